@@ -1,0 +1,47 @@
+namespace Zindrel.Content.Themes;
+
+/// <summary>Still geometry on its way to becoming one mesh for each material.</summary>
+public sealed class Meshes
+{
+    private readonly Dictionary<(Material Material, bool CastsShadow), MeshBuilder> builders = [];
+    private Matrix4x4 placement = Matrix4x4.Identity;
+
+    public MeshBuilder Lit => Of(Materials.Lit, castsShadow: true);
+
+    /// <summary>Lit, but too far away or too low for its shadow to matter.</summary>
+    public MeshBuilder Distant => Of(Materials.Lit, castsShadow: false);
+
+    public MeshBuilder Glowing => Of(Materials.Glowing, castsShadow: false);
+
+    public MeshBuilder Veil => Of(Materials.Veil, castsShadow: false);
+
+    public MeshBuilder Of(Material material, bool castsShadow)
+    {
+        if (!builders.TryGetValue((material, castsShadow), out var builder))
+            builders[(material, castsShadow)] = builder = new MeshBuilder { Frame = placement };
+        return builder;
+    }
+
+    /// <summary>Draws with every builder's frame moved, turned and scaled. Calls nest.</summary>
+    public void At(Vector3 position, Quaternion rotation, Action draw, float scale = 1)
+    {
+        var outer = placement;
+        Place(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * outer);
+        draw();
+        Place(outer);
+    }
+
+    /// <summary>Adds a child with a renderer for each material that was drawn with.</summary>
+    public void AddTo(SceneObject parent)
+    {
+        foreach (var ((material, castsShadow), builder) in builders.Where(entry => !entry.Value.IsEmpty))
+            parent.AddChild("Mesh").Add(new MeshRenderer(builder.Build(), material) { CastsShadow = castsShadow });
+    }
+
+    private void Place(Matrix4x4 frame)
+    {
+        placement = frame;
+        foreach (var builder in builders.Values)
+            builder.Frame = frame;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Zindrel.Engine;
+
+/// <summary>Orbits a target at an offset, trailing it softly, and poses the real camera. Enabling it makes it snap.</summary>
+public sealed class VirtualCamera : Component
+{
+    private Vector3? focus;
+
+    public required Camera Output { get; init; }
+
+    public required Transform Follow { get; init; }
+
+    /// <summary>From the target to the camera, before the heading turns it.</summary>
+    public Vector3 FollowOffset { get; set; }
+
+    /// <summary>The heading around the target, in degrees.</summary>
+    public float HorizontalAxis { get; set; }
+
+    public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Seconds by which the camera trails the target, sideways and vertically.</summary>
+    public Vector2 Damping { get; init; }
+
+    /// <summary>The farthest the camera lets the target get from the point it looks at.</summary>
+    public float MaxLag { get; init; } = 0.5f;
+
+    protected override void OnEnable()
+    {
+        focus = null;
+        Active<VirtualCamera>.Add(this);
+    }
+
+    protected override void OnDisable() => Active<VirtualCamera>.Remove(this);
+
+    internal void Film()
+    {
+        var target = Follow.Position;
+        var gap = target - (focus ?? target);
+        float across = 1 - Maths.Smoothing(Damping.X, GameTime.Delta);
+        float upward = 1 - Maths.Smoothing(Damping.Y, GameTime.Delta);
+        focus = target - Vector3.Clamp(gap * new Vector3(across, upward, across), new Vector3(-MaxLag), new Vector3(MaxLag));
+
+        var heading = Rotations.Euler(0, HorizontalAxis, 0);
+        Transform.Position = focus.Value + heading.Rotate(FollowOffset);
+        Transform.Rotation = FollowOffset.IsZero() ? heading : heading * Rotations.Look(-FollowOffset);
+        (Output.Transform.Position, Output.Transform.Rotation) = (Transform.Position, Transform.Rotation);
+        Output.FieldOfView = FieldOfView;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zindrel.Engine;
+
+/// <summary>
+/// Makes the collider of its object a dynamic body. The physics never turns it. It slides freely along whatever it
+/// touches, but holds its place on a slope and travels with a moving floor.
+/// </summary>
+public sealed class Body : SmoothMotion
+{
+    public float Mass { get; init; } = 1;
+
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>The position after the last physics step, a little ahead of the one that is drawn.</summary>
+    public Vector3 Position => Transform.Position + Lag;
+
+    internal Vector3 Force { get; set; }
+
+    /// <summary>Adds a force that acts for the next physics step.</summary>
+    public void AddForce(Vector3 force) => Force += force;
+
+    public void AddVelocity(Vector3 change) => Velocity += change;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Force = Vector3.Zero;
+    }
+}

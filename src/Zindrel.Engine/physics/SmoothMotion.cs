@@ -1,0 +1,47 @@
+namespace Zindrel.Engine;
+
+/// <summary>
+/// Makes an object that is moved in physics steps look smooth at any frame rate: during steps its transform holds
+/// the true pose, and for the rest of the frame a pose between the last two steps.
+/// </summary>
+public class SmoothMotion : Component
+{
+    private (Vector3 Position, Quaternion Rotation) previous, current, shown;
+
+    /// <summary>From the local position shown now to the true one.</summary>
+    private protected Vector3 Lag => Transform.LocalPosition == shown.Position ? current.Position - shown.Position : default;
+
+    private (Vector3 Position, Quaternion Rotation) Pose
+    {
+        get => (Transform.LocalPosition, Transform.LocalRotation);
+        set => (Transform.LocalPosition, Transform.LocalRotation) = value;
+    }
+
+    protected override void OnEnable()
+    {
+        previous = current = shown = Pose;
+        Active<SmoothMotion>.Add(this);
+    }
+
+    protected override void OnDisable() => Active<SmoothMotion>.Remove(this);
+
+    /// <summary>Restores the true pose, unless the object has been put somewhere else since.</summary>
+    internal void Settle()
+    {
+        if (Transform.LocalPosition != shown.Position)
+            previous.Position = current.Position = Transform.LocalPosition;
+        if (Transform.LocalRotation != shown.Rotation)
+            previous.Rotation = current.Rotation = Transform.LocalRotation;
+        Pose = shown = current;
+    }
+
+    internal void RememberPose() => previous = Pose;
+
+    internal void ShowBetweenSteps(float fraction)
+    {
+        current = Pose;
+        Pose = shown = (
+            Vector3.Lerp(previous.Position, current.Position, fraction),
+            Quaternion.Slerp(previous.Rotation, current.Rotation, fraction));
+    }
+}
