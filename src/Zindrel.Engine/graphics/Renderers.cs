@@ -10,7 +10,8 @@ public abstract class Renderer : Component
 
 public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
 {
-    public Mesh Mesh => mesh;
+    /// <summary>Swapping it from frame to frame plays a flip-book of shapes.</summary>
+    public Mesh Mesh { get; set; } = mesh;
 
     /// <summary>A mesh is drawn with the first.</summary>
     public Material?[] Materials { get; set; } = [material];
