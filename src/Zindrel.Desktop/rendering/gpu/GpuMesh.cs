@@ -1,0 +1,50 @@
+namespace Zindrel.Desktop.Rendering;
+
+/// <summary>
+/// A mesh in graphics memory. Its triangles are grouped into chunks with bounds of their own, so that only the part
+/// of a long merged mesh that is in view has to be drawn.
+/// </summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const int IndicesPerChunk = 3 * 96;
+
+    private readonly uint layout = Gl.GenVertexArray(), vertexBuffer = Gl.GenBuffer(), indexBuffer = Gl.GenBuffer();
+    private readonly int indexCount;
+
+    public GpuMesh(Mesh mesh)
+    {
+        indexCount = mesh.Indices.Length;
+        Chunks = new Bounds[(indexCount + IndicesPerChunk - 1) / IndicesPerChunk];
+        Array.Fill(Chunks, Bounds.Empty);
+        for (int i = 0; i < indexCount; i++)
+            Chunks[i / IndicesPerChunk] = Chunks[i / IndicesPerChunk].Including(mesh.Vertices[mesh.Indices[i]].Position);
+
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        Attribute(0, 3, sizeof(Vertex), offset: 0);
+        Attribute(1, 3, sizeof(Vertex), offset: 12);
+        Attribute(2, 2, sizeof(Vertex), offset: 24);
+        Attribute(3, 4, sizeof(Vertex), offset: 32, isPackedColor: true);
+    }
+
+    public Bounds[] Chunks { get; }
+
+    public void Draw() => Draw(0, Chunks.Length);
+
+    public void Draw(int firstChunk, int endChunk)
+    {
+        int first = firstChunk * IndicesPerChunk, count = Math.Min(endChunk * IndicesPerChunk, indexCount) - first;
+        Gl.BindVertexArray(layout);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        Gl.DeleteVertexArray(layout);
+        Gl.DeleteBuffer(vertexBuffer);
+        Gl.DeleteBuffer(indexBuffer);
+    }
+}

@@ -1,0 +1,115 @@
+namespace Zindrel.Desktop.Rendering;
+
+/// <summary>Draws the 3D scene: shadows, solid meshes from near to far, the sky, then all that is see-through.</summary>
+internal sealed partial class ScenePainter(
+    FrameUniforms uniforms, SurfacePainter surfaces, SpriteTextures sprites, QuadBatch batch, Lettering lettering)
+{
+    private const float NearPlane = 0.08f;
+
+    private static readonly Sky PlainSky = new() { Zenith = Color.Hex(0x4a9df0), Horizon = Color.Hex(0xd5eeff), Nadir = Color.Hex(0x9cc8f0) };
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(framesKept: 240, mesh => new GpuMesh(mesh));
+    private readonly ShadowMap shadows = new();
+    private readonly SkyPainter skyPainter = new();
+    private readonly List<MeshRenderer> casters = [];
+    private readonly List<Sighting> solid = [], seeThrough = [];
+    private Sky sky = PlainSky;
+    private View view;
+    private bool hasShadows;
+
+    public int MeshCount => meshes.Count;
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        sky = RenderSettings.Sky ?? PlainSky;
+        hasShadows = RenderSettings.Shadows == Shadows.Hard;
+        view = View.Perspective(
+            camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, (float)target.Width / target.Height, NearPlane, sky.HazeEnd);
+        pixelsPerUnit = target.Height / 2f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        shadows.Aim(view, sky.SunDirection);
+        uniforms.Set(view, sky, shadows.WorldToMap);
+        Survey();
+
+        if (hasShadows)
+            shadows.Draw(casters, meshes);
+        target.Clear();
+        DrawSolid();
+        foreach (var sighting in solid)
+            DrawMesh((MeshRenderer)sighting.Renderer);
+        skyPainter.Draw(sky);
+        DrawSeeThrough();
+    }
+
+    public void EndFrame()
+    {
+        casters.Clear();
+        solid.Clear();
+        seeThrough.Clear();
+        meshes.EndFrame();
+    }
+
+    private void Survey()
+    {
+        var renderers = Active<Renderer>.All;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is MeshRenderer mesh)
+                Survey(mesh, i);
+            else if (DepthOf(renderers[i]) is { } depth && depth < sky.HazeEnd)
+                seeThrough.Add(new Sighting(renderers[i], -depth, i));
+        }
+
+        solid.Sort(Sighting.Compare);
+        seeThrough.Sort(Sighting.Compare);
+    }
+
+    private void Survey(MeshRenderer renderer, int order)
+    {
+        if (renderer.Materials is not [{ } material, ..] || renderer.Mesh.Indices.IsEmpty)
+            return;
+
+        var bounds = renderer.Mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
+        if (hasShadows && renderer.CastsShadow && material.Blend == Blend.Opaque && shadows.Covers(bounds))
+            casters.Add(renderer);
+        if (FeaturesFor(bounds, material) is null)
+            return;
+
+        if (material.Blend == Blend.Opaque)
+            solid.Add(new Sighting(renderer, view.DistanceToNearest(bounds) + bounds.Size.Length() / 4, order));
+        else
+            seeThrough.Add(new Sighting(renderer, -Vector3.Distance(view.Eye, bounds.Center), order));
+    }
+
+    /// <summary>Draws each run of chunks that are in view and need the same shader.</summary>
+    private void DrawMesh(MeshRenderer renderer)
+    {
+        var (mesh, material, placement) = (meshes[renderer.Mesh], renderer.Materials[0]!, renderer.Transform.LocalToWorld);
+        Features? run = null;
+        for (int first = 0, i = 0; i <= mesh.Chunks.Length; i++)
+        {
+            var needed = i < mesh.Chunks.Length ? FeaturesFor(mesh.Chunks[i].Transformed(placement), material) : null;
+            if (needed == run)
+                continue;
+            if (run is { } features && surfaces.Begin(material, placement, features))
+                mesh.Draw(first, i);
+            (run, first) = (needed, i);
+        }
+    }
+
+    /// <summary>What it takes to draw the surfaces in a box; nothing when it is out of sight.</summary>
+    private Features? FeaturesFor(in Bounds box, Material material)
+    {
+        if (!view.Sees(box) || view.DistanceToNearest(box) >= sky.HazeEnd)
+            return null;
+
+        bool isShadowed = hasShadows && material is { IsUnlit: false, Blend: Blend.Opaque } && shadows.Covers(box);
+        return (isShadowed ? Features.Shadowed : Features.None) |
+            (view.DistanceToFarthest(box) > sky.HazeStart ? Features.Hazy : Features.None);
+    }
+
+    /// <summary>A renderer in view. Lower ranks are drawn first, and equal ones in the order they were enabled.</summary>
+    private readonly record struct Sighting(Renderer Renderer, float Rank, int Order)
+    {
+        public static int Compare(Sighting a, Sighting b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Order - b.Order;
+    }
+}
