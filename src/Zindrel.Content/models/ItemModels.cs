@@ -1,0 +1,53 @@
+using static Zindrel.Content.Models.Paints;
+
+namespace Zindrel.Content.Models;
+
+/// <summary>The items on their own, for display: sleeping trees with their origin on the ground, facing +z.</summary>
+public static class ItemModels
+{
+    private static readonly Lazy<Mesh> UmbrellaMesh = ToyShapes.Later(m =>
+    {
+        m.Rod(new(0, -2, 0), new(0, 36, 0), 0.5f, Cream).Ball(new(0, 36.5f, 0), 1.2f, Gold)
+            .Bend(new(0, -2, 0), new(1.8f, -7.5f, 0), new(3.6f, -2.4f, 0), 0.8f, Toffee)
+            .Around(12, _ => m.Ball(new(0, 24.8f, 21), 0.9f, Gold));
+        Vector2[] underside = [new(0, 33.4f), new(12, 31), new(21, 25)];
+        Vector2[] top = [new(21, 25), new(17.6f, 29.2f), new(12.4f, 32.4f), new(6.4f, 34.2f), new(0, 34.8f)];
+        m.Lathe([.. underside, .. top], default, 12, paint: (side, _) => side % 2 == 0 ? Snow : Rainbow[side / 2]);
+    });
+
+    public static int BikeCount => Collection.Bikes.Length;
+
+    public static int CharacterCount => Collection.Characters.Length;
+
+    public static int PetCount => Collection.Companions.Length;
+
+    public static int TrailCount => Trails.All.Length;
+
+    /// <summary>About 0.45 long and 0.3 high.</summary>
+    public static SceneObject Bike(int id) => Model("Bike", space => new Bicycle(space).Fit(Collection.Bikes[id], isShown: true));
+
+    /// <summary>Standing and waving, about 0.45 high.</summary>
+    public static SceneObject Character(int id) => Model("Character", space =>
+    {
+        var figure = new Figure(space, "Figure");
+        figure.Dress(Collection.Characters[id], isShown: true);
+        Gestures.Wave(figure, 0);
+        space.Add(new Animator { Controller = a => Gestures.Wave(figure, a.Time), Range = Gestures.Range });
+    });
+
+    /// <summary>About 0.25 high: twice the size at which it rides along.</summary>
+    public static SceneObject Pet(int id) => Model("Pet", space => Collection.Companions[id].AddTo(space), magnification: 2);
+
+    /// <summary>Particles that flow towards -z from 0.2 behind the origin, and stream out when it moves.</summary>
+    public static SceneObject Trail(int id) => Emitter.Build("Trail", Trails.All[id]);
+
+    /// <summary>Open, about 0.4 high and wide, with its origin at the grip.</summary>
+    public static SceneObject Umbrella() => Model("Umbrella", space => space.AddPiece(UmbrellaMesh));
+
+    private static SceneObject Model(string name, Action<SceneObject> fill, float magnification = 1)
+    {
+        var root = new SceneObject(name);
+        fill(root.AddCentimetres(magnification));
+        return root;
+    }
+}
