@@ -5,7 +5,7 @@ namespace Zindrel.Content.Models;
 /// <summary>The shop's pictures, which are portraits of the very models that the rider gets.</summary>
 public static class ItemPictures
 {
-    private static readonly Sprite[] Bikes = Portraits(ItemModels.BikeCount, ItemModels.Bike, new(14, 240, 0));
+    private static readonly Sprite[] Bikes = Portraits(ItemModels.BikeCount, ItemModels.Bike, new(14, 250, 0));
     private static readonly Sprite[] Characters = Portraits(ItemModels.CharacterCount, ItemModels.Character, new(6, 200, 0));
     private static readonly Sprite[] Pets = Portraits(ItemModels.PetCount, ItemModels.Pet, new(10, 212, 0));
 

@@ -10,7 +10,7 @@ internal static class ToyShapes
 
     public static Lazy<Mesh> Later(Action<MeshBuilder> draw) => new(() => MeshBuilder.Make(draw));
 
-    private static int SidesFor(float radius) => (int)Math.Clamp(5.5f + radius * 1.7f, 6, 20);
+    private static int SidesFor(float radius) => (int)Math.Clamp(5.5f + radius * 2.2f, 6, 20);
 
     extension(SceneObject parent)
     {

@@ -5,6 +5,7 @@ public static class ShotsCommand
     private static readonly Func<IEnumerable<Shot>>[] Albums =
     [
         RendererShots.All,
+        ItemShots.All,
     ];
 
     public static int Run(string folder, string filter)

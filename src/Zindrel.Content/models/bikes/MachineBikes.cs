@@ -12,7 +12,7 @@ internal static class MachineBikes
         Paint = Teal, Trim = Lemon,
         Wheel = m => m.Tyre(Slate, Snow).Spokes(Silver).Blob(new(0, 0, 3), new(1.1f, 0.7f, 0.6f), Orange),
         Body = m => m.RearGuard(Teal).Bend(new(-2.5f, 7.5f, -13.5f), new(-7, 14, -17), new(-10, 27, -19), 0.25f, Snow)
-            .Plate(new(-10, 25, -19), new(0, -40, 0), 0.3f, Lemon, new(0, 2), new(0, -2), new(-6, 0.4f)),
+            .Plate(new(-10, 25, -19), new(0, -62, 0), 0.4f, Orange, new(0, 2.2f), new(0, -2.6f), new(-8, 0)),
         Front = m => m.FrontGuard(Teal).Headlamp(Lemon).Dome(new(-4, 23.2f, 7.8f), 1.4f, Gold),
     };
 

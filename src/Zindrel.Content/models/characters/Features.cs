@@ -57,6 +57,16 @@ internal static class Features
             .Dome(default, radius, color, -30, new(-95, 0, 0))
             .Ring(new(0, -0.4f, radius / 2), radius * 0.83f, 0.95f, rim, new(-95, 0, 0));
 
+        /// <summary>A raised stripe over a helmet, from the brow to the nape.</summary>
+        public MeshBuilder Crest(Color color)
+        {
+            using (m.At(default, scale: new(2, 1, 1)))
+            {
+                return m.Bend(new(0, 1, 8.6f), new(0, 8.2f, 8), new(0, 8.7f, 0), 0.9f, color)
+                    .Bend(new(0, 1, -8.6f), new(0, 8.2f, -8), new(0, 8.7f, 0), 0.9f, color);
+            }
+        }
+
         public MeshBuilder PointedEars(Color fur, Color inside, float height) => m.Mirrored(() =>
         {
             using (m.At(new(4.4f, 5, 0), new(0, 0, -22), new(1, 1, 0.6f)))

@@ -12,6 +12,8 @@ internal sealed class Figure
 
     public const float StandingHips = 13.6f;
 
+    private const float HeadSize = 1.14f;
+
     private readonly Transform torso, head;
     private readonly Transform[] arms, thighs, shins;
     private readonly List<Transform> tails = [];
@@ -20,7 +22,8 @@ internal sealed class Figure
     {
         Root = parent.AddChild(name);
         torso = Root.AddChild("Torso").Transform;
-        head = torso.Object.AddChild("Head", new(0, 16.6f, 0.4f)).Transform;
+        head = torso.Object.AddChild("Head", new(0, 17.6f, 0.4f)).Transform;
+        head.LocalScale = new Vector3(HeadSize);
         (arms, thighs, shins) = (Pair("Arm"), Pair("Thigh"), Pair("Shin"));
         Stand();
 

@@ -10,7 +10,7 @@ internal static class Gestures
     {
         float swing = MathF.Sin(time * 7);
         figure.Stand(0.2f + MathF.Sin(time * 3.5f) * 0.2f, new(0, 0, 2), new(-3, 0, 4 + MathF.Sin(time * 1.7f) * 4));
-        figure.PlaceHand(1, new(12.6f + swing, 25.6f - swing * 1.6f, 3));
+        figure.PlaceHand(1, new(13 + swing * 0.6f, 24.6f - swing * 1.6f, 4));
         figure.SwingTail(new(0, MathF.Sin(time * 3) * 12, 0));
     }
 

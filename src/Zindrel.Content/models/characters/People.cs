@@ -11,8 +11,8 @@ internal static class People
         Head = m => m.Child(Peach).Hair(Cocoa).Fringe(Cocoa).Placed(new(0, 1.6f, -0.3f), new(-17, 0, 0), () => m
             .Dome(default, 9, Orange, 4).Ring(new(0, 0.7f, 0), 8.8f, 0.75f, Snow)
             .Blob(new(0, 1.2f, 8.6f), new(5, 0.6f, 3.2f), Snow, new(8, 0, 0))
-            .Blob(new(0, 0.8f, 0), new(2.6f, 8.8f, 8.7f), Snow)
-            .Mirrored(() => m.OnHead(128, 34, () => m.Blob(default, new(0.8f, 2.1f, 0.4f), Cocoa), 8.8f))
+            .Crest(Snow)
+            .Mirrored(() => m.OnHead(140, 32, () => m.Blob(default, new(0.8f, 2.1f, 0.5f), Cocoa), 8.8f))
             .Mirrored(() => m.FeatherWing(new(8.3f, 2.6f, 1), new(0, 48, 8), 6.5f, Snow, Snow, Snow))),
         Outfit = m => m.Collar(Lemon).Backpack(Gold, Orange).Star(new(0, 5.2f, 4.2f), 1.9f, Snow),
         Tail = m => m.ScarfEnds(Lemon), TailRoot = Features.Nape,
