@@ -79,6 +79,9 @@ public static class Scenes
 
     internal static void FinishLoads()
     {
+        // What was released to make room for a load is gone before the newcomer wakes.
+        if (PendingLoads.Count > 0)
+            Lifecycle.DestroyPending();
         for (int due = PendingLoads.Count; due > 0; due--)
             Log.Guard(PendingLoads.Dequeue());
     }

@@ -1,0 +1,6 @@
+namespace CommonParam;
+
+public static class Tags
+{
+    public const string Player = "Player";
+}

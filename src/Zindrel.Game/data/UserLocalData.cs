@@ -1,0 +1,83 @@
+using Gameplay.Level;
+
+namespace Data;
+
+/// <summary>The saved profile. The fields' names and their order are the stored format.</summary>
+public sealed class UserLocalData : ProjectSingleton<UserLocalData>
+{
+    /// <summary>Stands for no pet and no trail.</summary>
+    public const int NoItem = -1;
+
+    public const int WorldEntryCount = ConstWorldId.SantaModeWorldId + 1;
+
+    private const int MiniWorldVariants = 3;
+
+    public int CoinArchived;
+    public GameSettingData SettingData = new();
+    public bool FirstTimeOpenApp;
+    public int CurrentWorldId;
+    public List<int> WorldCheckPointIdList = [];
+    public List<int> UnlockWorldList = [];
+    public int CurrentMiniWorld;
+    public string? LastTimeEarnFreeSpin;
+    public int GiftCountInDay;
+    public string? LastTimeGiftCount;
+    public int TodayDailyRewardIndex;
+    public string? LastDayEarnDailyReward;
+    public int JustEarnDailyRewardIndex = -1;
+    public int SpinLeft;
+    public int SkippingSkillAmount;
+    public int GravityCoilSkillAmount;
+    public int FlyingSkillAmount;
+    public bool HasShowUmbrellaBtn;
+    public bool HasShowGravityCoilBtn;
+    public bool HasShowBikeBtn;
+    public bool HasShowGiftBoxBtn;
+    public int CurrentInUseBikeId;
+    public int CurrentInUseCharId;
+    public int CurrentInUsePetId = NoItem;
+    public int CurrentInUseTrail = NoItem;
+    public List<int> OwnedBikeList = [];
+    public List<int> OwnedCharList = [];
+    public List<int> OwnedPetList = [];
+    public List<int> OwnedTrailList = [];
+    public bool TakenMoneyFromGiftBox;
+
+    /// <summary>Gives a new profile its first-run values.</summary>
+    public void InitData()
+    {
+        UnlockWorldList.Add(ConstWorldId.World0Id);
+        OwnedBikeList.Add(0);
+        OwnedCharList.Add(0);
+        LastDayEarnDailyReward = DateText.Write(Runtime.Host.Now.AddDays(-1));
+        FirstTimeOpenApp = true;
+        WorldCheckPointIdList.AddRange(new int[WorldEntryCount]);
+    }
+
+    public int GetWorldCheckPointByWorldId(int worldId) => WorldCheckPointIdList[worldId];
+
+    public void UnlockNewCheckPointByWorldId(int worldId) => WorldCheckPointIdList[worldId]++;
+
+    public void UnlockNewCheckPointByWorldId(int worldId, int checkPointId) => WorldCheckPointIdList[worldId] = checkPointId;
+
+    /// <summary>Forgets a world's progress; in the saved current world, the rider goes back to the start.</summary>
+    public void ClearLevelData(int worldId)
+    {
+        WorldCheckPointIdList[worldId] = 0;
+        if (worldId != CurrentWorldId)
+            return;
+
+        CacheInGame.Instance.CacheCheckPointId = 0;
+        Observer.Instance.Notify(ConstSignalName.ResetLevelDataSignal);
+        LevelGenerator.Instance.LevelGeneratorPrepareCalculateData();
+        Observer.Instance.Notify(ConstSignalName.FlagSpawnPlayerSignal);
+    }
+
+    /// <summary>The variant of the mini-game to load now. Every call moves on to the next.</summary>
+    public int GetCurrentMiniWorldId()
+    {
+        int variant = CurrentMiniWorld;
+        CurrentMiniWorld = variant + 1 < MiniWorldVariants ? variant + 1 : 0;
+        return variant;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Gameplay.Character;
+
+/// <summary>The rider's probes for the ground below, a wall ahead and a flag ahead.</summary>
+public sealed class PlayerRaycast : Component
+{
+    private const float WallRayHeight = 0.1f;
+    private const float WallRayLength = 0.3f;
+    private const float FlagRayLength = 1;
+
+    public required Transform frontCheckGroundRayTrans;
+    public required Transform backCheckGroundRayTrans;
+    public required LayerMask groundLayer;
+    public required LayerMask flagLayer;
+
+    /// <summary>As the last <see cref="IsGround"/> found it.</summary>
+    public bool IsOnGround { get; private set; }
+
+    // A rider that has been put elsewhere stands on nothing until it has probed again.
+    protected override void OnDisable() => IsOnGround = false;
+
+    public void IsGround() => IsOnGround = FeelsGround(frontCheckGroundRayTrans) || FeelsGround(backCheckGroundRayTrans);
+
+    public bool IsGroundInFront() =>
+        Physics.Raycast(Transform.Position + Vector3.UnitY * WallRayHeight, Transform.Forward, WallRayLength, groundLayer) is not null;
+
+    public bool IsOnFlag() => Physics.RayMeetsTrigger(Transform.Position, Transform.Forward, FlagRayLength, flagLayer);
+
+    private bool FeelsGround(Transform probe) =>
+        Physics.Raycast(probe.Position, -probe.Up, MiscParam.RaycastGroundLength, groundLayer) is not null;
+}

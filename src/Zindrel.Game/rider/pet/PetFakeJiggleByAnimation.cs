@@ -1,0 +1,28 @@
+using Gameplay.Character;
+
+namespace Gameplay.Pet;
+
+/// <summary>Makes a pet at the rider's back sway with the rider's lean.</summary>
+public sealed class PetFakeJiggleByAnimation : Component
+{
+    private const float DegreesPerLean = 15;
+
+    public bool isPetAtPlayerBack;
+    public Animator? animatorPlayerContainer;
+
+    private Animator animator = null!;
+
+    protected override void Start()
+    {
+        if (isPetAtPlayerBack)
+            animator = Get<Animator>();
+        else
+            Enabled = false;
+    }
+
+    protected override void Update()
+    {
+        if (animatorPlayerContainer is not null)
+            animator.SetFloat(RiderAnimation.DeltaAngle, animatorPlayerContainer.GetFloat(RiderAnimation.DeltaAngle) * DegreesPerLean);
+    }
+}

@@ -1,0 +1,8 @@
+namespace UI.Popup.Shop.Item;
+
+public sealed class CharItem : AdShopItem
+{
+    protected override ItemKind Kind => ItemKind.Character;
+
+    protected override string Placement => "Buy_Char_By_Watch_Ads";
+}
