@@ -52,6 +52,7 @@ public static class Runtime
         Lifecycle.Update();
         Scheduler.Update();
         Tween.UpdateAll();
+        Physics.CatchUp();
         Lifecycle.Animate();
         Physics.NoteFrameEnd();
         Active<VirtualCamera>.ForEach(static rig => rig.Film());

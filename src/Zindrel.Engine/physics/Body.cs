@@ -1,13 +1,14 @@
 namespace Zindrel.Engine;
 
 /// <summary>
-/// Makes the collider of its object a dynamic body. The physics never turns it. It slides freely along whatever it
-/// touches, but holds its place on a slope and travels with a moving floor.
+/// Makes the upright capsule collider of its object a dynamic body, which the physics never turns. It slides freely
+/// along whatever it touches, but holds its place on a slope and travels with a moving floor.
 /// </summary>
 public sealed class Body : SmoothMotion
 {
     public float Mass { get; init; } = 1;
 
+    /// <summary>While the body stands on a moving floor, this is its velocity over that floor.</summary>
     public Vector3 Velocity { get; set; }
 
     /// <summary>The position after the last physics step, a little ahead of the one that is drawn.</summary>

@@ -23,7 +23,7 @@ public abstract class Collider : Component
 
     internal RigidBodyShape Shape { get; private set; } = null!;
 
-    /// <summary>The simulated body of an enabled solid collider.</summary>
+    /// <summary>The library's holder of an enabled solid collider's shape.</summary>
     internal RigidBody? Native { get; set; }
 
     /// <summary>Set once the collider has been seen to move.</summary>

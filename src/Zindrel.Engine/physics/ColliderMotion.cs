@@ -1,5 +1,3 @@
-using Jitter2.Dynamics;
-
 namespace Zindrel.Engine;
 
 /// <summary>Works out the velocity of a solid collider from the way its transform is moved.</summary>
@@ -9,32 +7,18 @@ internal sealed class ColliderMotion(Collider collider)
     private double poseTime = double.NaN;
     private Vector3 velocity, spin;
 
-    public Collider Collider => collider;
-
     private (Vector3 Position, Quaternion Rotation) CurrentPose => (collider.WorldCenter, collider.Transform.Rotation);
 
     public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(spin, point - pose.Position);
 
     public void NoteStepStart() => poseBeforeStep = CurrentPose;
 
-    /// <summary>Sets the simulated body on the way that ends where the collider is drawn.</summary>
-    public void Drive(RigidBody native, double lastFrameTime)
+    public void Measure(double lastFrameTime)
     {
         // Frames and steps do not keep time with each other. Dividing by the time that really lay between two poses
         // gives an even velocity where dividing by the step length would give a stuttering one.
         var now = CurrentPose;
-        bool movesInSteps = now != poseBeforeStep;
-        Observe(now, movesInSteps ? GameTime.StepTime : lastFrameTime);
-
-        float lead = movesInSteps ? -GameTime.StepLength : (float)(GameTime.StepTime - poseTime);
-        native.Position = pose.Position + velocity * lead;
-        native.Orientation = Quaternion.CreateFromAxisAngle(spin.Normalized(), spin.Length() * lead) * pose.Rotation;
-        native.Velocity = velocity;
-        native.AngularVelocity = spin;
-    }
-
-    private void Observe((Vector3 Position, Quaternion Rotation) now, double time)
-    {
+        double time = now != poseBeforeStep ? GameTime.StepTime : lastFrameTime;
         float elapsed = (float)(time - poseTime);
         if (elapsed > 1e-4f)
         {

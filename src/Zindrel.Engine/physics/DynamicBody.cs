@@ -1,64 +1,174 @@
-using Jitter2.Dynamics;
+using Jitter2.Collision.Shapes;
 
 namespace Zindrel.Engine;
 
-/// <summary>The simulated side of an enabled <see cref="Body"/>, with what it touches.</summary>
-internal sealed class DynamicBody(Body body, Collider collider, RigidBody native)
+/// <summary>
+/// The simulated side of an enabled <see cref="Body"/>. It moves in short strides, and after each is pushed out of
+/// the collider it is deepest in. Flush neighbours are then no longer touched, so seams cannot be felt.
+/// </summary>
+internal sealed class DynamicBody(Body body, CapsuleCollider collider)
 {
-    /// <summary>The least upward part of a normal that still makes a floor: slopes up to 45 degrees.</summary>
-    private const float FloorNormalY = 0.7f;
+    /// <summary>Well below a body's radius, so that nothing is passed through.</summary>
+    private const float Stride = 0.04f;
 
-    private Collider? floor;
-    private Vector3 floorNormal;
+    private const int MostStrides = 50, MostPushesInAStride = 4;
+
+    /// <summary>A smaller overlap is a rounding error.</summary>
+    private const float Slack = 1e-4f;
+
+    /// <summary>A touch begins at one gap and ends at a wider one, so that a lasting one is reported once.</summary>
+    private const float TouchingGap = 0.001f, PartingGap = 0.03f;
+
+    private readonly List<Collider> nearby = [];
+    private readonly List<Collider> touched = [];
+    private Contact? floor, earlierFloor;
+    private Vector3 center, velocity;
+
+    /// <summary>The middle of the capsule's lower end, in the world and as seen from the floor.</summary>
+    private Vector3 foot, footOnFloor;
 
     public Collider Collider => collider;
 
-    public RigidBody Native => native;
-
-    public List<Collision> Touches { get; private set; } = [];
-
-    public List<Collision> EarlierTouches { get; private set; } = [];
+    /// <summary>The touches that began in the last step.</summary>
+    public List<Collision> NewTouches { get; } = [];
 
     public List<Collider> Triggers { get; } = [];
+
+    private CapsuleShape Capsule => (CapsuleShape)collider.Shape;
 
     public void Forget(Collider other)
     {
         Triggers.Remove(other);
-        Touches.RemoveAll(touch => touch.Other == other);
+        touched.Remove(other);
+        if (floor?.Other == other)
+            floor = null;
     }
 
-    public void Touch(Collider other, Vector3 point, Vector3 normal)
+    /// <summary>Goes along with the floor by as much as that has moved.</summary>
+    public void FollowFloor()
     {
-        Touches.Add(new Collision(other, point));
-        if (normal.Y > FloorNormalY && (floor is null || normal.Y > floorNormal.Y))
-            (floor, floorNormal) = (other, normal);
+        if (floor?.Other is not { Motion: not null } mover)
+            return;
+        var carried = mover.WorldCenter + mover.Transform.Rotation.Rotate(footOnFloor);
+        body.Shift(carried - foot);
+        foot = carried;
     }
 
-    public void BeginStep(float fastFall)
+    public void Step(Simulation simulation)
     {
-        var position = collider.WorldCenter;
-        var gravity = Physics.Gravity;
-        if (floor is not null)
+        (earlierFloor, floor) = (floor, null);
+        NewTouches.Clear();
+
+        // On a floor only the part of gravity that presses on it acts, which keeps a body from creeping downhill.
+        var gravity = earlierFloor is { Normal: var up } ? up * Vector3.Dot(Physics.Gravity, up) : Physics.Gravity;
+        center = collider.WorldCenter;
+        velocity = body.Velocity + (gravity + body.Force / body.Mass) * GameTime.StepLength;
+
+        float distance = velocity.Length() * GameTime.StepLength;
+        var reach = Bounds.Around(center, collider.Bounds.Size + new Vector3(2 * (distance + Capsule.Radius)));
+        simulation.FindSolids(reach, collider, nearby);
+        Move(Math.Clamp((int)MathF.Ceiling(distance / Stride), 1, MostStrides));
+        UpdateTouches();
+        NoteFloor();
+
+        (body.Velocity, body.Force) = (velocity, Vector3.Zero);
+        body.Transform.Position += center - collider.WorldCenter;
+    }
+
+    private static Vector3 VelocityOf(Contact? contact) => contact?.Other.Motion?.VelocityAt(contact.Value.Point) ?? default;
+
+    private void Move(int strides)
+    {
+        PushOut();
+        for (int i = 0; i < strides; i++)
         {
-            gravity = floorNormal * Vector3.Dot(gravity, floorNormal);
-            if (floor.Motion is { } motion)
-                position += motion.VelocityAt(position).Horizontal() * GameTime.StepLength;
+            center += velocity * (GameTime.StepLength / strides);
+            PushOut();
+        }
+    }
+
+    private void PushOut()
+    {
+        for (int i = 0; i < MostPushesInAStride && Deepest() is { } contact; i++)
+        {
+            center += contact.Normal * contact.Depth;
+            Touch(contact);
+            if (contact.IsFloor)
+                LandOn(contact);
+            else
+                SlideAlong(contact);
+        }
+    }
+
+    private Contact? Deepest()
+    {
+        Contact? deepest = null;
+        foreach (var other in nearby)
+        {
+            var contact = Contact.Between(Capsule, center, other);
+            if (contact.Depth > (deepest?.Depth ?? Slack))
+                deepest = contact;
         }
 
-        var velocity = body.Velocity + (gravity + body.Force / body.Mass) * GameTime.StepLength;
-        native.Position = position;
-        native.Velocity = velocity;
-        native.EnableCcd = floor is null && velocity.Y < -fastFall;
-
-        body.Force = Vector3.Zero;
-        floor = null;
-        (EarlierTouches, Touches) = (Touches, EarlierTouches);
-        Touches.Clear();
+        return deepest;
     }
 
-    public void EndStep()
+    // On a floor, the velocity is counted from that floor's own.
+    private void LandOn(Contact contact)
     {
-        body.Velocity = native.Velocity;
-        body.Transform.Position += (Vector3)native.Position - collider.WorldCenter;
+        float rise = Vector3.Dot(velocity, contact.Normal);
+        float floorRise = Vector3.Dot(VelocityOf(contact) - VelocityOf(earlierFloor), contact.Normal);
+        if (rise > MathF.Max(floorRise, 0) + Slack)
+            return;
+        velocity -= contact.Normal * rise;
+        floor = contact;
+    }
+
+    private void SlideAlong(Contact wall)
+    {
+        var wallVelocity = VelocityOf(wall) - VelocityOf(earlierFloor);
+        velocity += wall.Normal * MathF.Max(0, Vector3.Dot(wallVelocity - velocity, wall.Normal));
+    }
+
+    private void Touch(Contact contact)
+    {
+        if (touched.Contains(contact.Other))
+            return;
+        touched.Add(contact.Other);
+        NewTouches.Add(new Collision(contact.Other, contact.Point));
+    }
+
+    private void UpdateTouches()
+    {
+        for (int i = touched.Count - 1; i >= 0; i--)
+        {
+            if (!nearby.Contains(touched[i]))
+                touched.RemoveAt(i);
+        }
+
+        foreach (var other in nearby)
+        {
+            // What pushes the body may be a frame or two behind it.
+            var contact = Contact.Between(Capsule, center, other);
+            float lag = MathF.Max(0, Vector3.Dot(VelocityOf(contact), contact.Normal)) * 2 * GameTime.StepLength;
+            if (-contact.Depth < TouchingGap)
+                Touch(contact);
+            else if (-contact.Depth > PartingGap + lag)
+                touched.Remove(other);
+        }
+    }
+
+    private void NoteFloor()
+    {
+        if (floor?.Other is { } ground)
+        {
+            foot = center - Vector3.UnitY * (Capsule.Length / 2);
+            footOnFloor = Quaternion.Conjugate(ground.Transform.Rotation).Rotate(foot - ground.WorldCenter);
+        }
+        else
+        {
+            // A jump from a rising lift takes its speed along; one from a sinking lift is not cut short.
+            velocity.Y += MathF.Max(0, VelocityOf(earlierFloor).Y);
+        }
     }
 }

@@ -45,7 +45,13 @@ public static class Physics
 
     internal static void NoteStepStart() => Simulation.NoteStepStart();
 
-    internal static void NoteFrameEnd() => Simulation.LastFrameTime = GameTime.FrameTime;
+    internal static void CatchUp() => Simulation.CatchUp();
+
+    internal static void NoteFrameEnd()
+    {
+        CatchUp();
+        Simulation.LastFrameTime = GameTime.FrameTime;
+    }
 
     internal static void Step() => Simulation.Step();
 }

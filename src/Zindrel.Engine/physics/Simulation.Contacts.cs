@@ -1,18 +1,10 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Zindrel.Engine;
 
-internal sealed partial class Simulation : IBroadPhaseFilter, INarrowPhaseFilter
+internal sealed partial class Simulation
 {
-    /// <summary>A contact normal this close to a top face's is that face's.</summary>
-    private const float SeamCosine = 0.85f;
-
-    /// <summary>A contact foreseen across a wider gap is not a touch yet.</summary>
-    private const float TouchingGap = 0.02f;
-
     private readonly List<Report> reports = [];
 
     private enum ReportKind
@@ -23,43 +15,16 @@ internal sealed partial class Simulation : IBroadPhaseFilter, INarrowPhaseFilter
         TriggerExit,
     }
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        ColliderOf(proxyA) is { } a && ColliderOf(proxyB) is { } b && (IsDynamic(a) || IsDynamic(b)) && CanTouch(a, b);
-
-    bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
-    {
-        var (a, b) = (ColliderOf(shapeA)!, ColliderOf(shapeB)!);
-        var (moving, other, sign) = IsDynamic(b) ? (b, a, 1f) : (a, b, -1f);
-        var outward = (Vector3)normal * sign;
-
-        // Where two floors lie flush, the edge of the second one would throw the body into the air.
-        if (other.HasFlatTop && Vector3.Dot(outward, other.Transform.Up) > SeamCosine)
-        {
-            outward = other.Transform.Up;
-            normal = outward * sign;
-        }
-
-        foreach (var body in bodies)
-        {
-            if (body.Collider == moving && penetration > -TouchingGap)
-                body.Touch(other, pointA, outward);
-        }
-
-        return true;
-    }
-
-    private static bool IsDynamic(Collider collider) => collider.Native?.MotionType == MotionType.Dynamic;
-
     private static bool Overlap(DynamicBody body, Collider trigger) => NarrowPhase.Overlap(
-        body.Collider.Shape, trigger.Shape, JQuaternion.Identity, trigger.Transform.Rotation, body.Native.Position, trigger.WorldCenter);
+        body.Collider.Shape, trigger.Shape, JQuaternion.Identity, trigger.Transform.Rotation,
+        body.Collider.WorldCenter, trigger.WorldCenter);
 
     private void ReportContacts()
     {
-        RefreshMovedTriggers();
         foreach (var body in bodies)
         {
-            FindNewCollisions(body);
+            foreach (var touch in body.NewTouches)
+                reports.Add(new Report(ReportKind.Collision, body.Collider, touch.Other, touch.Point));
             FindTriggerChanges(body);
         }
 
@@ -73,25 +38,6 @@ internal sealed partial class Simulation : IBroadPhaseFilter, INarrowPhaseFilter
         }
 
         reports.Clear();
-    }
-
-    private void RefreshMovedTriggers()
-    {
-        foreach (var trigger in movedTriggers)
-            trigger.KnownBounds = trigger.Bounds;
-        movedTriggers.Clear();
-    }
-
-    private void FindNewCollisions(DynamicBody body)
-    {
-        foreach (var touch in body.Touches)
-        {
-            bool isNew = true;
-            foreach (var earlier in body.EarlierTouches)
-                isNew &= earlier.Other != touch.Other;
-            if (isNew)
-                reports.Add(new Report(ReportKind.Collision, body.Collider, touch.Other, touch.Point));
-        }
     }
 
     private void FindTriggerChanges(DynamicBody body)

@@ -11,13 +11,12 @@ internal sealed partial class Simulation
     {
         rayMask = mask;
         return world.DynamicTree.RayCast(origin, direction, length, isInRayMask, null, out var proxy, out var normal, out float distance)
-            ? new RayHit(ColliderOf(proxy!)!, origin + direction * distance, normal, distance)
+            ? new RayHit(ColliderOf(proxy!), origin + direction * distance, normal, distance)
             : null;
     }
 
     public bool RayMeetsTrigger(Vector3 origin, Vector3 direction, float length, LayerMask mask)
     {
-        RefreshMovedTriggers();
         var reach = new Bounds(origin, origin).Including(origin + direction * length);
         foreach (var trigger in triggers)
         {

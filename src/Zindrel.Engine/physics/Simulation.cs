@@ -1,38 +1,26 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Zindrel.Engine;
 
-/// <summary>The physics world: keeps the library's bodies in line with the colliders, and steps them.</summary>
+/// <summary>
+/// The physics world. The library holds the solid shapes and answers what is near, how far and along which ray; the
+/// bodies move themselves, see <see cref="DynamicBody"/>.
+/// </summary>
 internal sealed partial class Simulation : IDisposable
 {
-    /// <summary>Falling faster than this, a body looks ahead for the floor so as not to sink into it.</summary>
-    private const float FastFall = 1.5f;
-
-    private readonly World world = new()
-    {
-        SolveMode = SolveMode.Deterministic,
-        AllowDeactivation = false,
-        EnableAuxiliaryContactPoints = false,
-        PersistentContactManifold = false,
-        CcdVelocityThreshold = FastFall,
-        Gravity = JVector.Zero,
-    };
-
+    private readonly World world = new();
     private readonly List<DynamicBody> bodies = [];
     private readonly List<Collider> triggers = [];
-    private readonly HashSet<Collider> movedTriggers = [];
+    private readonly List<Collider> moved = [];
     private readonly List<ColliderMotion> movers = [];
+    private readonly List<IDynamicTreeProxy> found = [];
     private readonly int[] ignoredLayers = new int[32];
 
-    public Simulation()
-    {
-        world.BroadPhaseFilter = this;
-        world.NarrowPhaseFilter = this;
-        isInRayMask = proxy => ColliderOf(proxy) is { } collider && rayMask.Contains(collider.Object.Layer);
-    }
+    public Simulation() => isInRayMask = proxy => rayMask.Contains(ColliderOf(proxy).Object.Layer);
 
     public double LastFrameTime { get; set; }
 
@@ -44,8 +32,6 @@ internal sealed partial class Simulation : IDisposable
     {
         ignoredLayers[a] = ignore ? ignoredLayers[a] | (1 << b) : ignoredLayers[a] & ~(1 << b);
         ignoredLayers[b] = ignore ? ignoredLayers[b] | (1 << a) : ignoredLayers[b] & ~(1 << a);
-        foreach (var body in bodies)
-            body.Native.ClearContactCache();
     }
 
     public void Add(Collider collider)
@@ -53,28 +39,20 @@ internal sealed partial class Simulation : IDisposable
         ColliderCount++;
         if (collider.IsTrigger)
         {
-            collider.KnownBounds = collider.Bounds;
             triggers.Add(collider);
-            return;
+            Place(collider);
         }
-
-        var native = collider.Native = world.CreateRigidBody();
-        native.Tag = collider;
-        native.Friction = 0;
-        native.Damping = (0, 0);
-        native.Position = collider.WorldCenter;
-        if (collider.Object.Find<Body>() is { } body)
+        else if (collider is CapsuleCollider capsule && collider.Object.Find<Body>() is { } body)
         {
-            native.SetMassInertia(JSymmetricMatrix.Zero, 1 / body.Mass, setAsInverse: true);
-            bodies.Add(new DynamicBody(body, collider, native));
+            bodies.Add(new DynamicBody(body, capsule));
         }
         else
         {
-            native.Orientation = collider.Transform.Rotation;
-            native.MotionType = MotionType.Static;
+            var native = collider.Native = world.CreateRigidBody();
+            (native.Tag, native.MotionType) = (collider, MotionType.Static);
+            Place(collider);
+            native.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
         }
-
-        native.AddShape(collider.Shape, MassInertiaUpdateMode.Preserve);
     }
 
     /// <summary>A collider that is switched off leaves without a trigger exit.</summary>
@@ -88,46 +66,66 @@ internal sealed partial class Simulation : IDisposable
         if (collider.Motion is { } motion)
             movers.Remove(motion);
         (collider.Native, collider.Motion) = (null, null);
-        movedTriggers.Remove(collider);
         bodies.RemoveAll(body => body.Collider == collider);
         bodies.ForEach(body => body.Forget(collider));
     }
 
     public void NoteMoved(Collider collider)
     {
-        if (collider.IsTrigger)
-        {
-            movedTriggers.Add(collider);
-        }
-        else if (collider is { Motion: null, Native.MotionType: MotionType.Static })
-        {
-            collider.Native.MotionType = MotionType.Kinematic;
+        moved.Add(collider);
+        if (collider is { Native: not null, Motion: null })
             movers.Add(collider.Motion = new ColliderMotion(collider));
-        }
+    }
+
+    /// <summary>Brings the colliders that have been moved up to date, and with them whoever stands on one.</summary>
+    public void CatchUp()
+    {
+        foreach (var collider in moved)
+            Place(collider);
+        moved.Clear();
+        foreach (var body in bodies)
+            body.FollowFloor();
     }
 
     public void NoteStepStart()
     {
+        CatchUp();
         foreach (var mover in movers)
             mover.NoteStepStart();
     }
 
     public void Step()
     {
+        CatchUp();
         foreach (var mover in movers)
-            mover.Drive(mover.Collider.Native!, LastFrameTime);
+            mover.Measure(LastFrameTime);
         foreach (var body in bodies)
-            body.BeginStep(FastFall);
-
-        world.Step(GameTime.StepLength, multiThread: false);
-
-        foreach (var body in bodies)
-            body.EndStep();
+            body.Step(this);
         ReportContacts();
     }
 
-    private static Collider? ColliderOf(IDynamicTreeProxy proxy) =>
-        (proxy as Jitter2.Collision.Shapes.RigidBodyShape)?.RigidBody?.Tag as Collider;
+    /// <summary>Lists the solid colliders that may reach into a box and that a body does not pass through.</summary>
+    public void FindSolids(Bounds reach, Collider body, List<Collider> solids)
+    {
+        solids.Clear();
+        found.Clear();
+        world.DynamicTree.Query(found, new JBoundingBox(reach.Min, reach.Max));
+        foreach (var proxy in found)
+        {
+            if (CanTouch(body, ColliderOf(proxy)))
+                solids.Add(ColliderOf(proxy));
+        }
+    }
+
+    private static Collider ColliderOf(IDynamicTreeProxy proxy) => (Collider)((RigidBodyShape)proxy).RigidBody!.Tag!;
+
+    private static void Place(Collider collider)
+    {
+        if (collider.Native is { } native)
+            (native.Position, native.Orientation) = (collider.WorldCenter, collider.Transform.Rotation);
+        else
+            collider.KnownBounds = collider.Bounds;
+    }
 
     private bool CanTouch(Collider a, Collider b) => (ignoredLayers[a.Object.Layer] & (1 << b.Object.Layer)) == 0;
 }

@@ -35,6 +35,18 @@ public class SmoothMotion : Component
         Pose = shown = current;
     }
 
+    /// <summary>Moves the object at once, together with the poses that it is shown between.</summary>
+    internal void Shift(Vector3 worldOffset)
+    {
+        var before = Transform.LocalPosition;
+        Transform.Position += worldOffset;
+        var offset = Transform.LocalPosition - before;
+        previous.Position += offset;
+        current.Position += offset;
+        if (before == shown.Position)
+            shown.Position = Transform.LocalPosition;
+    }
+
     internal void RememberPose() => previous = Pose;
 
     internal void ShowBetweenSteps(float fraction)

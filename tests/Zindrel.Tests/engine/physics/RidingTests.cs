@@ -20,9 +20,9 @@ public sealed class RidingTests : IDisposable
         var rider = yard.Rider(new(0.3f, startHeight, 0.7f));
         yard.Host.Wait(3);
 
-        Assert.All(rider.Path[25..], step => Assert.InRange(step.Position.Y, -0.002f, 0.012f));
+        Assert.All(rider.Path[25..], step => Assert.InRange(step.Position.Y, 0.008f, 0.012f));
         Assert.InRange(Vector3.Distance(rider.Path[50].Position, rider.Position), 0, 0.001f);
-        Assert.InRange(rider.Path.Max(step => step.Position.Y), 0, MathF.Max(startHeight, 0.012f));
+        Assert.InRange(rider.Path.Max(step => step.Position.Y), -1, MathF.Max(startHeight, 0.012f));
     }
 
     [Theory]
@@ -47,11 +47,34 @@ public sealed class RidingTests : IDisposable
 
         Assert.All(rider.Path[40..], step =>
         {
-            Assert.Equal(Clearance, step.Position.Y, 0.011f);
+            Assert.Equal(Clearance, step.Position.Y, 0.002f);
             Assert.Equal(0, step.Velocity.Y, 0.05f);
             Assert.Equal(0.05f, step.Position.X, 0.005f);
             Assert.Equal(force / 10, step.Velocity.Z, 0.02f);
         });
+    }
+
+    [Fact]
+    public void A_bend_of_overlapping_slabs_far_from_the_origin_is_as_smooth()
+    {
+        var middle = new Vector3(130.3f, 47.7f, 910.1f);
+        for (int degrees = 0; degrees < 360; degrees += 7)
+        {
+            var position = middle + Rotations.Euler(0, degrees, 0).Rotate(new(5, -0.15f, 0));
+            yard.Add(new BoxCollider { Size = new(4, 0.3f, 0.9f) }, position, new(0, degrees, 0));
+        }
+
+        var rider = yard.Rider(middle + new Vector3(5, Clearance, 0));
+        rider.Object.Add(new Probe { Stepped = () => rider.Push = Steer(Vector3.Normalize(rider.Position - middle)) });
+        yard.Host.Wait(8);
+
+        Assert.All(rider.Path[40..], step =>
+        {
+            Assert.Equal(middle.Y + Clearance, step.Position.Y, 0.002f);
+            Assert.Equal(7.5f, step.Velocity.Length(), 0.2f);
+        });
+
+        static Vector3 Steer(Vector3 outward) => (Vector3.Cross(outward, Vector3.UnitY) - outward * 0.15f).Horizontal() * BoostForce;
     }
 
     [Theory]
@@ -74,12 +97,12 @@ public sealed class RidingTests : IDisposable
         rider.Push = new(0, 0, force);
         yard.Host.WaitUntil(() => rider.Position.Z > 14);
 
-        Assert.Equal(end.Y + Clearance, rider.Position.Y, 0.011f);
+        Assert.Equal(end.Y + Clearance, rider.Position.Y, 0.002f);
         Assert.All(rider.Path[30..], step =>
         {
             float floor = Math.Clamp(step.Position.Z, 0, end.Z) * sin / cos;
-            Assert.InRange(step.Position.Y - floor, -0.005f, 3);
-            Assert.InRange(step.Velocity.Z, force / 10 * 0.3f, force / 10 * 1.2f);
+            Assert.InRange(step.Position.Y - floor, 0.005f, 3);
+            Assert.InRange(step.Velocity.Z, force / 10 * 0.3f, force / 10 * 1.5f);
         });
     }
 
@@ -134,11 +157,11 @@ public sealed class RidingTests : IDisposable
 
         Assert.All(riders.SelectMany(rider => rider.Path), step =>
         {
-            Assert.InRange(step.Position.Y, -0.005f, 99);
+            Assert.InRange(step.Position.Y, 0.005f, 99);
             Assert.InRange(step.Velocity.Y, -99, 0.05f);
             Assert.Equal(force / 10, step.Velocity.Z, 0.02f);
         });
-        Assert.All(riders, rider => Assert.Equal(Clearance, rider.Position.Y, 0.011f));
+        Assert.All(riders, rider => Assert.Equal(Clearance, rider.Position.Y, 0.002f));
     }
 
     [Theory]

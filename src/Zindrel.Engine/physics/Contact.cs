@@ -1,0 +1,46 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Zindrel.Engine;
+
+/// <summary>How an upright capsule lies against a solid collider.</summary>
+/// <param name="Other">The solid collider.</param>
+/// <param name="Point">The nearest point of the collider.</param>
+/// <param name="Normal">The way out of the collider.</param>
+/// <param name="Depth">How far the two overlap; below 0, how far they are apart.</param>
+internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, float Depth)
+{
+    /// <summary>The least upward part of a normal that still makes a floor: slopes up to 45 degrees.</summary>
+    private const float FloorNormalY = 0.7f;
+
+    /// <summary>A normal this close to a top face's is that face's, so that edges neither trip nor shed a body.</summary>
+    private const float EdgeCosine = 0.85f;
+
+    public bool IsFloor => Normal.Y > FloorNormalY;
+
+    public static Contact Between(CapsuleShape capsule, Vector3 center, Collider other)
+    {
+        // Measuring from the capsule's axis is exact, where a search over its round skin only comes close.
+        var (rotation, offset) = (other.Transform.Rotation, other.WorldCenter - center);
+        float depth;
+        if (NarrowPhase.Distance(
+                new Axis(capsule.Length / 2), other.Shape, rotation, offset,
+                out _, out var point, out var inward, out float distance))
+            depth = capsule.Radius - distance;
+        else
+            NarrowPhase.Collision(capsule, other.Shape, rotation, offset, out _, out point, out inward, out depth);
+
+        var (normal, up) = (-(Vector3)inward, other.Transform.Up);
+        bool isOnTop = other.HasFlatTop && Vector3.Dot(normal, up) > EdgeCosine;
+        return new Contact(other, center + (Vector3)point, isOnTop ? up : normal, depth);
+    }
+
+    private readonly struct Axis(float halfLength) : ISupportMappable
+    {
+        public void SupportMap(in JVector direction, out JVector result) =>
+            result = new JVector(0, MathF.CopySign(halfLength, direction.Y), 0);
+
+        public void GetCenter(out JVector point) => point = JVector.Zero;
+    }
+}
