@@ -33,8 +33,8 @@ public abstract class Component
     /// <summary>The call lists that hold this component now.</summary>
     internal FrameCalls Listed { get; set; }
 
-    /// <summary>Counts the times the object was switched off; routines from before the last one have ended.</summary>
-    internal int Deactivations { get; private set; }
+    /// <summary>Counts the times that all routines were stopped; those from before the last one have ended.</summary>
+    internal int RoutineStops { get; private set; }
 
     public T Get<T>() where T : class => Object.Get<T>();
 
@@ -45,7 +45,7 @@ public abstract class Component
     /// <summary>Runs a timed routine up to its first wait. It ends when the object is switched off.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Scheduler.Start(this, steps);
 
-    public void StopAllRoutines() => Scheduler.StopAll(this);
+    public void StopAllRoutines() => RoutineStops++;
 
     /// <summary>Makes a call after some game time, unless the component has been destroyed by then.</summary>
     public void CallAfter(float seconds, Action call) => Scheduler.AfterSeconds(seconds, () =>
@@ -99,7 +99,7 @@ public abstract class Component
 
         if (!Object.IsActive)
         {
-            Deactivations++;
+            RoutineStops++;
         }
         else if (!isCreated)
         {
@@ -117,7 +117,7 @@ public abstract class Component
 
         SetLive(false);
         IsDestroyed = true;
-        Deactivations++;
+        RoutineStops++;
         if (isCreated)
             Log.Guard(this, static c => c.OnDestroy());
         Object.Remove(this);

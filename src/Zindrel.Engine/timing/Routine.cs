@@ -15,17 +15,17 @@ public readonly record struct Wait(float Duration, bool IsEndOfFrame)
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> steps;
-    private readonly int deactivations;
+    private readonly int routineStops;
     private bool hasEnded;
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
     {
         Owner = owner;
         this.steps = steps.GetEnumerator();
-        deactivations = owner.Deactivations;
+        routineStops = owner.RoutineStops;
     }
 
-    public bool IsRunning => !hasEnded && Owner.Object.IsActive && Owner.Deactivations == deactivations;
+    public bool IsRunning => !hasEnded && Owner.Object.IsActive && Owner.RoutineStops == routineStops;
 
     internal Component Owner { get; }
 

@@ -29,15 +29,6 @@ internal static class Scheduler
             Timed.Add(new Entry(routine, GameTime.Exact + wait.Duration, GameTime.FrameCount + 1));
     }
 
-    public static void StopAll(Component owner)
-    {
-        foreach (var entry in Timed.Concat(AtFrameEnd))
-        {
-            if (entry.Work is Routine routine && routine.Owner == owner)
-                routine.Stop();
-        }
-    }
-
     public static void AfterSeconds(double seconds, Action call) =>
         Timed.Add(new Entry(call, GameTime.Exact + seconds, GameTime.FrameCount + 1));
 
