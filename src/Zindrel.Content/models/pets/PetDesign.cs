@@ -1,3 +1,4 @@
+using Gameplay.Character;
 using static Zindrel.Content.Models.ToyShapes;
 
 namespace Zindrel.Content.Models;
@@ -42,7 +43,7 @@ internal sealed class PetDesign
         void Pose(Animator animator)
         {
             float time = animator.Time;
-            float tilt = sway.Follow(MathF.Tanh(animator.GetFloat("DeltaAngle") * 0.5f) * 28);
+            float tilt = sway.Follow(MathF.Tanh(animator.GetFloat(RiderAnimation.DeltaAngle) * 0.5f) * 28);
             float flap = MathF.Sin(time * MathF.Tau * FlapsPerSecond) * (Hovers ? 28 : 12);
             float breath = MathF.Sin(time * 6) * 0.035f;
             body.LocalPosition = new(0, Hovers ? 1.5f + MathF.Sin(time * 3) * 1.5f : 0, 0);

@@ -1,0 +1,51 @@
+namespace Zindrel.Content.Models;
+
+/// <summary>The soft round shadow straight under the rider, by which jumps are judged.</summary>
+internal sealed class GroundShadow : Component
+{
+    private const float ProbeHeight = 0.15f;
+    private const float Reach = 30;
+
+    /// <summary>Keeps the shadow from flickering in the floor.</summary>
+    private const float Clearance = 0.008f;
+
+    private static readonly Curve SizeByHeight = new((0, 1), (0.7f, 0.75f), (4, 0.55f));
+    private static readonly Lazy<Mesh> Disc = ToyShapes.Later(DrawDisc);
+
+    private MeshRenderer disc = null!;
+
+    protected override void OnCreate() =>
+        disc = Object.AddChild("Shadow").Add(new MeshRenderer(Disc, Materials.Veil) { CastsShadow = false });
+
+    protected override void Animate()
+    {
+        var from = Transform.Position + Vector3.UnitY * ProbeHeight;
+        var floor = Physics.Raycast(from, -Vector3.UnitY, Reach, LayerMask.Of(Layers.Ground));
+        disc.Enabled = floor is { Normal.Y: > 0.1f };
+        if (floor is not { } hit)
+            return;
+
+        var tilt = Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitY, hit.Normal), 1 + MathF.Abs(hit.Normal.Y)));
+        disc.Transform.Position = hit.Point + hit.Normal * Clearance;
+        disc.Transform.Rotation = tilt * Transform.Rotation;
+        disc.Transform.LocalScale = new Vector3(SizeByHeight.Evaluate(hit.Distance - ProbeHeight));
+    }
+
+    private static void DrawDisc(MeshBuilder m)
+    {
+        const int Sides = 20;
+        var shade = Paints.Ink with { A = 0.42f };
+        int hub = m.AddVertex(default, Vector3.UnitY, shade);
+        for (int side = 0; side <= Sides; side++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
+            var rim = new Vector3(sin * 0.17f, 0, cos * 0.25f);
+            int inner = m.AddVertex(rim * 0.62f, Vector3.UnitY, shade);
+            int outer = m.AddVertex(rim, Vector3.UnitY, shade with { A = 0 });
+            if (side == 0)
+                continue;
+            m.AddTriangle(hub, inner - 2, inner);
+            m.AddQuad(inner - 2, outer - 2, outer, inner);
+        }
+    }
+}
