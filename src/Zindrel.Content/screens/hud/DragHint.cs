@@ -1,0 +1,75 @@
+using Tutorial.TutorialPlayerMove;
+using Utils;
+using Zindrel.Content.Sprites;
+
+namespace Zindrel.Content.Screens;
+
+/// <summary>The welcome and the controls, shown until the player first rides.</summary>
+internal static class DragHint
+{
+    public static void Build(SceneObject hud, FloatingJoystick joystick)
+    {
+        var hint = hud.Layer("Drag hint");
+        hint.Add(new KillOnDrag { floatingJoystick = joystick });
+        var stick = hint.Box("Over the stick", RideControls.Stick);
+        AddKeys(stick.Box("Keys", Place.Right(104, 0, 0)));
+        AddHand(stick);
+        AddWelcome(hint, joystick);
+    }
+
+    private static void AddKeys(SceneObject keys)
+    {
+        keys.Lettering("Drag, or ride with", 18, Place.Center(0, 58, 180, 28));
+        keys.Pulse(keys.KeyCap("W", Place.Center(0, 18, 40)));
+        keys.KeyCap("A", Place.Center(-43, -25, 40));
+        keys.KeyCap("S", Place.Center(0, -25, 40));
+        keys.KeyCap("D", Place.Center(43, -25, 40));
+    }
+
+    private static void AddHand(SceneObject stick)
+    {
+        Vector2[] path = [new(0, 0), new(0, 62), new(-44, 44), new(0, 62), new(44, 44)];
+        var fingertip = stick.Box("Dragging hand", Place.Center(0, 0, 0));
+        fingertip.Picture(Icons.Hand, Place.Center(7, -36, 84));
+        fingertip.Add(new HandDragToMove
+        {
+            handPath = [.. path.Select(point => stick.Box("Hand path", Place.Center(point.X, point.Y, 0)))],
+            speed = 120,
+        });
+    }
+
+    private static void AddWelcome(SceneObject hint, FloatingJoystick joystick)
+    {
+        var bubble = hint.SkinButton("Welcome", Skins.Card(Palette.Paper, 22), Place.Top(14, -132, 470, 72));
+        bubble.Object.Picture(Icons.Character, Place.Left(2, 4, 84));
+        bubble.Object.Picture(Icons.Play, Place.Right(-24, 2, 22), Palette.Yellow);
+        var dialogue = bubble.Object.Add(new Dialogue
+        {
+            textComp = bubble.Object.Paragraph("", 19, Place.Fill(52, 6, 42, 10), TextAlign.Left),
+            lines =
+            [
+                "Welcome to Zindrel! Ride from flag to flag, and mind the gaps.",
+                "To look around, drag on the right or hold Q or E.",
+                "Every flag pays coins. Save 300 for a surprise from the shop!",
+            ],
+            textSpeed = 0.025f,
+        });
+        bubble.Clicked += dialogue.NextLine;
+        bubble.Object.Add(new TypeWhenSeen { dialogue = dialogue, cover = joystick });
+    }
+
+    /// <summary>Holds the typing back while the loading picture or a popup hides it.</summary>
+    private sealed class TypeWhenSeen : Component
+    {
+        public required Dialogue dialogue;
+        public required PointerTarget cover;
+
+        protected override void Update()
+        {
+            if (cover.IsBlocked)
+                return;
+            dialogue.StartDialogue();
+            Enabled = false;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using UI.Screen;
+using Utils;
+using Zindrel.Content.Sprites;
+
+namespace Zindrel.Content.Screens;
+
+/// <summary>A postcard of the world that is being built, which hides the course and blocks the controls.</summary>
+internal static class LoadingPoster
+{
+    public static LoadingGoToMiniMapScreen Build(SceneObject screen)
+    {
+        var poster = screen.Adopt(Ui.Screen("Loading picture", new Canvas { SortOrder = 1, IsOpaque = true })).Hidden();
+        poster.Add(new Modal());
+        AddSky(poster);
+
+        var frame = poster.Panel(Color.White, Place.Center(0, 56, 916, 482), radius: 26);
+        var picture = frame.Picture(null, Place.Center(0, 3, 880, 440));
+        frame.Ribbon("Get ready!", Palette.Orange, Place.Top(0, -2, 420, 84));
+
+        var status = poster.Panel(Palette.Night, Place.Center(14, -236, 250, 56), radius: 26);
+        status.Picture(Icons.Spinner, Place.Left(6, 0, 84)).Object.Add(new SpinForever { spinningSpeed = 320 });
+        status.Lettering("Loading...", 28, Place.Fill(52, 2, 16, 6));
+
+        return poster.Add(new LoadingGoToMiniMapScreen
+        {
+            imageMap = picture,
+            worldSprite = [.. Enumerable.Range(0, 4).Select(Postcard)],
+            miniWorldSprite = [Postcard(100), Postcard(101)],
+            santaWorld = Postcard(120),
+        });
+    }
+
+    private static Sprite Postcard(int worldId) => SvgFile.Load("skyline");
+
+    private static void AddSky(SceneObject poster)
+    {
+        var sky = poster.Picture(SvgFile.Load("skyline"), Place.Center(0, 0, 1280, 720)).Object;
+        var stretch = sky.Add(new ImageStretch());
+        sky.Add(new Animator { Controller = _ => stretch.Stretch(Display.CanvasSize) });
+    }
+}
