@@ -7,11 +7,11 @@ public static class ItemModels
 {
     private static readonly Lazy<Mesh> UmbrellaMesh = ToyShapes.Later(m =>
     {
-        m.Rod(new(0, -2, 0), new(0, 36, 0), 0.5f, Cream).Ball(new(0, 36.5f, 0), 1.2f, Gold)
+        m.Rod(new(0, -2, 0), new(0, 43, 0), 0.6f, Toffee).Ball(new(0, 43.5f, 0), 1.3f, Gold)
             .Bend(new(0, -2, 0), new(1.8f, -7.5f, 0), new(3.6f, -2.4f, 0), 0.8f, Toffee)
-            .Around(12, _ => m.Ball(new(0, 24.8f, 21), 0.9f, Gold));
-        Vector2[] underside = [new(0, 33.4f), new(12, 31), new(21, 25)];
-        Vector2[] top = [new(21, 25), new(17.6f, 29.2f), new(12.4f, 32.4f), new(6.4f, 34.2f), new(0, 34.8f)];
+            .Around(12, _ => m.Ball(new(0, 28.8f, 23), 0.9f, Gold));
+        Vector2[] underside = [new(0, 40.4f), new(13, 37.4f), new(23, 29)];
+        Vector2[] top = [new(23, 29), new(19.6f, 34.4f), new(13.8f, 38.6f), new(7, 41), new(0, 41.8f)];
         m.Lathe([.. underside, .. top], default, 12, paint: (side, _) => side % 2 == 0 ? Snow : Rainbow[side / 2]);
     });
 
@@ -41,7 +41,7 @@ public static class ItemModels
     /// <summary>Particles that flow towards -z from 0.2 behind the origin, and stream out when it moves.</summary>
     public static SceneObject Trail(int id) => Emitter.Build("Trail", Trails.All[id]);
 
-    /// <summary>Open, about 0.4 high and wide, with its origin at the grip.</summary>
+    /// <summary>Open, about 0.45 high and wide, with its origin at the grip.</summary>
     public static SceneObject Umbrella() => Model("Umbrella", space => space.AddPiece(UmbrellaMesh));
 
     private static SceneObject Model(string name, Action<SceneObject> fill, float magnification = 1)

@@ -22,9 +22,9 @@ public sealed class RiderModel
         Bicycle = AddController(bicycle);
 
         RightHandAnchor = bicycle.Fork.AddChild("RightHandAnchor", Models.Bicycle.RightGrip).Transform;
-        UmbrellaHolder = space.AddChild("UmbrellaHolder", new(12, 32, 0)).Transform;
+        UmbrellaHolder = space.AddChild("UmbrellaHolder", new(13.5f, 30, -1)).Transform;
         var umbrella = UmbrellaHolder.Object.Adopt(ItemModels.Umbrella());
-        umbrella.Transform.LocalEulerAngles = new(-4, 0, 12);
+        umbrella.Transform.LocalEulerAngles = new(-4, 0, 9);
         umbrella.SetActive(false);
 
         DizzyStars = RiderEffects.AddDizzyStars(space);

@@ -6,6 +6,7 @@ public static class ShotsCommand
     [
         RendererShots.All,
         ItemShots.All,
+        RiderShots.All,
     ];
 
     public static int Run(string folder, string filter)

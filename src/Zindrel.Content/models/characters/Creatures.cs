@@ -34,8 +34,8 @@ internal static class Creatures
         Head = m => m.Blob(new(0, -1.6f, 0), new(10, 6.4f, 8), Lime)
             .Bend(new(-5, -1.8f, 6.8f), new(0, -5.4f, 9), new(5, -1.8f, 6.8f), 0.4f, Pine)
             .Mirrored(() => m.Ball(new(4.8f, 4.6f, 2), 3.6f, Lime).Ball(new(4.9f, 4.8f, 3.3f), 2.8f, Snow)
-                .Blob(new(7, -1.8f, 5.4f), new(1.4f, 1, 0.5f), Blush, new(0, 42, 0))
-                .Blob(new(3.6f, 0.6f, -6.6f), new(1.7f, 1.4f, 0.6f), Leaf, new(22, -20, 0)))
+                .Blob(new(7, -1.8f, 5.4f), new(1.4f, 1, 0.5f), Blush, new(0, 42, 0)))
+            .Placed(new(0, -2, 0), default, () => m.Spots(Leaf, 7.7f))
             .Eyes(new(4.9f, 4.8f, 5.8f), 1.5f, 5),
         Outfit = m => m.Skirt(Lemon, Gold).Collar(Gold).Ball(new(0, 6, 4), 0.7f, Teal).Ball(new(0, 3.8f, 4.4f), 0.7f, Teal),
     };
@@ -94,11 +94,10 @@ internal static class Creatures
     public static readonly Look Alien = new()
     {
         Skin = Mint, Shirt = Violet, Trousers = Violet, Shoes = Silver, Girth = 0.88f,
-        Head = m => m.Skull(Mint).Grin(-28).Cheeks().Blob(new(0, 1, 6), new(3.8f, 3.8f, 2.6f), Snow)
+        Head = m => m.Skull(Mint).Spots(Teal).Grin(-28).Cheeks().Blob(new(0, 1, 6), new(3.8f, 3.8f, 2.6f), Snow)
             .Blob(new(0, 1, 8.2f), new(1.9f, 2, 0.7f), Violet).Ball(new(0.6f, 1.8f, 8.6f), 0.6f, Snow)
             .Mirrored(() => m.Bend(new(3, 7, 0), new(3.6f, 13, 0), new(7.6f, 13.6f, 0), 0.6f, Mint).Ball(new(8.2f, 13.6f, 0), 1.9f, Magenta)
-                .Rod(new(7, 0, 0), new(12, 1.4f, 0), 0.8f, Mint, 2.3f)
-                .OnHead(158, 15, () => m.Blob(default, new(1.3f, 1.3f, 0.3f), Teal), 7.9f)),
+                .Rod(new(7, 0, 0), new(12, 1.4f, 0), 0.8f, Mint, 2.3f)),
         Outfit = m => m.Ring(new(0, 8.6f, 0), 4.6f, 1.1f, Silver).Belt(Lemon, 0.88f).Backpack(Silver, Magenta),
     };
 

@@ -52,6 +52,20 @@ internal static class Features
             return m;
         }
 
+        /// <summary>Tufts along the nape, where the player looks all the time.</summary>
+        public MeshBuilder Curls(Color color)
+        {
+            for (int tuft = -2; tuft <= 2; tuft++)
+                m.OnHead(180 + tuft * 27, -26 + tuft * tuft * 2.5f, () => m.Ellipsoid(default, new(2.1f, 2.7f, 1.5f), color, 8));
+            return m;
+        }
+
+        /// <summary>Three uneven spots on the back of the head.</summary>
+        public MeshBuilder Spots(Color color, float radius = HeadRadius) => m
+            .OnHead(165, 22, () => m.Blob(default, new(1.8f, 1.8f, 0.4f), color), radius)
+            .OnHead(196, 8, () => m.Blob(default, new(1.2f, 1.2f, 0.4f), color), radius)
+            .OnHead(174, -10, () => m.Blob(default, new(0.9f, 0.9f, 0.4f), color), radius);
+
         /// <summary>A hood or helmet with a round opening for the face.</summary>
         public MeshBuilder Hood(Color color, Color rim, float radius = 9.2f) => m
             .Dome(default, radius, color, -30, new(-95, 0, 0))

@@ -7,12 +7,12 @@ internal static class People
 {
     public static readonly Look Scout = new()
     {
-        Skin = Peach, Shirt = Azure, Trousers = Navy, Shoes = Orange,
-        Head = m => m.Child(Peach).Hair(Cocoa).Fringe(Cocoa).Placed(new(0, 1.6f, -0.3f), new(-17, 0, 0), () => m
+        Skin = Peach, Shirt = Azure, Trousers = Denim, Shoes = Orange,
+        Head = m => m.Child(Peach).Hair(Toffee).Fringe(Toffee).Curls(Toffee).Placed(new(0, 1.6f, -0.3f), new(-17, 0, 0), () => m
             .Dome(default, 9, Orange, 4).Ring(new(0, 0.7f, 0), 8.8f, 0.75f, Snow)
             .Blob(new(0, 1.2f, 8.6f), new(5, 0.6f, 3.2f), Snow, new(8, 0, 0))
             .Crest(Snow)
-            .Mirrored(() => m.OnHead(140, 32, () => m.Blob(default, new(0.8f, 2.1f, 0.5f), Cocoa), 8.8f))
+            .Mirrored(() => m.OnHead(135, 33, () => m.Star(default, 2.1f, Lemon), 8.8f))
             .Mirrored(() => m.FeatherWing(new(8.3f, 2.6f, 1), new(0, 48, 8), 6.5f, Snow, Snow, Snow))),
         Outfit = m => m.Collar(Lemon).Backpack(Gold, Orange).Star(new(0, 5.2f, 4.2f), 1.9f, Snow),
         Tail = m => m.ScarfEnds(Lemon), TailRoot = Features.Nape,
@@ -41,7 +41,7 @@ internal static class People
     public static readonly Look Pirate = new()
     {
         Skin = Peach, Shirt = Cherry, Sleeves = Snow, Trousers = Slate, Shoes = Cocoa,
-        Head = m => m.Child(Peach).Hair(Orange).Dome(new(0, 1.2f, 0), 8.8f, Navy, 14, new(-12, 0, 0))
+        Head = m => m.Child(Peach).Hair(Orange).Curls(Orange).Dome(new(0, 1.2f, 0), 8.8f, Navy, 14, new(-12, 0, 0))
             .OnHead(23, -2, () => m.Blob(new(0, 0, 0.1f), new(2.1f, 2.1f, 0.8f), Ink))
             .Ring(new(-8.3f, -3.4f, 0.4f), 1.2f, 0.35f, Gold, new(90, 0, 0))
             .Placed(new(0, 4.6f, 0), new(-10, 0, 0), () => m.Around(3, _ => m
@@ -67,7 +67,7 @@ internal static class People
     public static readonly Look Chef = new()
     {
         Skin = Tan, Shirt = Snow, Trousers = Slate, Shoes = Ink, Girth = 1.15f,
-        Head = m => m.Child(Tan).Hair(Cocoa)
+        Head = m => m.Child(Tan).Hair(Cocoa).Curls(Cocoa)
             .Mirrored(() => m.Bend(new(0.6f, -2.4f, 7.9f), new(3.6f, -4, 7.8f), new(5, -1.8f, 7), 0.9f, Cocoa, 0.3f))
             .Placed(new(0, 4.6f, -0.8f), new(-10, 0, 0), () => m
                 .Rod(default, new(0, 6.5f, 0), 6.8f, Snow, 6).Around(5, _ => m.Ball(new(0, 8.4f, 4.3f), 3.9f, Snow))
@@ -140,7 +140,7 @@ internal static class People
     public static readonly Look Santa = new()
     {
         Skin = Peach, Shirt = Cherry, Trousers = Cherry, Shoes = Ink, Gloves = Snow, Girth = 1.25f,
-        Head = m => m.Child(Peach).Hair(Snow).Beard(Snow).Ball(new(0, -1.2f, 8.2f), 1.3f, Blush)
+        Head = m => m.Child(Peach).Hair(Snow).Curls(Snow).Beard(Snow).Ball(new(0, -1.2f, 8.2f), 1.3f, Blush)
             .Placed(new(0, 4.2f, -0.8f), new(-16, 0, 0), () => m
                 .Ring(default, 7.4f, 1.7f, Snow).Rod(default, new(0, 5.4f, 0), 7.5f, Cherry, 4.5f)
                 .Bend(new(0, 4.4f, 0), new(3, 13, -1), new(9.5f, 6, -2), 4.6f, Cherry, 1.1f).Ball(new(10.4f, 4.6f, -2), 2.3f, Snow)),

@@ -33,7 +33,7 @@ internal static class RiderEffects
     /// <summary>Switched off, below a parent that is measured in centimetres.</summary>
     public static SceneObject AddDizzyStars(SceneObject parent)
     {
-        var stars = parent.AddChild("DizzyStars", new(0, 45, -1));
+        var stars = parent.AddChild("DizzyStars", new(0, 49, 0));
         stars.SetActive(false);
         var ring = stars.AddPiece(StarRing, Materials.Glowing).Transform;
         stars.Add(new Animator

@@ -8,7 +8,7 @@ namespace Zindrel.Content.Models;
 internal static class Wardrobe
 {
     private static readonly Vector3 Pillion = new(0, 16.4f, -16.5f);
-    private static readonly Vector3 Alongside = new(-23, 27, 0);
+    private static readonly Vector3 Alongside = new(-26, 25, -4);
 
     private static readonly Lazy<Mesh> Cushion = ToyShapes.Later(m => m.Blob(default, new(4.6f, 1, 4.8f), Paints.Cream));
 
@@ -62,6 +62,9 @@ internal static class Wardrobe
             var pet = design.AddTo(pets);
             pet.SetActive(false);
             pet.Transform.LocalPosition = design.Hovers ? Alongside : Pillion;
+
+            // Turned to the camera, which would never see a pet's face otherwise.
+            pet.Transform.LocalEulerAngles = new(0, design.Hovers ? 150 : 180, 0);
             if (!design.Hovers)
                 pet.AddPiece(Cushion);
             pet.Add(new PetFakeJiggleByAnimation { isPetAtPlayerBack = !design.Hovers, animatorPlayerContainer = containerAnimator });
