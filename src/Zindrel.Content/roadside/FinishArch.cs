@@ -1,0 +1,53 @@
+namespace Zindrel.Content.Roadside;
+
+/// <summary>The chequered arch, line and balloons that mark a world's last flag.</summary>
+internal static class FinishArch
+{
+    private const float HalfSpan = 1.75f, BannerY = 1.85f, Check = 0.175f;
+
+    public static SceneObject Build()
+    {
+        var arch = new SceneObject("Finish arch");
+        arch.Transform.LocalPosition = new Vector3(0, 0, 0.9f);
+        arch.Add(new MeshRenderer(SharedMesh.Of(Draw), Materials.Lit));
+        arch.AddText("FINISH", new Vector3(0, BannerY, -0.12f), 0.36f, Paint.Gold);
+        return arch;
+    }
+
+    private static void Draw(MeshBuilder mesh)
+    {
+        mesh.Mirrored(() => DrawPillar(mesh));
+        mesh.Box(new Vector3(0, BannerY, 0), new Vector3(2 * HalfSpan, 2 * Check + 0.08f, 0.1f), Paint.Gold, bevel: 0.03f);
+        mesh.Board(new Vector3(0, BannerY, -0.07f), new Vector2(1.6f, 0.5f), Paint.Blue, Paint.Cream);
+        DrawChecks(mesh, new Vector3(0, BannerY, -0.053f), Vector3.UnitY);
+        DrawChecks(mesh, new Vector3(0, 0.008f, 0), Vector3.UnitZ);
+    }
+
+    private static void DrawPillar(MeshBuilder mesh)
+    {
+        using var _ = mesh.At(new Vector3(HalfSpan, 0, 0));
+        mesh.Puck(0, 0.16f, 0.22f, Paint.Gold, sides: 12);
+        mesh.StripedRod(Vector3.Zero, Vector3.UnitY * 2.1f, 0.12f, 9, Paint.Blue, Paint.Cream, sides: 10);
+        mesh.Sphere(Vector3.UnitY * 2.14f, 0.17f, Paint.Gold, sides: 10);
+        mesh.Around(3, i =>
+        {
+            var balloon = new Vector3(0.1f, 2.6f + 0.13f * i, 0.22f);
+            mesh.Ellipsoid(balloon, new Vector3(0.17f, 0.21f, 0.17f), Paint.Party[i * 2], sides: 10);
+            mesh.Cylinder(Vector3.UnitY * 2.2f, balloon, 0.006f, Paint.Cream, sides: 3);
+        });
+    }
+
+    private static void DrawChecks(MeshBuilder mesh, Vector3 center, Vector3 up)
+    {
+        const int Columns = 20;
+        for (int column = 0; column < Columns; column++)
+        {
+            for (int row = 0; row < 2; row++)
+            {
+                var offset = Vector3.UnitX * (column - (Columns - 1) / 2f) + up * (row - 0.5f);
+                var color = (column + row) % 2 == 0 ? Paint.Ink : Color.White;
+                mesh.Quad(center + offset * Check, Vector3.UnitX * Check, up * Check, color);
+            }
+        }
+    }
+}
