@@ -1,3 +1,5 @@
+using Zindrel.Content.Models;
+
 namespace Zindrel.Content.Roadside;
 
 /// <summary>The chequered arch, line and balloons that mark a world's last flag.</summary>

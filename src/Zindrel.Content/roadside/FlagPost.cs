@@ -1,4 +1,5 @@
 using Gameplay.Elements;
+using Zindrel.Content.Models;
 
 namespace Zindrel.Content.Roadside;
 
@@ -29,7 +30,7 @@ public static class FlagPost
         var swivel = root.AddChild("Swivel", PoleFoot + Vector3.UnitY * (PoleHeight - 0.04f));
         root.Add(new Flag
         {
-            CurrentRoundId = number,
+            roundId = number,
             flagTrans = swivel.Transform,
             redFlag = swivel.Adopt(FlagCloth.Build(Color.Hex(0xf2543d))),
             greenFlag = swivel.Adopt(FlagCloth.Build(Paint.Green)).Hidden(),
@@ -41,9 +42,9 @@ public static class FlagPost
 
     private static void DrawPole(MeshBuilder mesh)
     {
-        mesh.Ring(0.008f, 0.46f, 0.54f, Paint.Cream, sides: 28);
+        mesh.FlatRing(0.008f, 0.46f, 0.54f, Paint.Cream, sides: 28);
         using (mesh.At(Vector3.UnitY * 0.008f, new Vector3(90, 0, 0)))
-            mesh.Star(Vector3.Zero, 0.3f, 0.002f, Paint.Gold);
+            mesh.Star(Vector3.Zero, 0.3f, Paint.Gold, depth: 0.002f);
 
         using (mesh.At(PoleFoot))
         {
@@ -53,7 +54,7 @@ public static class FlagPost
         }
 
         using (mesh.At(Plaque, new Vector3(-90, 0, 0)))
-            mesh.Puck(-0.02f, 0.02f, 0.18f, Paint.Cream).Ring(0.023f, 0, 0.14f, Paint.Blue, sides: 16)
+            mesh.Puck(-0.02f, 0.02f, 0.18f, Paint.Cream).FlatRing(0.023f, 0, 0.14f, Paint.Blue, sides: 16)
                 .Lathe([new(0, -0.02f), new(0.18f, -0.02f)], Paint.Cream, sides: 16);
     }
 }

@@ -34,7 +34,7 @@ public static partial class ObstacleModels
         var spring = Model("Spring", SharedMesh.Of(mesh => mesh
             .Lathe([new(0.47f, 0), new(0.44f, 0.03f), new(0.38f, 0.03f)], Paint.Gold, sides: 20,
                 paint: (side, _) => side % 2 == 0 ? Paint.Gold : Paint.Ink)
-            .Ring(0.02f, 0, 0.385f, Paint.Ink, sides: 20)), castsShadow: false);
+            .FlatRing(0.02f, 0, 0.385f, Paint.Ink, sides: 20)), castsShadow: false);
 
         coil = spring.AddMesh("Coil", SharedMesh.Of(DrawCoil), new Vector3(0, -0.07f, 0)).Transform;
         coil.LocalScale = new Vector3(1, 0.1372936f, 1);
@@ -102,7 +102,7 @@ public static partial class ObstacleModels
 
     private static void DrawCoil(MeshBuilder mesh)
     {
-        mesh.Helix(0.24f, 0.85f, turns: 4, wire: 0.04f, Paint.Steel);
+        mesh.Winding(0.24f, 0.85f, turns: 4, wire: 0.04f, Paint.Steel);
         mesh.Lathe(
             [new(0, 0.8f), new(0.36f, 0.8f), new(0.36f, 0.92f), new(0.27f, 0.97f), new(0.19f, 0.99f), new(0.1f, 1), new(0, 1)],
             Paint.Green, sides: 20, paint: (_, band) => band is 3 or 5 ? Paint.Cream : Paint.Green);
@@ -110,10 +110,10 @@ public static partial class ObstacleModels
 
     private static void DrawGrille(MeshBuilder mesh, float radius)
     {
-        mesh.Ring(0.008f, 0, radius, Paint.Ink);
+        mesh.FlatRing(0.008f, 0, radius, Paint.Ink);
         mesh.Lathe([new(radius + 0.05f, 0), new(radius + 0.02f, 0.045f), new(radius - 0.05f, 0.045f), new(radius - 0.06f, 0)],
             Paint.Cyan, sides: 24, paint: (side, _) => side % 3 == 0 ? Paint.Cream : Paint.Cyan);
-        mesh.Ring(0.034f, radius * 0.56f, radius * 0.56f + 0.02f, Paint.Steel).Puck(0, 0.045f, radius * 0.16f, Paint.Gold, sides: 10);
+        mesh.FlatRing(0.034f, radius * 0.56f, radius * 0.56f + 0.02f, Paint.Steel).Puck(0, 0.045f, radius * 0.16f, Paint.Gold, sides: 10);
         mesh.Around(8, _ => mesh.Quad(new Vector3(0, 0.031f, radius / 2), Vector3.UnitX * 0.018f, Vector3.UnitZ * radius, Paint.Steel));
     }
 

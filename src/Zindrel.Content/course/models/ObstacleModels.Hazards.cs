@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using Zindrel.Content.Roadside;
 using Zindrel.Content.Themes;
 
@@ -23,7 +24,7 @@ public static partial class ObstacleModels
             DrawWarningBand(mesh, new Vector3(0, body.Y / 2, -depth / 2 - 0.003f), width - 0.08f, MathF.Min(body.Y * 0.45f, 0.2f));
         });
         foreach (var cell in PropShapes.Grid(size.X - 0.04f, size.Z - 0.04f, SpikePitch))
-            mesh.Spike(cell with { Y = body.Y }, cell with { Y = size.Y + 0.02f }, 0.065f, Point);
+            mesh.Thorn(cell with { Y = body.Y }, cell with { Y = size.Y + 0.02f }, 0.065f, Point);
     }
 
     /// <summary>A glowing pool in a crust, centred on the origin.</summary>
@@ -39,7 +40,7 @@ public static partial class ObstacleModels
             float radius = 0.05f + 0.06f * dice.NextSingle();
             var spot = cell + new Vector3(dice.NextSingle() - 0.5f, 0, dice.NextSingle() - 0.5f) * 0.12f;
             using var _ = glow.At(spot);
-            glow.Ring(0.023f, 0, radius, Color.Hex(0xff6a26), sides: 8);
+            glow.FlatRing(0.023f, 0, radius, Color.Hex(0xff6a26), sides: 8);
             if (dice.Next(2) == 0)
                 glow.Lathe([new(radius * 0.6f, 0.023f), new(radius * 0.4f, 0.05f), new(0, 0.06f)], Paint.Gold, sides: 6);
         }
@@ -54,7 +55,7 @@ public static partial class ObstacleModels
         foreach (var cell in TrapHoles(width, length))
         {
             using var _ = mesh.At(cell);
-            mesh.Ring(0.018f, 0, 0.085f, Char, sides: 8).Spike(Vector3.Zero, Vector3.UnitY * 0.05f, 0.05f, Theme.Danger);
+            mesh.FlatRing(0.018f, 0, 0.085f, Char, sides: 8).Thorn(Vector3.Zero, Vector3.UnitY * 0.05f, 0.05f, Theme.Danger);
         }
     }
 
@@ -62,7 +63,7 @@ public static partial class ObstacleModels
     public static SceneObject TrapSpikes(float width, float length) => Model("Spikes", SharedMesh.Of((width, length), mesh =>
     {
         foreach (var cell in TrapHoles(width, length))
-            mesh.Spike(cell, cell with { Y = 0.3f }, 0.08f, Theme.Danger);
+            mesh.Thorn(cell, cell with { Y = 0.3f }, 0.08f, Theme.Danger);
     }));
 
     /// <summary>A scowling block with teeth below, centred on the origin.</summary>
@@ -73,7 +74,7 @@ public static partial class ObstacleModels
         mesh.Box(Vector3.UnitY * tooth / 2, body, Theme.Danger, bevel: 0.05f);
         mesh.Box(Vector3.UnitY * (floor + tooth + 0.03f), new Vector3(size.X + 0.02f, 0.07f, size.Z + 0.02f), Char, bevel: 0.02f);
         foreach (var cell in PropShapes.Grid(size.X, size.Z, SpikePitch))
-            mesh.Spike(cell with { Y = floor + tooth }, cell with { Y = floor }, 0.08f, Point);
+            mesh.Thorn(cell with { Y = floor + tooth }, cell with { Y = floor }, 0.08f, Point);
 
         var scale = new Vector3(new Vector2(MathF.Min(body.X, body.Y * 1.3f)), 1);
         using (mesh.At(new Vector3(0, tooth / 2 + 0.02f, -size.Z / 2), scale: scale))

@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using Zindrel.Content.Roadside;
 using Zindrel.Content.Themes;
 
@@ -55,7 +56,7 @@ public static partial class ObstacleModels
         foreach (var (pitch, count) in ((float, int)[])[(-45, 5), (0, 8), (45, 5)])
         {
             var outward = Rotations.Euler(pitch, 0, 0).Rotate(Vector3.UnitZ) * radius;
-            mesh.Around(count, _ => mesh.Spike(outward * 0.8f, outward * 1.25f, radius * 0.2f, Point));
+            mesh.Around(count, _ => mesh.Thorn(outward * 0.8f, outward * 1.25f, radius * 0.2f, Point));
         }
     }
 }

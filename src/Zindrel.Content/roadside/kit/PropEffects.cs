@@ -49,6 +49,16 @@ public static class PropEffects
         SizeOverLife = Twinkle,
     };
 
+    /// <summary>Drifts out of a gate.</summary>
+    public static readonly ParticleEffect Motes = Sparkles with
+    {
+        Rate = 9,
+        EmitterSize = new Vector3(1.1f, 1.1f, 0),
+        Direction = -Vector3.UnitZ,
+        Spread = (0, 30),
+        Speed = (0.3f, 0.6f),
+    };
+
     public static ParticleEffect Firework(Color color) => new()
     {
         Sprite = ParticleSprites.Star,

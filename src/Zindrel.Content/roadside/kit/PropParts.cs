@@ -13,6 +13,13 @@ public static class PropParts
         return child;
     }
 
+    public static SceneObject AddSprite(this SceneObject parent, Sprite sprite, Vector3 position, float height)
+    {
+        var child = parent.AddChild(sprite.Name, position);
+        child.Add(new SpriteRenderer { Sprite = sprite, Size = sprite.Size * (height / sprite.Size.Y) });
+        return child;
+    }
+
     public static ParticleSystem AddParticles(
         this SceneObject parent, ParticleEffect effect, Vector3 position = default, bool playOnEnable = true) =>
         parent.AddChild("Particles", position).Add(new ParticleSystem(effect) { PlayOnEnable = playOnEnable });

@@ -4,7 +4,7 @@ namespace Zindrel.Content.Roadside;
 public static class PropShapes
 {
     /// <summary>A flat ring facing up; with an inner radius of 0, a disc.</summary>
-    public static MeshBuilder Ring(this MeshBuilder mesh, float y, float inner, float outer, Color color, int sides = 24) =>
+    public static MeshBuilder FlatRing(this MeshBuilder mesh, float y, float inner, float outer, Color color, int sides = 24) =>
         mesh.Lathe([new(outer, y), new(inner, y)], color, sides);
 
     /// <summary>A short cylinder on the y axis with a bevelled upper edge and no underside.</summary>
@@ -24,22 +24,15 @@ public static class PropShapes
             return mesh.Lathe(profile, first, sides, paint: (_, band) => band % 2 == 0 ? first : second);
     }
 
-    public static MeshBuilder Spike(this MeshBuilder mesh, Vector3 foot, Vector3 tip, float radius, Color color)
+    /// <summary>A sharp-edged spike of five triangles.</summary>
+    public static MeshBuilder Thorn(this MeshBuilder mesh, Vector3 foot, Vector3 tip, float radius, Color color)
     {
         using (mesh.Along(foot, tip))
             return mesh.Lathe([new(radius, 0), new(0, Vector3.Distance(foot, tip))], color, sides: 5, faceted: true);
     }
 
-    /// <summary>A five-pointed star in the xy plane.</summary>
-    public static MeshBuilder Star(this MeshBuilder mesh, Vector3 center, float radius, float depth, Color color)
-    {
-        var outline = MeshBuilder.Arc(Vector2.Zero, radius, 90, 414, 9).Select((point, i) => i % 2 == 0 ? point : point * 0.5f);
-        using (mesh.At(center))
-            return mesh.Extrude([.. outline], depth, color, color.Darker(0.15f));
-    }
-
     /// <summary>A wire wound upwards around the y axis from y = 0.</summary>
-    public static MeshBuilder Helix(this MeshBuilder mesh, float radius, float height, int turns, float wire, Color color)
+    public static MeshBuilder Winding(this MeshBuilder mesh, float radius, float height, int turns, float wire, Color color)
     {
         const int StepsPerTurn = 12, Sides = 5;
         int steps = turns * StepsPerTurn;
@@ -65,18 +58,6 @@ public static class PropShapes
     public static MeshBuilder Board(this MeshBuilder mesh, Vector3 center, Vector2 size, Color face, Color frame) => mesh
         .Box(center, new Vector3(size + new Vector2(0.08f), 0.06f), frame, bevel: 0.025f)
         .Box(center, new Vector3(size, 0.07f), face);
-
-    /// <summary>Draws something several times, turned evenly about the y axis.</summary>
-    public static MeshBuilder Around(this MeshBuilder mesh, int count, Action<int> draw)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            using (mesh.At(Vector3.Zero, new Vector3(0, 360f * i / count, 0)))
-                draw(i);
-        }
-
-        return mesh;
-    }
 
     /// <summary>The middles of a rectangle's cells, which are about <paramref name="pitch"/> apart, on the floor.</summary>
     public static IEnumerable<Vector3> Grid(float width, float length, float pitch)

@@ -1,0 +1,56 @@
+using Gameplay.Elements;
+using Gameplay.Elements.Gate;
+using Gameplay.InGameHelper;
+
+namespace Zindrel.Content.Roadside;
+
+public static partial class Attractions
+{
+    /// <summary>From the middle of the goal's pad to the gate that ends a main world.</summary>
+    public const float FinaleGateDistance = 3;
+
+    /// <summary>Where the rockets burst, in the order that they do.</summary>
+    private static readonly Vector3[] Bursts =
+        [new(-2.2f, 2.2f, 5), new(2.4f, 2.6f, 6), new(-0.8f, 3.4f, 8), new(3.8f, 2, 7), new(-4, 2.8f, 7.5f), new(1.2f, 3.2f, 7)];
+
+    /// <summary>Fireworks for the rider who reaches the pad that this lies in the middle of.</summary>
+    public static SceneObject WorldEnd()
+    {
+        var end = new SceneObject("World end") { Layer = Layers.Checkpoint };
+        end.AddTrigger(FlagPost.Reach);
+        end.Add(new ShowFireWorkVfxOnWinWorld { vfxObj = end.Adopt(Fireworks()) });
+        return end;
+    }
+
+    /// <summary>A <see cref="WorldEnd"/> that also unlocks the next world, and the gate into that world behind it.</summary>
+    public static SceneObject Finale(int nextWorldId)
+    {
+        var end = WorldEnd();
+        var bay = end.Adopt(WorldGate(nextWorldId));
+        var gate = bay.FindAll<PopupUnlockGateHandle>().Single();
+        bay.Transform.LocalPosition = Vector3.UnitZ * (FinaleGateDistance - gate.Transform.LocalPosition.Z);
+        end.Add(new UnlockWorldByTouch { unlockWorldId = nextWorldId, iconAds = gate.iconAds! });
+        return end;
+    }
+
+    private static SceneObject Fireworks()
+    {
+        const float Stagger = 0.35f, Period = 2.1f;
+        var show = new SceneObject("Fireworks").Hidden();
+        var rockets = Bursts.Select((position, i) =>
+        {
+            var burst = show.AddParticles(PropEffects.Firework(Paint.Party[i]), position, playOnEnable: false);
+            float due = 0;
+            burst.Object.Animate((_, time) =>
+            {
+                if (time < due)
+                    return;
+                due = time + Period;
+                burst.Play();
+            });
+            return new DelayInfo { delayedDuration = i * Stagger, objectToDelay = burst.Object.Hidden() };
+        });
+        show.Add(new DelayedSceneActivation { delayInfos = [.. rockets] });
+        return show;
+    }
+}

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using Zindrel.Content.Models;
+
+namespace Zindrel.Content.Roadside;
+
+/// <summary>The look of a gate: a standing ring with a whirl in it and a name board on top.</summary>
+internal static class Portal
+{
+    private const float Radius = 0.68f, BoardY = 1.66f;
+
+    public static readonly Vector3 Center = new(0, 0.66f, 0);
+
+    /// <summary>Where the gate's name is written.</summary>
+    public static readonly Vector3 Caption = new(0, BoardY, -0.11f);
+
+    private static readonly ConcurrentDictionary<string, Material> Whirls = [];
+
+    private static Mesh Disc => SharedMesh.Of(mesh =>
+    {
+        foreach (var normal in (Vector3[])[-Vector3.UnitZ, Vector3.UnitZ])
+        {
+            int hub = mesh.AddVertex(normal * 0.01f, normal, Color.White, new Vector2(0.5f));
+            foreach (var point in MeshBuilder.Arc(Vector2.Zero, 1, 0, 360, 20))
+            {
+                int corner = mesh.AddVertex(
+                    new Vector3(point * Radius, 0) + normal * 0.01f, normal, Color.White, (point + Vector2.One) / 2);
+                if (corner > hub + 1)
+                    mesh.AddTriangle(hub, corner - 1, corner);
+            }
+        }
+    });
+
+    /// <summary>A solid frame, at the back of the bay that is its parent.</summary>
+    public static SceneObject AddGateFrame(this SceneObject bay, Color color)
+    {
+        var gate = bay.AddMesh("Gate", SharedMesh.Of(color, mesh => DrawFrame(mesh, color)), new Vector3(0, 0, 0.6f));
+        gate.Add(new BoxCollider { Size = new Vector3(1.6f, 1.8f, 0.2f), Center = Vector3.UnitY * 0.9f });
+        return gate;
+    }
+
+    /// <summary>A turning disc that sheds motes. Of several in one gate, the one with the higher layer covers the others.</summary>
+    public static SceneObject AddWhirl(this SceneObject gate, Material material, int layer = 0)
+    {
+        var whirl = gate.AddChild("Whirl", Center);
+        whirl.Transform.LocalScale = new Vector3(1, 1, 1 + 2 * layer);
+        whirl.Add(new MeshRenderer(Disc, material));
+        whirl.Add(new WNDRotator { rotationSpeed = new Vector3(0, 0, 1.4f) });
+        return whirl;
+    }
+
+    /// <summary>A glowing spiral whose six arms take the colours in turn.</summary>
+    public static Material WhirlOf(params IReadOnlyList<Color> colors) => Whirls.GetOrAdd(string.Concat(colors), name =>
+    {
+        string arms = string.Concat(Enumerable.Range(0, 6).Select(arm => $"""
+            <path d="M0 0C22-30 88-44 140 0L130 75 70 121C82 54 37 4 0 0Z" transform="rotate({arm * 60})" fill="{colors[arm % colors.Count]}"/>
+            """));
+        var texture = SvgSprite.Of($"whirl{name}", 256, 256, $"""
+            <radialGradient id="core"><stop offset="0.08" stop-color="#fff"/><stop offset="0.55" stop-color="#fff" stop-opacity="0"/>
+            <stop offset="0.78" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff" stop-opacity="0.8"/></radialGradient>
+            <rect width="256" height="256" fill="{colors[0]}"/>
+            <g transform="translate(128 128)">{arms}<circle r="128" fill="url(#core)"/></g>
+            """);
+        return new Material(Materials.Standard) { IsUnlit = true, MainTexture = texture };
+    });
+
+    private static void DrawFrame(MeshBuilder mesh, Color color)
+    {
+        using (mesh.At(Center, new Vector3(-90, 0, 0)))
+        {
+            mesh.Lathe(
+                [new(0.65f, -0.08f), new(0.69f, -0.12f), new(0.83f, -0.12f), new(0.87f, -0.08f), new(0.87f, 0.08f),
+                    new(0.83f, 0.12f), new(0.69f, 0.12f), new(0.65f, 0.08f), new(0.65f, -0.08f)],
+                color, sides: 22, faceted: true, paint: (side, _) => side % 2 == 0 ? color : color.Lighter(0.75f));
+        }
+
+        mesh.Mirrored(() => mesh
+            .Box(new Vector3(0.66f, 0.13f, 0), new Vector3(0.5f, 0.26f, 0.4f), color.Darker(0.15f), bevel: 0.05f, top: color)
+            .Star(new Vector3(0.66f, 0.125f, -0.205f), 0.08f, Paint.Gold, depth: 0.02f)
+            .Star(new Vector3(0.79f, BoardY, -0.09f), 0.14f, Paint.Gold, depth: 0.06f));
+        mesh.Board(Caption with { Z = -0.06f }, new Vector2(1.42f, 0.3f), color.Darker(0.25f), Paint.Cream);
+        mesh.Box(new Vector3(0, 0.01f, -0.12f), new Vector3(0.9f, 0.03f, 0.6f), Paint.Cream, bevel: 0.012f);
+    }
+}
