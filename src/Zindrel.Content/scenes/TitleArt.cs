@@ -1,0 +1,49 @@
+using Zindrel.Content.Screens;
+using Zindrel.Content.Sprites;
+
+namespace Zindrel.Content.Scenes;
+
+/// <summary>
+/// The game's name over a rider in mid-jump. It moves by the game's clock, so one copy can take over from another
+/// unnoticed.
+/// </summary>
+internal static class TitleArt
+{
+    private const float PopSeconds = 0.55f;
+
+    public static Sprite Logo => SvgFile.Load("logo");
+
+    /// <summary>An opaque screen that blocks all input.</summary>
+    public static SceneObject Screen(string name, int sortOrder)
+    {
+        var screen = Ui.Screen(name, new Canvas { SortOrder = sortOrder, IsOpaque = true });
+        screen.Add(new Modal());
+
+        var landscape = screen.Picture(SvgFile.Load("title-landscape"), Place.Center(0, 0, 1280, 720));
+        var logo = screen.Picture(Logo, Place.Center(0, 238, 665, 210));
+        var rider = screen.Box("Rider", Place.Center(0, 0, 280));
+        SceneObject[] wheels =
+        [
+            rider.Picture(SvgFile.Load("title-wheel"), Place.Center(-72, -88, 96)).Object,
+            rider.Picture(SvgFile.Load("title-wheel"), Place.Center(76, -88, 96)).Object,
+        ];
+        rider.Picture(SvgFile.Load("title-rider"), Place.Fill());
+
+        screen.Add(new Animator { Controller = _ => Pose(GameTime.Now) });
+        Pose(GameTime.Now);
+        return screen;
+
+        void Pose(float time)
+        {
+            var stretch = Display.CanvasSize / Display.ReferenceSize;
+            landscape.Transform.LocalScale = new Vector3(MathF.Max(stretch.X, stretch.Y));
+
+            float arrival = Ease.OutBack.At(time / PopSeconds);
+            logo.Transform.LocalScale = new Vector3(float.Lerp(0.6f, 1, arrival));
+            rider.Get<UiRect>().AnchoredPosition = new Vector2(170 * (arrival - 1), 50 * arrival - 48 + 7 * MathF.Sin(time * 2.6f));
+            rider.Tilted(10 + 2.5f * MathF.Sin(time * 1.9f));
+            foreach (var wheel in wheels)
+                wheel.Tilted(-300 * time);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text;
+
+namespace Zindrel.Desktop.Services;
+
+internal static class Disk
+{
+    /// <summary>The disk is full, a permission is missing, or the like: nothing that is the program's fault.</summary>
+    public static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>The file is locked; each system has its own code for that.</summary>
+    public static bool IsHeldByAnother(Exception failure) =>
+        failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+
+    /// <summary>Whenever the process or the power ends, the file holds its old text or the new one, whole.</summary>
+    public static void Replace(string path, string text)
+    {
+        string draft = path + ".tmp";
+        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Renames a file to the first free name of "….damaged-1", "….damaged-2" and so on, and returns that.</summary>
+    public static string MoveAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        return aside;
+    }
+}
