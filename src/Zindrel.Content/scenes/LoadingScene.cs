@@ -41,7 +41,7 @@ public static class LoadingScene
         screen.Add(new Loading
         {
             loadingBar = bar,
-            worldSkyboxList = [.. WorldThemes.Main.Select(theme => theme.Sky)],
+            worldSkyboxList = [],
             loadingCamera = camera,
         });
         return [camera, screen];

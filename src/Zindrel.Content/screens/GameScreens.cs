@@ -36,6 +36,9 @@ public sealed class GameScreens
         Root.Add(new DeadImage { deadImg = CrashPicture.Build(Root), offerSkillPopup = offer, deathCountToNotifyUmbrella = deathCount });
         Root.Add(new InGameScreen { leftFireWorkParticleSystem = Firework.Build(Root) });
 
+        if (settings.Cheats)
+            CheatPanel.Build(Root);
+
         PopupLayer = Root.Layer("Popups");
         SettingsWindow.Build(Root, settingsButton);
         RateUsWindow.Build(Root, settings.StoreUrl);
