@@ -32,11 +32,11 @@ public sealed class Meshes
     }
 
     /// <summary>Adds a child with a renderer for each material that was drawn with.</summary>
-    public void AddTo(SceneObject parent)
-    {
-        foreach (var ((material, castsShadow), builder) in builders.Where(entry => !entry.Value.IsEmpty))
-            parent.AddChild("Mesh").Add(new MeshRenderer(builder.Build(), material) { CastsShadow = castsShadow });
-    }
+    public void AddTo(SceneObject parent) => Build().AddTo(parent);
+
+    internal Model Build() => new([.. builders
+        .Where(entry => !entry.Value.IsEmpty)
+        .Select(entry => (entry.Value.Build(), entry.Key.Material, entry.Key.CastsShadow))]);
 
     private void Place(Matrix4x4 frame)
     {

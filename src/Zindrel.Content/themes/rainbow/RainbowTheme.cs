@@ -1,0 +1,63 @@
+using static Zindrel.Content.Themes.RainbowProps;
+using static Zindrel.Engine.Color;
+
+namespace Zindrel.Content.Themes;
+
+/// <summary>A rainbow to race along. It is ridden under any world's sky, so its scenery shines by itself.</summary>
+internal sealed class RainbowTheme : PavedTheme
+{
+    public override Sky Sky { get; } = new()
+    {
+        Zenith = Hex(0x5a5ae8),
+        Horizon = Hex(0xc8dcff),
+        Nadir = Hex(0x7f8cf5),
+    };
+
+    public override Color Structure => White;
+
+    public override Color Accent => Gold;
+
+    protected override Deck Deck { get; } = new(White, White, Hex(0xe4ecff), Hex(0x9a86f0), KerbGlows: true);
+
+    protected override Color PadTop => Hex(0xf2f4ff);
+
+    protected override void PaveRoad(Paving paving)
+    {
+        float lane = 2 * paving.HalfWidth / Spectrum.Length;
+        for (int i = 0; i < Spectrum.Length; i++)
+        {
+            float left = i * lane - paving.HalfWidth;
+            foreach (var (row, start) in paving.Rows(1))
+                paving.Patch(Spectrum[i].Lighter((row & 1) * 0.22f), left, left + lane, start, start + 1);
+        }
+    }
+
+    protected override void PavePad(Paving paving, Vector2 corner)
+    {
+        paving.Chequer(Hex(0xd9defc), 0.6f);
+        for (int i = 0; i < Spectrum.Length; i++)
+        {
+            paving.NextCoat();
+            paving.Spot(Spectrum[i], default, corner.X * (0.74f - i * 0.07f), 24);
+        }
+
+        paving.NextCoat();
+        paving.Star(White, default, corner.X * 0.32f);
+    }
+
+    protected override Color DiscColor(int sector, int ring) => Spectrum[ring * 2].Lighter(sector % 2 * 0.22f);
+
+    protected override void DrawPadBase(Meshes meshes, Vector2 size)
+    {
+        foreach (var heap in new Random(4).Around(6, size.X * 0.32f, -0.4f))
+            meshes.Glowing.Puff(heap, new Vector3(size.X * 0.27f, 0.55f, size.Y * 0.27f), Mist, White);
+    }
+
+    protected override void Plant(Scatter scatter) => scatter
+        .Every(2, 1, new(Out: (0, 0), Up: (-1.6f, -1), Scale: (1.5f, 1.7f)), Arch)
+        .Stagger(new(Out: (13, 24), Up: (-5, 1), Scale: (0.9f, 1.5f)), Arch)
+        .Flank(new(Out: (4.5f, 8), Up: (-2.4f, -0.8f), Scale: (0.8f, 1.1f)), Crystals, Bunch)
+        .Flank(new(Out: (4, 12), Up: (0.5f, 4), Scale: (0.5f, 1)), Star)
+        .Flank(new(Out: (3, 20), Up: (-7, 6), Scale: (0.6f, 1.3f)), Star, Comet)
+        .Flank(new(Out: (3, 16), Up: (-8, -4), Scale: (0.8f, 1.5f)), Cloud);
+}

@@ -1,0 +1,42 @@
+namespace Zindrel.Content.Themes;
+
+/// <summary>A piece of scenery. Its variants are drawn once, when first needed, and copied into the land from then on.</summary>
+internal sealed class Prop(Action<Meshes, Random> draw, int variants = 1)
+{
+    private readonly Model?[] models = new Model?[variants];
+
+    /// <summary>How many degrees it may be turned from facing the oncoming rider.</summary>
+    public float Turn { get; init; } = 180;
+
+    /// <summary>Adds what is alive about it to an object that stands where it does.</summary>
+    public Action<SceneObject>? Fitting { get; init; }
+
+    /// <summary>Whether it goes along with the fitted object, instead of being merged into the land.</summary>
+    public bool Moves { get; init; }
+
+    /// <summary>For an arch: the half-width and the height of the hole that the course may pass through.</summary>
+    public float Opening { get; init; }
+
+    /// <summary>Whether it may share its room with other props.</summary>
+    public bool IsAiry { get; init; }
+
+    public Model Pick(Random dice) => Variant(dice.Next(variants));
+
+    /// <summary>The boxes that hold a model's solid parts.</summary>
+    public Bounds[] Parts(Model model)
+    {
+        var (min, max) = model.Bounds;
+        return Opening == 0
+            ? [model.Bounds]
+            : [new(min, max with { X = -Opening }), new(min with { X = Opening }, max), new(min with { Y = Opening }, max)];
+    }
+
+    public Model Variant(int index)
+    {
+        if (models[index] is { } model)
+            return model;
+        var meshes = new Meshes();
+        draw(meshes, new Random(index * 7919 + 11));
+        return models[index] = meshes.Build();
+    }
+}
