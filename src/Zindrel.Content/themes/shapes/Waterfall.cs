@@ -27,6 +27,9 @@ internal sealed class Waterfall(float run, float width, float drop, Color color)
     public void AddTo(SceneObject parent, Vector3 source)
     {
         var water = new Material(Materials.Standard) { IsUnlit = true, Blend = Blend.Alpha, MainTexture = Ripples };
-        parent.AddMesh("Waterfall", sheet.Value, source, water);
+        parent.AddMesh("Waterfall", sheet.Value, source, water).Add(new TolvaneStudioAnimateTexture
+        {
+            texturesToAnimate = [new() { speed = new Vector2(0, -0.8f) }],
+        });
     }
 }
