@@ -1,3 +1,4 @@
+using Utils;
 using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
@@ -8,7 +9,7 @@ public static partial class Ui
     public static Button TextButton(
         this SceneObject parent, string text, Color color, Place place, Sprite? icon = null, Key shortcut = Key.None)
     {
-        var button = parent.SkinButton(text, Skins.Glossy(color), place, shortcut);
+        var button = parent.SkinButton(text, Skins.Glossy(color), place, shortcut).Punchy();
         float height = place.Size.Y;
         float iconSize = height * 0.66f;
         if (icon is not null)
@@ -25,7 +26,7 @@ public static partial class Ui
     public static Button RoundButton(
         this SceneObject parent, string name, Sprite icon, Color color, Place place, Key shortcut = Key.None)
     {
-        var button = parent.SkinButton(name, Skins.Bubble(color), place, shortcut);
+        var button = parent.SkinButton(name, Skins.Bubble(color), place, shortcut).Punchy();
         button.Object.Picture(icon, Place.Center(0, place.Size.Y * 0.03f, place.Size.Y * 0.68f));
         return button;
     }
@@ -41,6 +42,9 @@ public static partial class Ui
     /// <summary>A button that is nothing but a sprite.</summary>
     public static Button SkinButton(this SceneObject parent, string name, Sprite skin, Place place, Key shortcut = Key.None) =>
         parent.Surface(name, skin, place).Add(new Button { Shortcut = shortcut });
+
+    /// <summary>Makes a button swell for a moment at every click.</summary>
+    public static Button Punchy(this Button button) => button.Object.Add(new ButtonAnimation()).Get<Button>();
 
     /// <summary>Lettering across the lower edge of a round button.</summary>
     public static Label Caption(this SceneObject button, string text, float size = 17) =>

@@ -13,7 +13,7 @@ internal static class RateUsWindow
 
         var shelf = frame.Body.Patch(Place.Center(0, -4, 500, 112));
         var stars = Enumerable.Range(0, 5)
-            .Select(i => shelf.SkinButton($"Star {i + 1}", Icons.StarOff, Place.Center(94 * (i - 2), 2, 88)))
+            .Select(i => shelf.SkinButton($"Star {i + 1}", Icons.StarOff, Place.Center(94 * (i - 2), 2, 88)).Punchy())
             .ToList();
 
         holder.Add(new RateUsPopup

@@ -14,6 +14,7 @@ public sealed class AttentionEffectTests : EffectStage
         Show();
 
         Tap();
+        Host.Wait(0.1f);
         animation.DisableBreathing();
         var breath = Watch(1.7f, () => button.Transform.LocalScale.X);
         Assert.Equal(2.2f, breath.TakeLast(48).Max(), 0.01f);
