@@ -21,6 +21,7 @@ public sealed class GameScreens
         var hud = AddSafeLayer("Hud");
         DragHint.Build(hud, Joystick);
         Progress = ProgressBar.Build(hud);
+        var hints = hud.Layer("Hints");
         JumpButton = RideControls.AddJumpButton(hud);
         var skills = new SkillButtons(hud);
 
@@ -31,7 +32,7 @@ public sealed class GameScreens
         GiftButton.Object.SetActive(false);
         var settingsButton = RightMenu.AddButton("Settings", Icons.Settings, Palette.Purple);
 
-        var deathCount = Hints.Build(hud, skills, ShopButton, GiftButton);
+        var deathCount = Hints.Build(hints, skills, ShopButton, GiftButton);
         var offer = SkillOffer.Build(hud);
         Root.Add(new DeadImage { deadImg = CrashPicture.Build(Root), offerSkillPopup = offer, deathCountToNotifyUmbrella = deathCount });
         Root.Add(new InGameScreen { leftFireWorkParticleSystem = Firework.Build(Root) });

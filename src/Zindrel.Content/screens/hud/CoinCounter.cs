@@ -10,14 +10,16 @@ internal static class CoinCounter
     private static readonly ParticleEffect Shower = new()
     {
         Sprite = Icons.Coin,
-        Burst = 10,
+        Burst = 5,
+        Rate = 22,
+        Duration = 0.55f,
         IsFlat = true,
         Spread = (0, 180),
-        Speed = (220, 560),
+        Speed = (380, 760),
         Drag = 6,
         Size = (32, 44),
         Spin = (-240, 240),
-        Lifetime = (1.15f, 1.4f),
+        Lifetime = (1.05f, 1.2f),
         SizeOverLife = new((0, 0.2f), (0.1f, 1), (0.85f, 0.9f), (1, 0.4f)),
         AlphaOverLife = new((0, 1)),
     };
@@ -28,7 +30,7 @@ internal static class CoinCounter
         var coin = counter.Picture(Icons.Coin, Place.Left(2, 0, 64)).Object;
 
         var shower = layer.Particles("Flying coins", Shower, Place.Center(0, 130, 0));
-        shower.Object.Hidden().Add(new ParticleMove { system = shower.Source, target = coin });
+        shower.Object.Hidden().Add(new ParticleMove { system = shower.Source, target = coin, delayMoveTime = 0.22f });
 
         var amount = counter.Lettering("0", 28, Place.Fill(36, 2, 14, 5));
         counter.Add(new CoinArchivedController { coinAmountTxt = amount }).Gaining += () =>

@@ -10,16 +10,16 @@ internal static class Firework
     {
         Sprite = Icons.Sparkle,
         Colors = [Palette.Yellow, Palette.Pink, Palette.Teal, Color.White],
-        Burst = 18,
+        Burst = 30,
         IsFlat = true,
         Spread = (0, 180),
-        Speed = (260, 480),
+        Speed = (470, 560),
         Drag = 3.2f,
         Gravity = new Vector3(0, -160, 0),
-        Size = (22, 38),
+        Size = (30, 50),
         Lifetime = (0.7f, 1.1f),
         SizeOverLife = new((0, 0.4f), (0.15f, 1), (1, 0.3f)),
-        TrailSeconds = 0.12f,
+        TrailSeconds = 0.2f,
     };
 
     private static readonly ParticleEffect Confetti = new()
@@ -29,7 +29,7 @@ internal static class Firework
         Burst = 36,
         IsFlat = true,
         Spread = (0, 20),
-        Speed = (600, 1700),
+        Speed = (700, 2100),
         Drag = 2.4f,
         Gravity = new Vector3(0, -520, 0),
         Size = (9, 16),

@@ -6,16 +6,15 @@ namespace Zindrel.Content.Screens;
 /// <summary>The hands that point at buttons, and the shop button's call for attention.</summary>
 internal static class Hints
 {
-    public static DeathCountToNotifyUmbrella Build(SceneObject hud, SkillButtons skills, Button shop, Button gift)
+    public static DeathCountToNotifyUmbrella Build(SceneObject hints, SkillButtons skills, Button shop, Button gift)
     {
-        var hints = hud.Layer("Hints");
-        var flyHand = AddHand(hints, skills.Fly, degrees: -125);
+        var flyHand = AddHand(hints, skills.Fly, degrees: -155);
         var deathCount = hints.Add(new DeathCountToNotifyUmbrella { handPointToUmbrellaSkill = flyHand, umbrellaSkillBtn = skills.Fly });
         hints.Add(new ShowHandNotifySkillButton
         {
             deathCountToNotifyUmbrella = deathCount,
             handPointToUmbrellaSkill = flyHand,
-            handPointToGravityCoilSkill = AddHand(hints, skills.Coil, degrees: -105),
+            handPointToGravityCoilSkill = AddHand(hints, skills.Coil, degrees: -95),
             handPointToShopButton = AddHand(hints, shop, degrees: 80),
             handPointToGiftBoxButton = AddHand(hints, gift, degrees: 80),
             giftBoxButton = gift.Object,

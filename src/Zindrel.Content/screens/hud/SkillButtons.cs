@@ -52,7 +52,10 @@ internal sealed class SkillButtons
             face.Caption(name, 24);
             face.KeyCap($"{digit}", Place.TopLeft(12, -12, 36));
             Badge = face.AdBadge(Place.TopRight(-10, -12, 52));
-            Amount = face.Lettering("", 34, Place.TopRight(-8, -12, 72, 44), Palette.Yellow);
+
+            // The plate shares the label's object, so that it is hidden with it.
+            Amount = face.Panel(Palette.Yellow.Lighter(0.5f), Place.TopRight(-6, -12, 62, 42), radius: 20)
+                .Add(new Label { FontSize = 25, Color = Palette.Ink });
         }
 
         public SceneObject Holder { get; }

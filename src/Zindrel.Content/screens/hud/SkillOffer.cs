@@ -11,26 +11,26 @@ internal static class SkillOffer
 
     public static OfferSkillPopup Build(SceneObject hud)
     {
-        var offer = hud.Box("Skill offer", Place.TopRight(-232, -196, 232, 270)).Hidden();
+        var offer = hud.Box("Skill offer", Place.TopRight(-252, -214, 280, 252)).Hidden();
         var card = offer.Picture(Skins.Window(Palette.Orange), Place.Fill()).Object;
         card.Add(new PointerTarget());
-        card.Shine(Place.Center(0, 32, 180));
-        var item = card.Picture(Icons.Umbrella, Place.Center(0, 32, 128));
-        item.Transform.LocalScale = new Vector3(0.85f);
-        card.Ribbon("Need a lift?", Palette.Orange, Place.Top(0, -8, 264, 60));
-        var timeLeft = card.Patch(Place.Bottom(0, 98, 164, 10), radius: 4).Patch(Place.Fill(), Palette.Orange, radius: 4).Get<UiRect>();
+        card.Shine(Place.Center(0, 30, 170));
+        var item = card.Picture(Icons.Umbrella, Place.Center(0, 30, 128));
+        item.Transform.LocalScale = new Vector3(0.75f);
+        card.Ribbon("Need a lift?", Palette.Orange, Place.Top(0, -8, 290, 60));
+        var timeLeft = card.Patch(Place.Bottom(0, 99, 220, 10), radius: 4).Patch(Place.Fill(), Palette.Orange, radius: 4).Get<UiRect>();
 
         return offer.Add(new OfferSkillPopup
         {
-            yesBtn = card.AdButton("Use it", Place.Bottom(0, 58, 172, 56)),
-            noBtn = card.CloseButton(Place.TopRight(-12, -62, 44)),
+            yesBtn = card.AdButton("Use it", Place.Bottom(40, 60, 148, 54)),
+            noBtn = card.TextButton("No", Palette.Grey, Place.Bottom(-77, 60, 74, 54), shortcut: Key.Escape),
             itemImg = item,
             flySprite = Icons.Umbrella,
             skipSprite = Icons.Skip,
             gravityCoilSprite = Icons.GravityCoil,
             intro = offer.Add(new TimelinePlayer(new Timeline(OfferSeconds, time =>
             {
-                card.Get<UiRect>().AnchoredPosition = new Vector2(380 * (1 - Ease.OutBack.At(time / SlideSeconds)), 0);
+                card.Get<UiRect>().AnchoredPosition = new Vector2(420 * (1 - Ease.OutBack.At(time / SlideSeconds)), 0);
                 timeLeft.AnchorMax = new Vector2(float.Lerp(1, 0.06f, time / OfferSeconds), 1);
             }))),
         });
