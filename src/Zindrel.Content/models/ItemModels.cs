@@ -24,7 +24,8 @@ public static class ItemModels
     public static int TrailCount => Trails.All.Length;
 
     /// <summary>About 0.45 long and 0.3 high.</summary>
-    public static SceneObject Bike(int id) => Model("Bike", space => new Bicycle(space).Fit(Collection.Bikes[id], isShown: true));
+    public static SceneObject Bike(int id) => Model("Bike", space => new Bicycle(space)
+        .Fit(Collection.Bikes[id], isShown: true));
 
     /// <summary>Standing and waving, about 0.45 high.</summary>
     public static SceneObject Character(int id) => Model("Character", space =>

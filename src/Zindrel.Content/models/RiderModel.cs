@@ -48,6 +48,10 @@ public sealed class RiderModel
             Umbrella = umbrella,
             DizzyStars = DizzyStars,
         }.Pose;
+
+        // Jumps are judged by the round shadow, and a second one off to the side would mislead.
+        foreach (var piece in model.FindAll<MeshRenderer>())
+            piece.CastsShadow = false;
     }
 
     public Transform Container { get; }

@@ -10,7 +10,7 @@ internal static class ToyShapes
 
     public static Lazy<Mesh> Later(Action<MeshBuilder> draw) => new(() => MeshBuilder.Make(draw));
 
-    private static int SidesFor(float radius) => (int)Math.Clamp(5.5f + radius * 2.2f, 6, 20);
+    private static int SidesFor(float radius) => (int)Math.Clamp(3.4f + radius * 2.4f, 5, 16);
 
     extension(SceneObject parent)
     {
@@ -56,13 +56,13 @@ internal static class ToyShapes
         public MeshBuilder Ring(Vector3 center, float radius, float thickness, Color color, Vector3 angles = default)
         {
             using (m.At(center, angles))
-                return m.Torus(default, radius, thickness, color, SidesFor(radius + 1), thickness > 1.5f ? 8 : 6);
+                return m.Torus(default, radius, thickness, color, SidesFor(radius + 1), thickness > 1.5f ? 8 : thickness > 0.8f ? 6 : 4);
         }
 
         /// <summary>A ball from a latitude up to its top, closed below.</summary>
         public MeshBuilder Dome(Vector3 center, float radius, Color color, float fromLatitude = 0, Vector3 angles = default)
         {
-            var arc = MeshBuilder.Arc(default, radius, fromLatitude, 90, (int)(90 - fromLatitude) / 18 + 1);
+            var arc = MeshBuilder.Arc(default, radius, fromLatitude, 90, (int)(90 - fromLatitude) / 22 + 1);
             using (m.At(center, angles))
                 return m.Lathe([arc[0] with { X = 0 }, .. arc], color, SidesFor(radius));
         }
@@ -93,19 +93,20 @@ internal static class ToyShapes
         /// <summary>A tube that curves from one point towards another and on to a third, with round ends.</summary>
         public MeshBuilder Bend(Vector3 from, Vector3 via, Vector3 to, float radius, Color color, float? endRadius = null)
         {
-            const int Steps = 6;
             float last = endRadius ?? radius;
             int sides = SidesFor(MathF.Max(radius, last));
+            int steps = Vector3.Distance(from, to) > 12 ? 6 : 4;
+            int capRings = sides > 7 ? 2 : 1;
             var across = Vector3.Cross(via - from, to - via).Normalized();
             if (across.IsZero())
                 across = Rotations.Look(to - from).Rotate(Vector3.UnitX);
 
             int previous = -1;
-            for (int step = -2; step <= Steps + 2; step++)
+            for (int step = -capRings; step <= steps + capRings; step++)
             {
-                // The two rings beyond each end close it with half a ball.
-                float t = Maths.Clamp01((float)step / Steps);
-                var (tip, girth) = float.SinCosPi((step - Math.Clamp(step, 0, Steps)) / 4f);
+                // The rings beyond each end close it with half a ball.
+                float t = Maths.Clamp01((float)step / steps);
+                var (tip, girth) = float.SinCosPi((step - Math.Clamp(step, 0, steps)) / (2f * capRings));
                 var along = Vector3.Lerp(via - from, to - via, t).Normalized();
                 var center = Vector3.Lerp(Vector3.Lerp(from, via, t), Vector3.Lerp(via, to, t), t);
                 int ring = 0;
@@ -145,17 +146,20 @@ internal static class ToyShapes
         }
 
         /// <summary>A pair of shiny eyes, given the right one.</summary>
-        public MeshBuilder Eyes(Vector3 right, float size, float yaw = 25) => m.Mirrored(() => m.Placed(right, new(0, yaw, 0), () => m
-            .Ellipsoid(default, new(0.8f, 1.05f, 0.45f), Paints.Ink, 10)
-            .Ellipsoid(new(0.18f, 0.4f, 0.32f), new(0.3f, 0.34f, 0.2f), Paints.Snow, 6), size));
+        public MeshBuilder Eyes(Vector3 right, float size, float yaw = 25) => m
+            .Mirrored(() => m.Placed(right, new(0, yaw, 0), () => m
+            .Ellipsoid(default, new(0.8f, 1.05f, 0.45f), Paints.Ink, 9)
+            .Ellipsoid(new(0.18f, 0.4f, 0.32f), new(0.3f, 0.34f, 0.2f), Paints.Snow, 5), size));
 
         /// <summary>A wing with a scalloped edge that spreads along +x.</summary>
-        public MeshBuilder BatWing(Vector3 root, Vector3 angles, float span, Color skin, Color bone) => m.Placed(root, angles, () => m
+        public MeshBuilder BatWing(Vector3 root, Vector3 angles, float span, Color skin, Color bone) => m
+            .Placed(root, angles, () => m
             .Plate(default, default, 0.4f, skin, new(0, 0), new(5, 5.5f), new(10, 2), new(7.4f, 1.4f), new(6.6f, -1.4f), new(4.4f, 0), new(2.6f, -2))
             .Rod(default, new(5, 5.5f, 0), 0.6f, bone).Spike(new(4.8f, 5.6f, 0), new(10.6f, 1.7f, 0), 0.6f, bone), span / 10);
 
         /// <summary>A fan of feathers that spreads along +x, one for each colour, the highest first.</summary>
-        public MeshBuilder FeatherWing(Vector3 root, Vector3 angles, float span, params Color[] feathers) => m.Placed(root, angles, () =>
+        public MeshBuilder FeatherWing(Vector3 root, Vector3 angles, float span, params Color[] feathers) => m
+            .Placed(root, angles, () =>
         {
             for (int i = 0; i < feathers.Length; i++)
             {
@@ -167,8 +171,8 @@ internal static class ToyShapes
 
         /// <summary>A wrapped box that stands on a point.</summary>
         public MeshBuilder Present(Vector3 foot, float size, Color paper, Color ribbon) => m.Placed(foot, default, () => m
-            .Block(new(0, 2.5f, 0), new(5), paper)
-            .Box(new(0, 2.5f, 0), new(5.1f, 5.1f, 1.1f), ribbon, 1).Box(new(0, 2.5f, 0), new(1.1f, 5.1f, 5.1f), ribbon, 1)
+            .Box(new(0, 2.5f, 0), new(5), paper, bevel: 0.3f)
+            .Box(new(0, 2.5f, 0), new(5.2f, 5.2f, 1.1f), ribbon).Box(new(0, 2.5f, 0), new(1.1f, 5.2f, 5.2f), ribbon)
             .Mirrored(() => m.Blob(new(1, 5.7f, 0), new(1.2f, 0.7f, 0.7f), ribbon, new(0, 0, 30))), size / 5);
     }
 }

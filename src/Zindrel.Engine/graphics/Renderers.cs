@@ -19,7 +19,7 @@ public sealed class MeshRenderer(Lazy<Mesh> mesh, Material material) : Renderer
     /// <summary>A mesh is drawn with the first.</summary>
     public Material?[] Materials { get; set; } = [material];
 
-    public bool CastsShadow { get; init; } = true;
+    public bool CastsShadow { get; set; } = true;
 }
 
 /// <summary>An unlit sprite in the local xy plane, drawn from both sides and read from the local -z side.</summary>

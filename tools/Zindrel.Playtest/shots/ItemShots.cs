@@ -10,7 +10,19 @@ public static class ItemShots
         .. Sheets("bikes", ItemModels.BikeCount, 6, ItemPictures.Bike, ItemModels.Bike),
         .. Sheets("characters", ItemModels.CharacterCount, 8, ItemPictures.Character, ItemModels.Character),
         .. Sheets("pets", ItemModels.PetCount, 5, ItemPictures.Pet, ItemModels.Pet),
+        Sheet("items-kids", 12, 6, id => new ModelSprite("kid", new Vector2(104), () => PosedKid(id))),
     ];
+
+    /// <summary>Each look waving, and then in the cheers.</summary>
+    private static SceneObject PosedKid(int index)
+    {
+        var kid = Kids.Build();
+        kid.Looks[index % kid.Looks.Count].SetShown(true);
+        bool hasGift = index >= kid.Looks.Count;
+        kid.GiftBox.SetActive(hasGift);
+        (hasGift ? kid.Cheers[index % kid.Cheers.Count] : kid.Animator.Controller)?.Invoke(kid.Animator);
+        return kid.Root;
+    }
 
     private static Shot[] Sheets(string kind, int count, int columns, Func<int, Sprite> picture, Func<int, SceneObject> model) =>
     [

@@ -49,7 +49,8 @@ internal sealed class BikeDesign
             .Bend(seat with { Y = 12 }, new(0, 13, 4), Bicycle.OnSteerer(12.4f), 1.05f, Paint)
             .Rod(crank, seat with { Y = 14.5f }, 1.1f, Paint)
             .Blob(new(0, 15, -5), new(3.6f, 1.3f, 4.2f), Ink)
-            .Mirrored(() => m.Rod(seat with { X = 1 }, axle, 0.7f, Paint).Rod(crank with { X = 1 }, axle, 0.7f, Paint).Ball(axle, 1.1f, Trim));
+            .Mirrored(() => m.Rod(seat with { X = 1 }, axle, 0.7f, Paint).Rod(crank with { X = 1 }, axle, 0.7f, Paint)
+                .Ball(axle, 1.1f, Trim));
     }
 
     private MeshBuilder DrawFork(MeshBuilder m)
@@ -58,10 +59,10 @@ internal sealed class BikeDesign
         var crown = Bicycle.OnSteerer(8.8f) with { X = 2.5f };
         return m
             .Rod(Bicycle.OnSteerer(9), stem, 0.8f, Silver).Ball(stem, 1.3f, Trim)
-            .Capsule(crown, crown with { X = -2.5f }, 0.95f, Paint)
+            .Capsule(crown, crown with { X = -2.5f }, 0.95f, Paint, 5)
             .Mirrored(() => m
                 .Rod(crown, axle, 0.8f, Paint).Ball(axle, 1.1f, Trim)
                 .Bend(stem, new(3, grip.Y + 0.6f, 8.4f), grip, 0.65f, Silver)
-                .Capsule(grip - new Vector3(1, 0, -0.4f), grip + new Vector3(2.4f, 0, -0.8f), 1.05f, Trim));
+                .Capsule(grip - new Vector3(1, 0, -0.4f), grip + new Vector3(2.4f, 0, -0.8f), 1.05f, Trim, 6));
     }
 }

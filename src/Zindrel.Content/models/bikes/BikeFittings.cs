@@ -5,24 +5,25 @@ namespace Zindrel.Content.Models;
 /// <summary>Wheels and fittings that several bikes share.</summary>
 internal static class BikeFittings
 {
-    private const int WheelSides = 18;
+    private const int WheelSides = 16;
 
     extension(MeshBuilder m)
     {
         public MeshBuilder Tyre(Color rubber, Color rim, float thickness = 1.6f)
         {
             float inside = Bicycle.WheelRadius - 2 * thickness;
-            return m.Torus(default, inside + thickness, thickness, rubber, WheelSides, 8)
-                .Lathe([new(inside + 0.8f, 1.3f), new(inside - 0.4f, 0.7f), new(inside - 0.4f, -0.7f), new(inside + 0.8f, -1.3f)], rim, WheelSides)
+            return m.Torus(default, inside + thickness, thickness, rubber, WheelSides, 6)
+                .Lathe([new(inside + 0.8f, 1.3f), new(inside - 0.5f, 0), new(inside + 0.8f, -1.3f)], rim, WheelSides)
                 .Rod(new(0, -2.2f, 0), new(0, 2.2f, 0), 1, rim);
         }
 
         /// <summary>Few and thick, so that they are still seen to turn at speed.</summary>
-        public MeshBuilder Spokes(Color color, int count = 5) => m.Around(count, _ => m.Box(new(0, 0, 2.4f), new(0.7f, 0.7f, 4), color));
+        public MeshBuilder Spokes(Color color, int count = 5) => m
+            .Around(count, _ => m.Box(new(0, 0, 2.4f), new(0.7f, 0.7f, 4), color));
 
         /// <summary>A solid wheel in slices of two colours.</summary>
-        public MeshBuilder Slices(Color one, Color other) =>
-            m.Lathe([new(0, -1.3f), new(4.6f, -0.6f), new(4.6f, 0.6f), new(0, 1.3f)], one, 12, paint: (side, _) => side / 2 % 2 == 0 ? one : other);
+        public MeshBuilder Slices(Color one, Color other) => m.Lathe(
+            [new(0, -1.3f), new(4.8f, -0.6f), new(4.8f, 0.6f), new(0, 1.3f)], one, 10, paint: (side, _) => side % 2 == 0 ? one : other);
 
         public MeshBuilder StarSpokes(Color color) => m.Star(default, 5, color, new(90, 0, 0), 1.2f);
 

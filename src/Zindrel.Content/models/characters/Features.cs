@@ -26,7 +26,7 @@ internal static class Features
         public MeshBuilder Gaze(float size = 1.55f) => m.Eyes(new(3.1f, -0.3f, 7.2f), size);
 
         public MeshBuilder Cheeks() =>
-            m.Mirrored(() => m.OnHead(39, -20, () => m.Ellipsoid(new(0, 0, -0.2f), new(1.4f, 0.95f, 0.4f), Blush, 8)));
+            m.Mirrored(() => m.OnHead(39, -20, () => m.Ellipsoid(new(0, 0, -0.2f), new(1.4f, 0.95f, 0.4f), Blush, 7)));
 
         public MeshBuilder Grin(float up = -21, float radius = HeadRadius) => m.OnHead(0, up, () => m
             .Plate(new(0, 0, -0.25f), new(6, 0, 0), 0.7f, Color.Hex(0x7a2638), MeshBuilder.Arc(default, 1.7f, 180, 360, 8))
@@ -48,7 +48,8 @@ internal static class Features
         public MeshBuilder Fringe(Color color)
         {
             for (int tuft = -1; tuft <= 1; tuft++)
-                m.OnHead(tuft * 27, 30 - Math.Abs(tuft) * 3, () => m.Blob(default, new(2.6f, 1.7f, 1), color, new(0, 0, -20)));
+                m.OnHead(tuft * 27, 30 - Math.Abs(tuft) * 3, () => m
+                    .Blob(default, new(2.6f, 1.7f, 1), color, new(0, 0, -20)));
             return m;
         }
 
@@ -56,7 +57,8 @@ internal static class Features
         public MeshBuilder Curls(Color color)
         {
             for (int tuft = -2; tuft <= 2; tuft++)
-                m.OnHead(180 + tuft * 27, -26 + tuft * tuft * 2.5f, () => m.Ellipsoid(default, new(2.1f, 2.7f, 1.5f), color, 8));
+                m.OnHead(180 + tuft * 27, -26 + tuft * tuft * 2.5f, () => m
+                    .Ellipsoid(default, new(2.1f, 2.7f, 1.5f), color, 7));
             return m;
         }
 
@@ -84,22 +86,23 @@ internal static class Features
         public MeshBuilder PointedEars(Color fur, Color inside, float height) => m.Mirrored(() =>
         {
             using (m.At(new(4.4f, 5, 0), new(0, 0, -22), new(1, 1, 0.6f)))
-                m.Spike(default, new(0, height, 0), 3.4f, fur).Spike(new(0, 0, 1.6f), new(0, height - 1.3f, 0.7f), 2.3f, inside);
+                m.Spike(default, new(0, height, 0), 3.4f, fur)
+                    .Spike(new(0, 0, 1.6f), new(0, height - 1.3f, 0.7f), 2.3f, inside);
         });
 
         public MeshBuilder Beard(Color color) => m
             .Blob(new(0, -6.2f, 4.6f), new(5.6f, 4.2f, 3.6f), color)
-            .Mirrored(() => m.Ball(new(5.2f, -4, 3.8f), 2.5f, color).Blob(new(1.8f, -2.7f, 7.6f), new(2.2f, 1, 1), color, new(0, 15, -15)));
+            .Mirrored(() => m.Ball(new(5.2f, -4, 3.8f), 2.5f, color)
+                .Blob(new(1.8f, -2.7f, 7.6f), new(2.2f, 1, 1), color, new(0, 15, -15)));
 
         public MeshBuilder Collar(Color color) => m.Ring(new(0, 9.1f, 0), 3.4f, 1.35f, color);
 
         public MeshBuilder Belt(Color color, float girth = 1)
         {
             using (m.At(new(0, 2.2f, 0), scale: new(girth, 1, 0.86f * girth)))
-                return m.Rod(new(0, -0.8f, 0), new(0, 0.8f, 0), 5.45f, color).Block(new(0, 0, 5.4f), new(2.4f, 2.1f, 0.8f), Gold);
+                return m.Rod(new(0, -0.8f, 0), new(0, 0.8f, 0), 5.45f, color)
+                    .Block(new(0, 0, 5.4f), new(2.4f, 2.1f, 0.8f), Gold);
         }
-
-        public MeshBuilder Belly(Color color, float girth = 1) => m.Blob(new(0, 4.6f, 2.9f * girth), new(3.4f, 3.7f, 1.9f), color);
 
         public MeshBuilder Skirt(Color color, Color hem) => m
             .Rod(new(0, -1, 0), new(0, 3.4f, 0), 7, color, 4.4f).Ring(new(0, -1, 0), 6.8f, 0.7f, hem);

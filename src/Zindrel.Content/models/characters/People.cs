@@ -8,7 +8,8 @@ internal static class People
     public static readonly Look Scout = new()
     {
         Skin = Peach, Shirt = Azure, Trousers = Denim, Shoes = Orange,
-        Head = m => m.Child(Peach).Hair(Toffee).Fringe(Toffee).Curls(Toffee).Placed(new(0, 1.6f, -0.3f), new(-17, 0, 0), () => m
+        Head = m => m.Child(Peach).Hair(Toffee).Fringe(Toffee).Curls(Toffee)
+            .Placed(new(0, 1.6f, -0.3f), new(-17, 0, 0), () => m
             .Dome(default, 9, Orange, 4).Ring(new(0, 0.7f, 0), 8.8f, 0.75f, Snow)
             .Blob(new(0, 1.2f, 8.6f), new(5, 0.6f, 3.2f), Snow, new(8, 0, 0))
             .Crest(Snow)
@@ -58,10 +59,12 @@ internal static class People
         Skin = Peach, Shirt = Navy, Trousers = Navy, Shoes = Slate, Gloves = Slate,
         Head = m => m.Ball(default, 8.1f, Navy).Blob(new(0, -0.2f, 4.6f), new(6.3f, 2.9f, 3.7f), Peach)
             .Eyes(new(2.8f, -0.2f, 7.8f), 1.4f, 18).Ring(new(0, 3.2f, 0), 7.3f, 1.1f, Teal, new(-8, 0, 0))
-            .Ball(new(0, 2.2f, -8.3f), 1.6f, Teal).Mirrored(() => m.Placed(new(0, 2.2f, -8), new(20, 0, 0), () => m.ScarfEnds(Teal), 1.3f))
+            .Ball(new(0, 2.2f, -8.3f), 1.6f, Teal)
+            .Mirrored(() => m.Placed(new(0, 2.2f, -8), new(20, 0, 0), () => m.ScarfEnds(Teal), 1.3f))
             .Ball(new(0, 9.6f, -2), 2.4f, Ink).Ring(new(0, 8, -1.6f), 1.5f, 0.6f, Teal),
         Outfit = m => m.Belt(Teal).Mirrored(() => m
-            .Rod(new(-5, 0, -4.9f), new(7, 10, -4.9f), 0.8f, Tan).Rod(new(7, 10, -4.9f), new(10.5f, 13, -4.9f), 0.95f, Cherry)),
+            .Rod(new(-5, 0, -4.9f), new(7, 10, -4.9f), 0.8f, Tan)
+            .Rod(new(7, 10, -4.9f), new(10.5f, 13, -4.9f), 0.95f, Cherry)),
     };
 
     public static readonly Look Chef = new()
@@ -92,10 +95,12 @@ internal static class People
     {
         Skin = Peach, Shirt = Pine, Trousers = Cocoa, Shoes = Tan, Sleeves = Peach, Girth = 1.1f,
         Head = m => m.Child(Peach).Hair(Gold).Dome(new(0, 1.4f, 0), 8.8f, Steel, 10, new(-12, 0, 0))
-            .Ring(new(0, 2.9f, -0.3f), 8.5f, 1, Toffee, new(-12, 0, 0)).Spike(new(0, 9.5f, -1.6f), new(0, 13, -2.3f), 1.4f, Gold)
+            .Ring(new(0, 2.9f, -0.3f), 8.5f, 1, Toffee, new(-12, 0, 0))
+            .Spike(new(0, 9.5f, -1.6f), new(0, 13, -2.3f), 1.4f, Gold)
             .Mirrored(() => m
                 .Bend(new(7, 5.4f, 0), new(13.5f, 5.5f, 0), new(12.5f, 13, 0), 2.1f, Cream, 0.3f)
-                .Ball(new(7.6f, -4.4f, -1.5f), 2.1f, Gold).Ball(new(8.6f, -7.2f, -1.5f), 1.8f, Gold).Ball(new(9.2f, -9.5f, -1.5f), 1.3f, Cherry)),
+                .Ball(new(7.6f, -4.4f, -1.5f), 2.1f, Gold).Ball(new(8.6f, -7.2f, -1.5f), 1.8f, Gold)
+                .Ball(new(9.2f, -9.5f, -1.5f), 1.3f, Cherry)),
         Outfit = m => m.Collar(Cream).Belt(Cocoa, 1.1f).Rod(new(0, 4.6f, -4.6f), new(0, 4.6f, -5.8f), 4.4f, Azure)
             .Ring(new(0, 4.6f, -5.6f), 4.4f, 0.6f, Steel, new(90, 0, 0)).Ball(new(0, 4.6f, -5.6f), 1.6f, Gold),
     };
@@ -109,7 +114,8 @@ internal static class People
                 .Blob(new(9.6f, 1.5f, 0), new(4.6f, 0.8f, 7.6f), Toffee, new(0, 0, 32))
                 .Blob(new(1.9f, 3, 0), new(4.6f, 5.4f, 6.2f), Toffee))),
         Outfit = m => m.Collar(Lemon).Belt(Cocoa).Star(new(2, 6, 3.9f), 1.5f, Gold)
-            .Ring(new(0, 5, -4.8f), 2.9f, 0.6f, Cream, new(90, 0, 0)).Ring(new(0.6f, 4.4f, -5.5f), 2.9f, 0.6f, Cream, new(90, 0, 0)),
+            .Ring(new(0, 5, -4.8f), 2.9f, 0.6f, Cream, new(90, 0, 0))
+            .Ring(new(0.6f, 4.4f, -5.5f), 2.9f, 0.6f, Cream, new(90, 0, 0)),
         Tail = m => m.ScarfEnds(Lemon), TailRoot = Features.Nape,
     };
 
@@ -132,7 +138,8 @@ internal static class People
             .Mirrored(() => m.Ball(new(7.2f, -4, -2.4f), 3.3f, Coral).Ball(new(2.8f, -4.6f, -5.8f), 3.3f, Coral))
             .Placed(new(0, 6.6f, -0.8f), new(-8, 0, 0), () => m
                 .Ring(default, 5.2f, 1.1f, Snow).Rod(default, new(0, 3, 0), 5, Gold, 5.6f).Dome(new(0, 2, 0), 4.2f, Magenta)
-                .Around(6, i => m.Spike(new(0, 2.4f, 4.5f), new(0, 7.5f, 6.3f), 1.7f, Gold).Ball(new(0, 7.5f, 6.3f), 1, Rainbow[i]))),
+                .Around(6, i => m.Spike(new(0, 2.4f, 4.5f), new(0, 7.5f, 6.3f), 1.7f, Gold)
+                    .Ball(new(0, 7.5f, 6.3f), 1, Rainbow[i]))),
         Outfit = m => m.Skirt(Pink, Snow).Collar(Snow),
         Tail = m => m.Cape(Magenta, Snow), TailRoot = Features.Nape,
     };
@@ -143,9 +150,11 @@ internal static class People
         Head = m => m.Child(Peach).Hair(Snow).Curls(Snow).Beard(Snow).Ball(new(0, -1.2f, 8.2f), 1.3f, Blush)
             .Placed(new(0, 4.2f, -0.8f), new(-16, 0, 0), () => m
                 .Ring(default, 7.4f, 1.7f, Snow).Rod(default, new(0, 5.4f, 0), 7.5f, Cherry, 4.5f)
-                .Bend(new(0, 4.4f, 0), new(3, 13, -1), new(9.5f, 6, -2), 4.6f, Cherry, 1.1f).Ball(new(10.4f, 4.6f, -2), 2.3f, Snow)),
+                .Bend(new(0, 4.4f, 0), new(3, 13, -1), new(9.5f, 6, -2), 4.6f, Cherry, 1.1f)
+                .Ball(new(10.4f, 4.6f, -2), 2.3f, Snow)),
         Outfit = m => m.Belt(Ink, 1.25f).Collar(Snow).Blob(new(-1, 4.4f, -7), new(4.8f, 4.4f, 3.4f), Tan)
-            .Ring(new(-3.8f, 8, -7), 1.5f, 0.6f, Gold, new(0, 0, 38)).Rod(new(-3.4f, 7.4f, -7), new(-5.6f, 10.2f, -7), 1, Tan, 2.4f)
+            .Ring(new(-3.8f, 8, -7), 1.5f, 0.6f, Gold, new(0, 0, 38))
+            .Rod(new(-3.4f, 7.4f, -7), new(-5.6f, 10.2f, -7), 1, Tan, 2.4f)
             .Star(new(-1, 4.2f, -10.2f), 2, Snow),
     };
 

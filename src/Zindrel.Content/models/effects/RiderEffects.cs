@@ -24,7 +24,8 @@ internal static class RiderEffects
         .Torus(default, 13, 0.22f, Cream, 24, 4)
         .Around(5, i => m.Star(new(0, 0, 13), 3.2f, i % 2 == 0 ? Lemon : Gold, new(0, 0, i * 20), 1.4f)));
 
-    public static ParticleSystem AddLandingPuff(SceneObject rider) => rider.AddChild("LandingPuff").Add(new ParticleSystem(Puff));
+    public static ParticleSystem AddLandingPuff(SceneObject rider) => rider.AddChild("LandingPuff")
+        .Add(new ParticleSystem(Puff));
 
     /// <summary>The lines start well ahead and fan out, so that they pass around the rider.</summary>
     public static ParticleSystem AddSpeedLines(SceneObject rider) =>

@@ -30,7 +30,8 @@ internal static class Trails
             Twinkles.At(Wheel),
         ],
         [
-            (Ribbon with { Colors = [Violet, Denim], Size = (0.09f, 0.09f), AlphaOverLife = new((0, 0.55f), (1, 0)) }).At(Wheel),
+            (Ribbon with { Colors = [Violet, Denim], Size = (0.09f, 0.09f), AlphaOverLife = new((0, 0.55f), (1, 0)) })
+                .At(Wheel),
             (Scatter with { Colors = [Lemon, Gold, Cream], Spin = (-200, 200) }).At(Wheel),
             Twinkles.At(Wheel),
         ],
@@ -40,7 +41,8 @@ internal static class Trails
             (Twinkles with { Sprite = ParticleSprites.Bubble, Colors = [Snow, Ice], Gravity = new(0, 0.3f, 0) }).At(Wheel),
         ],
         [
-            (Ribbon with { Colors = [Orange, Coral], Size = (0.08f, 0.11f), SizeOverLife = new((0, 1), (1, 0.3f)) }).At(Wheel),
+            (Ribbon with { Colors = [Orange, Coral], Size = (0.08f, 0.11f), SizeOverLife = new((0, 1), (1, 0.3f)) })
+                .At(Wheel),
             (Ribbon with { Colors = [Lemon], Size = (0.04f, 0.05f), Lifetime = (0.3f, 0.3f) }).At(Wheel with { Y = 6 }),
             (Scatter with { Sprite = ParticleSprites.Dot, Colors = [Gold, Orange], Size = (0.02f, 0.04f), Gravity = new(0, 0.6f, 0) }).At(Wheel),
         ],

@@ -56,7 +56,8 @@ internal sealed class Posture
     private void PoseTrunk(Figure figure, float time)
     {
         float tuck = Stance.Airborne * (1 - flight);
-        float stroke = Bicycle.Crank.Transform.LocalRotation.Rotate(Vector3.UnitY).Z * MathF.Min(effort, 1) * (1 - Stance.Airborne);
+        float stroke = Bicycle.Crank.Transform.LocalRotation.Rotate(Vector3.UnitY)
+            .Z * MathF.Min(effort, 1) * (1 - Stance.Airborne);
         var (reelX, reelZ) = MathF.SinCos(time * 9);
         var reel = new Vector3(reelX, 0, reelZ) * dizziness;
         float bow = 10 + effort * 12 + tuck * 16 - flight * 20 + MathF.Sin(time * 2.4f) * 1.2f;

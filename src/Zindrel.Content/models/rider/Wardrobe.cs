@@ -34,7 +34,8 @@ internal static class Wardrobe
 
     public static void AddEffects(SceneObject model)
     {
-        List<int> special = [.. Enumerable.Range(0, ItemModels.BikeCount).Where(id => Collection.Bikes[id].Effect.Length > 0)];
+        List<int> special = [.. Enumerable.Range(0, ItemModels.BikeCount)
+            .Where(id => Collection.Bikes[id].Effect.Length > 0)];
         model.Add(new BikeVfxHandler
         {
             bikeId = special,
