@@ -1,0 +1,19 @@
+namespace Zindrel.Content.Sounds;
+
+/// <summary>A triad written as "F" or "Am".</summary>
+internal readonly record struct Chord(string Name)
+{
+    private static readonly int LowestBassNote = Pitch.Note("F2"), LowestChordNote = Pitch.Note("G3");
+
+    public int BassRoot => Above(LowestBassNote, Root);
+
+    public int BassFifth => Above(LowestBassNote, Root + 7);
+
+    /// <summary>From the lowest up. All chords keep within one octave, so that each leads smoothly to the next.</summary>
+    public int[] Notes =>
+        [.. new[] { Root, Root + (Name.EndsWith('m') ? 3 : 4), Root + 7 }.Select(note => Above(LowestChordNote, note)).Order()];
+
+    private int Root => Pitch.Note($"{Name[0]}4");
+
+    private static int Above(int lowest, int note) => lowest + (note - lowest) % 12;
+}
