@@ -1,5 +1,6 @@
 using Gameplay.InGameHelper;
 using Gameplay.PubscaleHelper;
+using Zindrel.Content.Ads;
 using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Roadside;
@@ -38,7 +39,7 @@ public static partial class Attractions
         placeholder.AddText("ZINDREL", Vector3.UnitY * -0.24f, 0.26f, Paint.Gold);
 
         var slot = billboard.AddChild("Ad slot").Hidden();
-        var advertisement = slot.AddChild("Advertisement").Hidden();
+        var advertisement = slot.Adopt(HouseBillboard.Build()).Hidden();
         advertisement.Transform.LocalPosition = face;
         slot.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(12, 8, 12), Center = new Vector3(0, 1, -4) });
         slot.Add(new EnablePubscaleAdOnTouchPlayer { nativeAds = advertisement, tempImg = placeholder });

@@ -11,7 +11,7 @@ public static partial class Attractions
 
     /// <summary>Where the rockets burst, in the order that they do.</summary>
     private static readonly Vector3[] Bursts =
-        [new(-2.2f, 2.2f, 5), new(2.4f, 2.6f, 6), new(-0.8f, 3.4f, 8), new(3.8f, 2, 7), new(-4, 2.8f, 7.5f), new(1.2f, 3.2f, 7)];
+        [new(-2.2f, 1.9f, 4.5f), new(2.4f, 2.1f, 5), new(-0.8f, 2.8f, 6.5f), new(3.8f, 1.6f, 6), new(-4, 2.2f, 6.5f), new(1.2f, 2.7f, 6)];
 
     /// <summary>Fireworks for the rider who reaches the pad that this lies in the middle of.</summary>
     public static SceneObject WorldEnd()

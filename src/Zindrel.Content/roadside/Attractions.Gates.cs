@@ -29,10 +29,10 @@ public static partial class Attractions
     {
         var bay = new SceneObject("Return gate");
         var gate = bay.AddGateFrame(Paint.Blue);
+        gate.AddText("Way Back", Portal.Caption, CaptionSize);
 
-        // All that shows on the way back to the Santa world, which has no whirl or label of its own.
+        // This one shows on the way back to the Santa world, which has no whirl of its own.
         gate.AddWhirl(Portal.WhirlOf(Paint.Cyan, Paint.Cyan.Lighter(0.6f)));
-        gate.AddText("Back", Portal.Center - Vector3.UnitZ * 0.08f, 0.3f);
         AddTravel(gate, worldId: 0, isReturn: true);
         return bay;
     }
@@ -42,7 +42,7 @@ public static partial class Attractions
     {
         bool isRainbow = worldId == ConstWorldId.MiniGameRainbowId;
         var bay = new SceneObject($"Gate to mini-game {worldId}");
-        var gate = bay.AddGateFrame(isRainbow ? Paint.Gold : Paint.Blue);
+        var gate = bay.AddGateFrame(isRainbow ? Paint.Orange : Paint.Blue);
         gate.AddText(isRainbow ? "Speed Run" : "Only Down", Portal.Caption, CaptionSize);
         gate.AddFacing<FacePlayer>(new Vector3(0.6f, 1.2f, -0.3f)).AddAdBadge(Vector3.Zero, 0.36f);
 
@@ -61,6 +61,7 @@ public static partial class Attractions
 
     private static GateToWorld AddTravel(SceneObject gate, int worldId, bool isReturn = false)
     {
+        var label = isReturn ? Portal.Center - Vector3.UnitZ * 0.08f : Portal.Caption;
         gate.AddParticles(PropEffects.Motes, Portal.Center);
         return gate.Add(new GateToWorld
         {
@@ -68,7 +69,7 @@ public static partial class Attractions
             returnToWorld = isReturn,
             spawnPoint = gate.AddChild("Spawn point", new Vector3(0, 0, -1.3f)).Transform,
             gateVfxList = [.. WorldColors.Select(color => gate.AddWhirl(Portal.WhirlOf(color, color.Lighter(0.5f)), layer: 1).Hidden())],
-            worldNameTxtList = [.. WorldColors.Select(_ => gate.AddText("", Portal.Caption, CaptionSize).Hidden())],
+            worldNameTxtList = [.. WorldColors.Select(_ => gate.AddText("", label, CaptionSize).Hidden())],
         });
     }
 }

@@ -11,19 +11,19 @@ namespace Zindrel.Content.Roadside;
 public static partial class Attractions
 {
     public static SceneObject FlyPickup() =>
-        Pickup("+1 Fly", new FlyItemOnMap(), Paint.Cyan, ItemModels.Umbrella(), scale: 1.2f);
+        Pickup("+1 Fly", new FlyItemOnMap(), Paint.Cyan, ItemModels.Umbrella(), scale: 1.6f);
 
     public static SceneObject CoilPickup() =>
         Pickup("+1 Gravity Coil", new GravityCoilItemOnMap(), Paint.Blue, CoilModel(), scale: 1);
 
     public static SceneObject Trail(int id) =>
-        Pickup("New Trail", new RewardTrail { trailId = id }, Paint.Violet, Comet(id), scale: 1);
+        Pickup("New Trail", new RewardTrail { trailId = id }, Paint.Violet, Comet(id), scale: 1.2f);
 
     public static SceneObject BikeSkin(int id) =>
         Pickup("New Bike", new BikeSkinOnMap { bikeId = id }, Paint.Orange, ItemModels.Bike(id), scale: 1.7f);
 
     public static SceneObject CharSkin(int id) =>
-        Pickup("New Rider", new CharSkinOnMap { charId = id }, Paint.Green, ItemModels.Character(id), scale: 1.5f);
+        Pickup("New Rider", new CharSkinOnMap { charId = id }, Paint.Green, ItemModels.Character(id), scale: 1.35f);
 
     public static SceneObject PetSkin(int id) =>
         Pickup("New Pet", new PetSkinOnMap { petId = id }, Paint.Pink, ItemModels.Pet(id), scale: 2);
@@ -35,7 +35,7 @@ public static partial class Attractions
         pickup.Add(rule);
         pickup.AddPodium(color);
         pickup.AddExhibit(model, scale);
-        pickup.AddOffer(caption, height: 0.9f);
+        pickup.AddOffer(caption, height: 0.98f);
         return pickup;
     }
 
@@ -55,12 +55,14 @@ public static partial class Attractions
     private static SceneObject Comet(int trailId)
     {
         var orbit = new SceneObject("Orbit");
-        orbit.Animate((pose, time) => pose.LocalEulerAngles = new Vector3(0, time * -300, 16));
-        orbit.Transform.LocalPosition = Vector3.UnitY * 0.25f;
-        orbit.AddMesh("Star", SharedMesh.Of(mesh => mesh.Star(Vector3.Zero, 0.17f, Paint.Gold, depth: 0.07f)));
-        var head = orbit.AddMesh(
-            "Head", SharedMesh.Of(mesh => mesh.Sphere(Vector3.Zero, 0.04f, Color.White, sides: 8)), Vector3.UnitX * 0.34f, Materials.Glowing);
-        head.Adopt(ItemModels.Trail(trailId));
+        orbit.Transform.LocalPosition = Vector3.UnitY * 0.3f;
+        orbit.Animate((pose, time) => pose.LocalRotation = Rotations.Euler(0, 0, 28) * Rotations.Euler(0, time * -330, 0));
+        var head = orbit.AddMesh("Star", SharedMesh.Of(mesh => mesh
+            .Star(Vector3.Zero, 0.15f, Paint.Orange, depth: 0.04f)
+            .Star(Vector3.Zero, 0.11f, Paint.Gold, depth: 0.06f)), Vector3.UnitX * 0.3f, Materials.Glowing);
+
+        // A trail starts at the rear wheel, behind its origin.
+        head.Adopt(ItemModels.Trail(trailId)).Transform.LocalPosition = new Vector3(0, -0.05f, 0.2f);
         return orbit;
     }
 }

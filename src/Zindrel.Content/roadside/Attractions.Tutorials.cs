@@ -28,7 +28,7 @@ public static partial class Attractions
         visual.AddPodium(Paint.Pink, radius: 0.3f);
         visual.AddOffer("Adopt me!", height: 0.72f);
         var model = visual.Adopt(ItemModels.Pet(PetPigTutorialHandle.PigId));
-        model.Transform.LocalScale = new Vector3(2);
+        model.Transform.LocalScale = new Vector3(1.7f);
         model.Animate((pose, time) =>
         {
             pose.LocalPosition = Vector3.UnitY * (0.03f + 0.09f * MathF.Abs(MathF.Sin(time * 4)));

@@ -22,27 +22,19 @@ internal static class FlagCloth
     {
         foreach (var normal in (Vector3[])[Vector3.UnitZ, -Vector3.UnitZ])
         {
-            Stripe(normal, 0, 0.4f, color);
-            Stripe(normal, 0.4f, 0.5f, Paint.Cream);
-            Stripe(normal, 0.5f, 0.6f, Paint.Cream);
-            Stripe(normal, 0.6f, 1, color);
-        }
-
-        void Stripe(Vector3 normal, float top, float bottom, Color dye)
-        {
-            for (int column = 0; column <= Columns; column++)
+            for (int column = 0; column < Columns; column++)
             {
-                int first = Corner(column, top), second = Corner(column, bottom);
-                if (column > 0)
-                    mesh.AddQuad(first - 2, first, second, second - 2);
-            }
+                var dye = column is 6 or 8 ? Paint.Cream : color;
+                foreach (float edge in (float[])[0, 1])
+                    mesh.AddQuad(Corner(column, edge), Corner(column + 1, edge), Corner(column + 1, 0.5f), Corner(column, 0.5f));
 
-            int Corner(int column, float down)
-            {
-                float along = (0.78f + 0.44f * MathF.Abs(down - 0.5f)) * column / Columns;
-                var (sin, cos) = MathF.SinCos(along * 8 + down - phase);
-                var position = new Vector3(-Length * along, -Height * down + 0.03f * along * sin, 0.08f * along * sin);
-                return mesh.AddVertex(position, normal, dye.Darker(0.11f + 0.11f * cos));
+                int Corner(int step, float down)
+                {
+                    float along = (0.78f + 0.44f * MathF.Abs(down - 0.5f)) * step / Columns;
+                    var (sin, cos) = MathF.SinCos(along * 8 + down - phase);
+                    var position = new Vector3(-Length * along, -Height * down + 0.03f * along * sin, 0.08f * along * sin);
+                    return mesh.AddVertex(position, normal, dye.Darker(0.09f + 0.09f * cos));
+                }
             }
         }
     }

@@ -33,7 +33,8 @@ internal static class Portal
     /// <summary>A solid frame, at the back of the bay that is its parent.</summary>
     public static SceneObject AddGateFrame(this SceneObject bay, Color color)
     {
-        var gate = bay.AddMesh("Gate", SharedMesh.Of(color, mesh => DrawFrame(mesh, color)), new Vector3(0, 0, 0.6f));
+        var gate = bay.AddMesh("Gate", SharedMesh.Of(color, mesh => DrawFeet(mesh, color)), new Vector3(0, 0, 0.6f));
+        gate.AddMesh("Ring", SharedMesh.Of(color, mesh => DrawRing(mesh, color)), material: Materials.Glowing);
         gate.Add(new BoxCollider { Size = new Vector3(1.6f, 1.8f, 0.2f), Center = Vector3.UnitY * 0.9f });
         return gate;
     }
@@ -63,21 +64,26 @@ internal static class Portal
         return new Material(Materials.Standard) { IsUnlit = true, MainTexture = texture };
     });
 
-    private static void DrawFrame(MeshBuilder mesh, Color color)
+    private static void DrawFeet(MeshBuilder mesh, Color color) => mesh
+        .Mirrored(() => mesh.Box(new Vector3(0.66f, 0.13f, 0), new Vector3(0.5f, 0.26f, 0.4f), color, bevel: 0.05f))
+        .Box(new Vector3(0, 0.01f, -0.12f), new Vector3(0.9f, 0.03f, 0.6f), Paint.Cream, bevel: 0.012f);
+
+    // It glows, so its facets bring their own shading.
+    private static void DrawRing(MeshBuilder mesh, Color color)
     {
+        Vector2[] section =
+        [
+            new(0.65f, -0.08f), new(0.69f, -0.12f), new(0.83f, -0.12f), new(0.87f, -0.08f),
+            new(0.87f, 0.08f), new(0.83f, 0.12f), new(0.69f, 0.12f), new(0.65f, 0.08f), new(0.65f, -0.08f),
+        ];
+        float[] shade = [0.12f, 0, 0.18f, 0.3f, 0.18f, 0, 0.12f, 0.25f];
         using (mesh.At(Center, new Vector3(-90, 0, 0)))
-        {
-            mesh.Lathe(
-                [new(0.65f, -0.08f), new(0.69f, -0.12f), new(0.83f, -0.12f), new(0.87f, -0.08f), new(0.87f, 0.08f),
-                    new(0.83f, 0.12f), new(0.69f, 0.12f), new(0.65f, 0.08f), new(0.65f, -0.08f)],
-                color, sides: 22, faceted: true, paint: (side, _) => side % 2 == 0 ? color : color.Lighter(0.75f));
-        }
+            mesh.Lathe(section, color, sides: 22, paint: (side, band) => (side % 2 == 0 ? color : Paint.Cream).Darker(shade[band]));
 
         mesh.Mirrored(() => mesh
-            .Box(new Vector3(0.66f, 0.13f, 0), new Vector3(0.5f, 0.26f, 0.4f), color.Darker(0.15f), bevel: 0.05f, top: color)
-            .Star(new Vector3(0.66f, 0.125f, -0.205f), 0.08f, Paint.Gold, depth: 0.02f)
-            .Star(new Vector3(0.79f, BoardY, -0.09f), 0.14f, Paint.Gold, depth: 0.06f));
-        mesh.Board(Caption with { Z = -0.06f }, new Vector2(1.42f, 0.3f), color.Darker(0.25f), Paint.Cream);
-        mesh.Box(new Vector3(0, 0.01f, -0.12f), new Vector3(0.9f, 0.03f, 0.6f), Paint.Cream, bevel: 0.012f);
+            .Star(new Vector3(0.66f, 0.125f, -0.205f), 0.08f, Paint.Cream, depth: 0.02f)
+            .Star(new Vector3(0.79f, BoardY, -0.09f), 0.17f, Paint.Orange, depth: 0.04f)
+            .Star(new Vector3(0.79f, BoardY, -0.09f), 0.125f, Paint.Gold, depth: 0.06f));
+        mesh.Board(Caption with { Z = -0.06f }, new Vector2(1.42f, 0.3f), color, Paint.Cream);
     }
 }

@@ -6,7 +6,8 @@ namespace Zindrel.Content.Course;
 public static partial class ObstacleModels
 {
     private static readonly Sprite Chevron = SvgSprite.Of("chevron", 64, 64, """
-        <path d="M10 44 32 22 54 44" fill="none" stroke="#fff" stroke-width="15" stroke-linecap="round" stroke-linejoin="round"/>
+        <g fill="none" stroke-linecap="round" stroke-linejoin="round">
+        <path d="M12 43 32 23 52 43" stroke="#3d5a66" stroke-width="20"/><path d="M12 43 32 23 52 43" stroke="#fff" stroke-width="13"/></g>
         """);
 
     private static readonly Sprite LaneArrow = SvgSprite.Of("lane-arrow", 128, 128, $"""
@@ -15,12 +16,12 @@ public static partial class ObstacleModels
         <path d="M10 56 64 10 118 56V88L64 42 10 88Z" fill="#fff6a8"/>
         """);
 
-    private static readonly Curve FadeInAndOut = new((0, 0), (0.2f, 0.9f), (0.6f, 0.8f), (1, 0));
+    private static readonly Curve FadeInAndOut = new((0, 0), (0.15f, 1), (0.65f, 1), (1, 0));
 
     private static readonly ParticleEffect RisingChevrons = new()
     {
         Sprite = Chevron,
-        Colors = [Paint.Green.Lighter(0.3f)],
+        Colors = [Paint.Green.Lighter(0.55f)],
         Rate = 2.2f,
         Speed = (0.5f, 0.5f),
         Lifetime = (1.4f, 1.4f),
@@ -52,13 +53,13 @@ public static partial class ObstacleModels
         const float WispSpeed = 2.6f;
         fan.AddParticles(new ParticleEffect
         {
-            Sprite = ParticleSprites.Dot,
+            Sprite = ParticleSprites.Streak,
             Colors = [Color.White, Paint.Cyan.Lighter(0.5f)],
-            Rate = 36 * radius,
+            Rate = 50 * radius,
             EmitterSize = new Vector3(radius * 1.4f, 0, radius * 1.4f),
             Speed = (WispSpeed * 0.8f, WispSpeed * 1.1f),
             Lifetime = (height / WispSpeed * 0.8f, height / WispSpeed),
-            Size = (0.025f, 0.05f),
+            Size = (0.03f, 0.06f),
             Stretch = 0.16f,
             AlphaOverLife = FadeInAndOut,
         });

@@ -31,19 +31,9 @@ public static partial class ObstacleModels
     public static void Lava(Meshes meshes, float width, float length)
     {
         meshes.Distant.Box(Vector3.Zero, new Vector3(width, 0.03f, length), Char, bevel: 0.012f);
-        var glow = meshes.Glowing;
-        glow.Quad(Vector3.UnitY * 0.019f, Vector3.UnitX * (width - 0.07f), Vector3.UnitZ * (length - 0.07f), Theme.Danger);
-
-        var dice = new Random(7);
-        foreach (var cell in PropShapes.Grid(width - 0.14f, length - 0.14f, 0.36f))
-        {
-            float radius = 0.05f + 0.06f * dice.NextSingle();
-            var spot = cell + new Vector3(dice.NextSingle() - 0.5f, 0, dice.NextSingle() - 0.5f) * 0.12f;
-            using var _ = glow.At(spot);
-            glow.FlatRing(0.023f, 0, radius, Color.Hex(0xff6a26), sides: 8);
-            if (dice.Next(2) == 0)
-                glow.Lathe([new(radius * 0.6f, 0.023f), new(radius * 0.4f, 0.05f), new(0, 0.06f)], Paint.Gold, sides: 6);
-        }
+        var pool = new Vector2(width, length) - new Vector2(0.07f);
+        meshes.Of(LavaPattern.Material, castsShadow: false).Quad(
+            Vector3.UnitY * 0.02f, Vector3.UnitX * pool.X, Vector3.UnitZ * pool.Y, Color.White, repeats: pool / LavaPattern.Span);
     }
 
     /// <summary>The holed plate that <see cref="TrapSpikes"/> of the same size come out of.</summary>

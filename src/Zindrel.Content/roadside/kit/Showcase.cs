@@ -55,12 +55,10 @@ internal static class Showcase
         return face;
     }
 
-    public static SceneObject AddAdBadge(this SceneObject parent, Vector3 position, float size = 0.26f)
-    {
-        var badge = parent.AddSprite(Icons.VideoAd, position, size);
-        badge.Add(new ShadowController { offset = new Vector3(0.01f, -0.015f, 0.02f), ShadowColor = Paint.Ink with { A = 0.35f } });
-        return badge;
-    }
+    public static void AddAdBadge(this SceneObject parent, Vector3 position, float size = 0.26f) => parent
+        .AddChild("Ad badge", position)
+        .AddSprite(Icons.VideoAd, Vector3.Zero, size)
+        .Add(new ShadowController { offset = new Vector3(0.01f, -0.015f, 0.02f), ShadowColor = Paint.Ink with { A = 0.35f } });
 
     private static void DrawGlow(MeshBuilder mesh, Color color, float radius)
     {
