@@ -6,6 +6,7 @@ public static class ShotsCommand
     [
         RendererShots.All,
         ItemShots.All,
+        PictureShots.All,
         BootShots.All,
         RiderShots.All,
     ];
