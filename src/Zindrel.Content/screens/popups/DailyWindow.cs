@@ -1,0 +1,109 @@
+using UI.Popup.DailyReward;
+using Utils;
+using Zindrel.Content.Models;
+using Zindrel.Content.Sprites;
+
+namespace Zindrel.Content.Screens;
+
+internal static class DailyWindow
+{
+    // The track's fixed scroll offsets are fitted to these two, with a seventh day of double width.
+    private const float ViewWidth = 774;
+    private const float Pitch = 258;
+
+    private static readonly Reward[] Week =
+    [
+        new(DailyRewardType.Money, Coins: 100),
+        new(DailyRewardType.CharSkin, Character: 5),
+        new(DailyRewardType.Pet, Pet: 3),
+        new(DailyRewardType.Money, Coins: 300),
+        new(DailyRewardType.CharSkin, Character: 12),
+        new(DailyRewardType.Money, Coins: 600),
+        new(DailyRewardType.Day7, Character: 20, Bike: 15),
+    ];
+
+    public static void Build(SceneObject layer, Button opener)
+    {
+        var frame = new PopupFrame(layer, "Daily Rewards", 860, 570, Palette.Green);
+        frame.Body.Paragraph("Come back every day. Day 7 brings a rider and a bike!", 21, Place.Top(0, -84, 760, 30));
+        var track = ScrollStrip.Build(
+            frame.Body, Place.Top(0, -260, ViewWidth, 310), Pitch * (Week.Length + 1), ScrollRectToPosition.DailyRewardList, Palette.Green);
+
+        var claim = frame.Body.TextButton("Claim", Palette.Orange, Place.Bottom(0, 78, 300, 76));
+        var caption = claim.Object.FindAll<Label>().Single();
+        frame.Body.Add(new Animator
+        {
+            Controller = _ =>
+            {
+                claim.Interactable = DailyRewardPopup.IsRewardWaiting;
+                caption.Text = claim.Interactable ? "Claim" : "Claimed";
+            },
+        });
+
+        var popup = frame.Root.Add(new DailyRewardPopup
+        {
+            dailyRewardItems = [.. Week.Select((reward, day) => AddDay(track, day, reward))],
+            claimBtn = claim,
+            closeBtn = frame.AddCloseButton(),
+        });
+        popup.openDailyRewardButton = opener.Object.Add(new OpenDailyRewardButton
+        {
+            openBtn = opener,
+            dailyRewardPopup = popup,
+            notiObj = opener.Object.NotificationDot().Hidden(),
+            worldToUICamera = frame.Body.Particles("Twinkle", Flourishes.Twinkle(ViewWidth, 260), Place.Top(0, -270, 0)).Object,
+        });
+    }
+
+    private static DailyRewardItem AddDay(SceneObject track, int day, Reward reward)
+    {
+        bool isGrand = reward.Type == DailyRewardType.Day7;
+        float span = isGrand ? 2 * Pitch : Pitch;
+        var color = isGrand ? Palette.Purple : Palette.Blue;
+
+        // The last scroll offset stops a little short of the track's end.
+        var slot = track.Box($"Day {day + 1}", Place.Left(Pitch * day + span / 2 - (isGrand ? 5 : 0), 0, span - (isGrand ? 34 : 24), 288));
+        var today = slot.Panel(Palette.Yellow, Place.Fill(-9), radius: 28);
+        slot.Panel(color.Lighter(0.55f), Place.Fill(), radius: 22);
+        var shine = slot.Shine(Place.Center(0, -4, 228), Color.White);
+        slot.Panel(color, Place.Top(0, -27, slot.Get<UiRect>().SizeDelta.X, 54), radius: 22)
+            .Lettering($"Day {day + 1}", 28, Place.Fill(8, 0, 8, 6));
+        AddPrize(slot, reward);
+
+        var dimming = slot.Patch(Place.Fill(), Palette.Ink with { A = 0.3f }, radius: 22);
+        var padlock = slot.Picture(Icons.Lock, Place.TopRight(-30, -26, 36)).Object;
+        var tick = slot.Picture(Icons.Tick, Place.Right(-52, -46, 88)).Object;
+        tick.Pop(fromScale: 2.2f);
+        return slot.Add(new DailyRewardItem
+        {
+            dailyRewardType = reward.Type,
+            moneyAmount = reward.Coins,
+            charSkinId = reward.Character,
+            petId = reward.Pet,
+            bikeId = reward.Bike,
+            selectImg = today,
+            shineImg = shine,
+            blurImg = dimming,
+            lockImg = padlock,
+            tickImg = tick,
+        });
+    }
+
+    private static void AddPrize(SceneObject slot, Reward reward)
+    {
+        (string Name, Sprite[] Pictures) prize = reward.Type switch
+        {
+            DailyRewardType.Money => ($"{reward.Coins} coins", [Icons.Coins]),
+            DailyRewardType.CharSkin => ("New rider", [ItemPictures.Character(reward.Character)]),
+            DailyRewardType.Pet => ("New pet", [ItemPictures.Pet(reward.Pet)]),
+            _ => ("New rider and bike", [ItemPictures.Character(reward.Character), ItemPictures.Bike(reward.Bike)]),
+        };
+
+        float size = reward.Type == DailyRewardType.Money ? 136 : 168;
+        foreach (var (i, picture) in prize.Pictures.Index())
+            slot.Picture(picture, Place.Center(200 * i - 100 * (prize.Pictures.Length - 1), 0, size)).Object.Bob(phase: i);
+        slot.Lettering(prize.Name, 28, Place.Bottom(0, 36, 200 * prize.Pictures.Length, 38));
+    }
+
+    private readonly record struct Reward(DailyRewardType Type, int Coins = 0, int Character = 0, int Pet = 0, int Bike = 0);
+}

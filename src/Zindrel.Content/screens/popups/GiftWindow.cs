@@ -1,0 +1,39 @@
+using UI.Popup.Gift;
+using Zindrel.Content.Sprites;
+
+namespace Zindrel.Content.Screens;
+
+internal static class GiftWindow
+{
+    public static void Build(SceneObject layer, Button opener) => opener.Object.Add(new OpenGiftButton
+    {
+        giftButton = opener,
+        countDownTxt = opener.Object.TimerTag(Place.Right(42, 0, 74, 32)),
+        notiIconObj = opener.Object.NotificationDot(),
+        flySprite = Icons.Umbrella,
+        gravityCoilSprite = Icons.GravityCoil,
+        skipSprite = Icons.Skip,
+        giftPopup = BuildPrize(layer, "Your Gift", Palette.Teal),
+    });
+
+    /// <summary>The popup that presents a prize.</summary>
+    public static GiftPopup BuildPrize(SceneObject layer, string title, Color color)
+    {
+        var frame = new PopupFrame(layer, title, 480, 480, color);
+        frame.Body.Shine(Place.Center(0, 44, 330));
+        var stand = frame.Body.Box("Prize", Place.Center(0, 54, 0));
+        stand.Transform.LocalScale = new Vector3(1.35f);
+        stand.Bob();
+        var picture = stand.Picture(null, Place.Center(0, 0, 128));
+        picture.Object.Pop(fromScale: 0, seconds: 0.55f);
+        frame.Body.Particles("Twinkle", Flourishes.Twinkle(320, 230), Place.Center(0, 50, 0));
+
+        return frame.Root.Add(new GiftPopup
+        {
+            claimItemImg = picture,
+            claimItemTxt = frame.Body.Lettering("", 58, Place.Center(0, -72, 300, 72), Palette.Yellow),
+            closeClaimPopup = frame.Body.TextButton("Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape),
+            fireworkParticleImage = frame.Root.Particles("Confetti", Flourishes.Confetti, Place.Center(0, 60, 0)),
+        });
+    }
+}

@@ -1,0 +1,84 @@
+using Data;
+using UI.Popup.World;
+using Zindrel.Content.Sprites;
+using Zindrel.Content.Themes;
+
+namespace Zindrel.Content.Screens;
+
+/// <summary>The list of the main worlds, and above it the offer to unlock one.</summary>
+internal static class WorldsWindow
+{
+    private static readonly (string Name, Color Color)[] Worlds =
+    [
+        ("Sky Meadow", Palette.Green),
+        ("Sunset Canyon", Palette.Orange),
+        ("Candy Clouds", Palette.Pink),
+        ("Neon Night", Palette.Purple),
+    ];
+
+    public static void Build(SceneObject layer, Button opener)
+    {
+        var frame = new PopupFrame(layer, "Worlds", 1170, 520, Palette.Blue);
+        var popup = frame.Root.Add(new WorldPopup { closeBtn = frame.AddCloseButton() });
+        for (int worldId = 0; worldId < Worlds.Length; worldId++)
+            AddEntry(popup, frame.Body, worldId);
+        opener.Object.Add(new OpenWorldButton { worldBtn = opener, worldPopup = popup });
+        BuildUnlockOffer(layer.Layer("Unlock offer"), popup);
+    }
+
+    private static void AddEntry(WorldPopup popup, SceneObject body, int worldId)
+    {
+        var (name, color) = Worlds[worldId];
+        var entry = body.Box($"World {worldId + 1}", Place.Center(274 * (worldId - 1.5f), -16, 264, 400));
+        entry.Panel(color.Lighter(0.62f), Place.Fill(), radius: 22);
+        entry.Lettering($"World {worldId + 1}", 30, Place.Top(0, -32, 220, 40));
+        var map = AddMap(entry, Place.Top(0, -136, 248, 158));
+        map.Sprite = WorldPictures.Map(worldId);
+        entry.Lettering(name, 26, Place.Top(0, -238, 240, 36), color.Lighter(0.15f));
+
+        entry.Picture(Icons.Flag, Place.Top(-86, -280, 32));
+        entry.Paragraph("", 20, Place.Top(20, -280, 170, 28), TextAlign.Left).Follow(
+            () => UserLocalData.Instance.GetWorldCheckPointByWorldId(worldId),
+            checkpoint => checkpoint == 0 ? "At the start" : $"Checkpoint {checkpoint}");
+
+        // The go button covers this note in every world but the one being played.
+        entry.Paragraph("You are\nhere", 19, Place.Bottom(-40, 54, 130, 52));
+        var go = entry.TextButton("Go", Palette.Green, Place.Bottom(-40, 52, 156, 68), Icons.Play);
+        var reset = entry.RoundButton("Reset", Icons.Reset, Palette.Red, Place.Bottom(84, 56, 58));
+        reset.Object.Caption("Reset", 15);
+
+        var padlock = map.Object.Picture(null, Place.Fill(), Palette.Ink with { A = 0.45f }).Object;
+        padlock.Picture(Icons.Lock, Place.Center(0, 0, 84));
+        entry.Add(new WorldPopupButton
+        {
+            worldId = worldId,
+            goBtnWorld = go,
+            resetBtnWorld = reset,
+            lockWorld = padlock,
+            worldPopup = popup,
+        });
+    }
+
+    private static void BuildUnlockOffer(SceneObject holder, WorldPopup list)
+    {
+        var frame = new PopupFrame(holder, "Locked World", 620, 520, Palette.Orange);
+        var body = frame.Body;
+        var map = AddMap(body, Place.Top(0, -190, 248, 158));
+        map.Object.Parent!.Transform.LocalScale = new Vector3(1.4f);
+        body.Picture(Icons.Lock, Place.Top(164, -262, 92)).Object.Tilted(-12).Bob();
+
+        holder.Add(new ConfirmUnlockWorldPopup
+        {
+            popupObj = frame.Root,
+            worldPopup = list,
+            imageMap = map,
+            worldSprite = [.. Enumerable.Range(0, Worlds.Length).Select(WorldPictures.Map)],
+            unlockTxt = body.Paragraph("", 25, Place.Bottom(0, 168, 440, 72)),
+            notUnlockByAds = body.TextButton("Not now", Palette.Grey, Place.Bottom(-164, 80, 200, 72), shortcut: Key.Escape),
+            unlockByAds = body.AdButton("Unlock now", Place.Bottom(110, 80, 310, 72)),
+        });
+    }
+
+    private static Image AddMap(SceneObject parent, Place framed) =>
+        parent.Patch(framed, Palette.Ink, radius: 7).Picture(null, Place.Center(0, 0, 240, 150));
+}
