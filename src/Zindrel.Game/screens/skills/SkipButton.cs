@@ -12,12 +12,10 @@ public sealed class SkipButton : SkillButton
     /// <summary>Advances the checkpoint and respawns the rider there. At the goal there is nowhere to skip to.</summary>
     public static void SkipToNextFlag()
     {
-        var session = CacheInGame.Instance;
-        if (session.IsAtGoal)
+        if (CacheInGame.Instance.IsAtGoal)
             return;
 
-        // Counted from the flag reached in this ride: the Santa world's saved entry may be from an earlier visit.
-        session.UnlockCheckPoint(session.CacheCheckPointId + 1);
+        CacheInGame.Instance.UnlockCheckPoint();
         Observer.Instance.Notify(ConstSignalName.FlagSpawnPlayerSignal);
     }
 
