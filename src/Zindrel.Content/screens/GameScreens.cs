@@ -41,6 +41,7 @@ public sealed class GameScreens
             CheatPanel.Build(Root);
 
         PopupLayer = Root.Layer("Popups");
+        MenuPopups.Build(this);
         SettingsWindow.Build(Root, settingsButton);
         RateUsWindow.Build(Root, settings.StoreUrl);
         AdBreakWindow.Build(Root);
