@@ -34,14 +34,15 @@ public static class LoadingScene
 
         AddTips(footer);
         var bar = footer.Meter(Palette.Yellow, Place.Center(0, 126, 760, 42));
-        footer.Picture(Icons.Spinner, Place.Center(-388, 128, 72)).Object.Add(new SpinForever { spinningSpeed = 320 });
+        footer.Picture(Skins.Disc, Place.Center(-388, 130, 60));
+        footer.Picture(Icons.Spinner, Place.Center(-388, 130, 68)).Object.Add(new SpinForever { spinningSpeed = 320 });
         footer.Picture(Icons.Flag, Place.Center(392, 140, 72));
         AddControls(footer);
 
         screen.Add(new Loading
         {
             loadingBar = bar,
-            worldSkyboxList = [],
+            worldSkyboxList = [.. WorldThemes.Main.Select(theme => theme.Sky)],
             loadingCamera = camera,
         });
         return [camera, screen];

@@ -10,7 +10,7 @@ namespace Zindrel.Desktop.Services;
 /// </summary>
 public sealed class PreferencesFile : IPreferences
 {
-    private const string ProfileKey = HandleLocalDataServices.LocalDataPrefix + nameof(UserLocalData);
+    private static readonly string ProfileKey = HandleLocalDataServices.KeyOf<UserLocalData>();
 
     private readonly string path;
     private readonly Action<string> report;

@@ -8,11 +8,17 @@ namespace Zindrel.Playtest;
 /// <summary>The first seconds of the game, and the house advertisements.</summary>
 public static class BootShots
 {
+    private static readonly Vector2 Wide = new(1680, 720);
+
     public static IEnumerable<Shot> All() =>
     [
         new("boot-title", host => Boot(host, 1)),
         new("boot-loading", host => Boot(host, 4)),
-        new("boot-loading-wide", host => Boot(host, 7)) { Size = new Vector2(1680, 720) },
+        new("boot-loading-wide", host =>
+        {
+            Display.Resize(Wide);
+            Boot(host, 7);
+        }) { Size = Wide },
         .. Poster.All.Select((poster, i) => new Shot($"ad-card-{i}", _ =>
         {
             var card = new HouseCard(poster, seconds: 5, isRewarded: i % 2 == 0);

@@ -29,7 +29,7 @@ public sealed class CheatLevel : Component
         var run = CacheInGame.Instance;
 
         // A mini-game advances by one, whatever the number.
-        bool isMiniGame = run.CacheWorldId is ConstWorldId.MiniGameRainbowId or ConstWorldId.MiniGameOnlyDownId;
-        return checkPointId >= 0 && checkPointId <= run.MaxWorldCheckPoint && !(isMiniGame && run.IsAtGoal);
+        bool wouldPassGoal = ConstWorldId.IsMiniGame(run.CacheWorldId) && run.IsAtGoal;
+        return checkPointId >= 0 && checkPointId <= run.MaxWorldCheckPoint && !wouldPassGoal;
     }
 }
