@@ -21,7 +21,7 @@ public static class SoundLibrary
         (ConstSfxName.SfxRespawn, Jingles.Respawn, Frequent),
         (ConstSfxName.SfxKidsCheeringYay, Jingles.Cheer, Event),
         (ConstSfxName.SfxVaCham, RidingSounds.Bump, Frequent),
-        (ConstSfxName.SfxFly, RidingSounds.Flight, Event),
+        (ConstSfxName.SfxFly, RidingSounds.Flight, Frequent),
         (ConstSfxName.SfxMarioJump, RidingSounds.Hop, Frequent),
         (ConstSfxName.SfxWhoosh, RidingSounds.Jump, Frequent),
         (ConstSfxName.SfxPain, RidingSounds.Pain, Event),

@@ -10,7 +10,7 @@ public sealed class UserLocalData : ProjectSingleton<UserLocalData>
 
     public const int WorldEntryCount = ConstWorldId.SantaModeWorldId + 1;
 
-    private const int MiniWorldVariants = 3;
+    internal const int MiniWorldVariants = 3;
 
     public int CoinArchived;
     public GameSettingData SettingData = new();

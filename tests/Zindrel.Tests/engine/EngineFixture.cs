@@ -16,7 +16,7 @@ public abstract class EngineFixture : IDisposable
 
     protected List<string> Calls { get; } = [];
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Host.Dispose();
         GC.SuppressFinalize(this);

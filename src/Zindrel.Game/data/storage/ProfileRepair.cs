@@ -16,7 +16,7 @@ internal static class ProfileRepair
         }
 
         Keep(ref profile.CurrentWorldId, ConstWorldId.World3Id);
-        Keep(ref profile.CurrentMiniWorld, 2);
+        Keep(ref profile.CurrentMiniWorld, UserLocalData.MiniWorldVariants - 1);
         Keep(ref profile.CurrentInUseBikeId, catalogue.bikeList.Count - 1);
         Keep(ref profile.CurrentInUseCharId, catalogue.charList.Count - 1);
         Keep(ref profile.CurrentInUsePetId, catalogue.petList.Count - 1, UserLocalData.NoItem);

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Data;
+
+namespace Zindrel.Tests;
+
+/// <summary>A running engine on a German device, on 10 June 2025 at noon, with a small catalogue.</summary>
+public abstract class ProfileFixture : EngineFixture
+{
+    protected const string Key = "LD-UserLocalData";
+
+    /// <summary>Every record's own id is wrong, since only its place in the list counts.</summary>
+    protected static readonly InShopItemParam Shop = new()
+    {
+        bikeList = [new(7, PurchaseType.Gacha), new(7, PurchaseType.MiniGame), new(7, PurchaseType.MiniGame)],
+        charList = [new(7, PurchaseType.Gacha), new(7, PurchaseType.MiniGame)],
+        petList = [new(7, PurchaseType.MiniGame), new(7, PurchaseType.Gacha)],
+    };
+
+    private readonly CultureInfo ownCulture = CultureInfo.CurrentCulture;
+
+    protected ProfileFixture()
+    {
+        // Spelled out, so that the tests do not depend on the regions that a system knows.
+        var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        german.DateTimeFormat.ShortDatePattern = "dd.MM.yyyy";
+        CultureInfo.CurrentCulture = german;
+        Host.Clock.Now = new DateTime(2025, 6, 10, 12, 0, 0);
+    }
+
+    protected static UserLocalData Profile => UserLocalData.Instance;
+
+    public override void Dispose()
+    {
+        CultureInfo.CurrentCulture = ownCulture;
+        base.Dispose();
+    }
+
+    /// <summary>Wakes the loader, with a text in the store.</summary>
+    protected void Load(string stored = "")
+    {
+        Host.Preferences.SetString(Key, stored);
+        var loader = new SceneObject("Loader");
+        loader.Add(new LocalDataLoader { inShopItemParam = Shop, trailCount = 2 });
+        Scenes.Wake(loader);
+    }
+}
