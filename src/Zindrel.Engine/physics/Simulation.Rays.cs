@@ -10,7 +10,8 @@ internal sealed partial class Simulation
     public RayHit? Raycast(Vector3 origin, Vector3 direction, float length, LayerMask mask)
     {
         rayMask = mask;
-        return world.DynamicTree.RayCast(origin, direction, length, isInRayMask, null, out var proxy, out var normal, out float distance)
+        return world.DynamicTree.RayCast(
+                origin, direction, length, isInRayMask, null, out var proxy, out var normal, out float distance)
             ? new RayHit(ColliderOf(proxy!), origin + direction * distance, normal, distance)
             : null;
     }
@@ -25,7 +26,8 @@ internal sealed partial class Simulation
 
             var toLocal = Quaternion.Conjugate(trigger.Transform.Rotation);
             var localOrigin = toLocal.Rotate(origin - trigger.WorldCenter);
-            if (trigger.Shape.LocalRayCast(localOrigin, toLocal.Rotate(direction), out _, out float distance) && distance <= length)
+            if (trigger.Shape.LocalRayCast(localOrigin, toLocal.Rotate(direction), out _, out float distance) &&
+                distance <= length)
                 return true;
         }
 

@@ -57,7 +57,7 @@ internal static class RidingSounds
         return track;
     }
 
-    /// <summary>A loop: the hum and the blades fit its length exactly, and two rushes of air take over from each other.</summary>
+    /// <summary>A loop: the hum and the blades fit its length exactly, and two rushes of air take turns.</summary>
     public static Track Fan()
     {
         const float Seconds = 2;

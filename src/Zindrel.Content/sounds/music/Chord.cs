@@ -7,13 +7,16 @@ internal readonly record struct Chord(string Name)
 
     public int BassRoot => Above(LowestBassNote, Root);
 
-    public int BassFifth => Above(LowestBassNote, Root + 7);
+    public int BassFifth => Above(LowestBassNote, Fifth);
 
     /// <summary>From the lowest up. All chords keep within one octave, so that each leads smoothly to the next.</summary>
-    public int[] Notes =>
-        [.. new[] { Root, Root + (Name.EndsWith('m') ? 3 : 4), Root + 7 }.Select(note => Above(LowestChordNote, note)).Order()];
+    public int[] Notes => [.. new[] { Root, Third, Fifth }.Select(note => Above(LowestChordNote, note)).Order()];
 
     private int Root => Pitch.Note($"{Name[0]}4");
+
+    private int Third => Root + (Name.EndsWith('m') ? 3 : 4);
+
+    private int Fifth => Root + 7;
 
     private static int Above(int lowest, int note) => lowest + (note - lowest) % 12;
 }

@@ -17,12 +17,16 @@ internal static class Instruments
         .With(Tone(seconds / 4, hertz * 5.4f).Struck(seconds / 25), 0.1f);
 
     /// <summary>Slides up into the note, and wavers on a long one.</summary>
-    public static float[] Flute(float hertz, float seconds) =>
-        Tone(seconds + 0.04f, t => hertz * (1 - 0.03f * MathF.Exp(-t / 0.02f)) * Wobble(t, 5.5f, MathF.Min(0.02f * t, 0.007f)),
-                0.3f, 0.16f, 0.04f, 0.02f)
+    public static float[] Flute(float hertz, float seconds)
+    {
+        return Tone(seconds + 0.04f, t => hertz * Slide(t) * Vibrato(t), 0.3f, 0.16f, 0.04f, 0.02f)
             .With(Noise(seconds).Band(hertz * 2, 5).Faded(0.01f, seconds), 0.25f)
             .Shaped(t => 0.75f + 0.25f * MathF.Exp(-t / 0.15f))
             .Faded(0.02f, 0.08f);
+
+        static float Slide(float t) => 1 - 0.03f * MathF.Exp(-t / 0.02f);
+        static float Vibrato(float t) => Wobble(t, 5.5f, MathF.Min(0.02f * t, 0.007f));
+    }
 
     /// <summary>A plucked string: bright at first, and mellow as it fades.</summary>
     public static float[] Ukulele(float hertz, float seconds) => Tone(seconds, hertz, 0.5f, 0.2f).Struck(0.16f)

@@ -33,7 +33,7 @@ internal static class Shaping
 
     public static float[] Band(this float[] sound, float hertz, float sharpness) => sound.Band(_ => hertz, sharpness);
 
-    /// <summary>Keeps what lies around a frequency, with a state-variable filter that stays stable while it sweeps.</summary>
+    /// <summary>Keeps what lies around a frequency, with a state-variable filter, which may sweep.</summary>
     public static float[] Band(this float[] sound, Func<float, float> hertz, float sharpness)
     {
         const int FramesBetweenTunings = 16;

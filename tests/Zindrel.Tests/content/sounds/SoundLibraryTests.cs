@@ -28,7 +28,8 @@ public sealed class SoundLibraryTests : EngineFixture
     [Fact]
     public void The_effects_are_evenly_loud_and_the_music_stays_under_them()
     {
-        var levels = SoundLibrary.All.Except([Music, SoundLibrary.PedalClick, SoundLibrary.WheelTick]).Select(LevelOf).ToList();
+        var levels = SoundLibrary.All.Except([Music, SoundLibrary.PedalClick, SoundLibrary.WheelTick])
+            .Select(LevelOf).ToList();
 
         Assert.InRange(levels.Max() - levels.Min(), 0, 6);
         Assert.InRange(levels.Min() - LevelOf(Music), -0.1f, 6);
@@ -50,7 +51,8 @@ public sealed class SoundLibraryTests : EngineFixture
         float[] joined = [.. clip.Samples[^length..], .. clip.Samples[..length]];
         float StepTo(int i) => MathF.Abs(joined[i] - joined[i - clip.Channels]);
 
-        float usualStep = Enumerable.Range(clip.Channels, length - clip.Channels).Max(i => MathF.Max(StepTo(i), StepTo(length + i)));
+        float usualStep = Enumerable.Range(clip.Channels, length - clip.Channels)
+            .Max(i => MathF.Max(StepTo(i), StepTo(length + i)));
         Assert.All(Enumerable.Range(length, clip.Channels), i => Assert.InRange(StepTo(i), 0, usualStep));
     });
 

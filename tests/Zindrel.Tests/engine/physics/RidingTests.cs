@@ -74,7 +74,8 @@ public sealed class RidingTests : IDisposable
             Assert.Equal(7.5f, step.Velocity.Length(), 0.2f);
         });
 
-        static Vector3 Steer(Vector3 outward) => (Vector3.Cross(outward, Vector3.UnitY) - outward * 0.15f).Horizontal() * BoostForce;
+        static Vector3 Steer(Vector3 outward) =>
+            (Vector3.Cross(outward, Vector3.UnitY) - outward * 0.15f).Horizontal() * BoostForce;
     }
 
     [Theory]
@@ -151,7 +152,8 @@ public sealed class RidingTests : IDisposable
         // Each rider comes down at another point of a step, and of the tiles.
         for (int i = -5; i < 60; i++)
             yard.Floor(new(0, 0, i * 0.5f), 20, 0.5f);
-        var riders = Enumerable.Range(0, 12).Select(i => yard.Rider(new(i - 6, height * (1 + i * 0.013f), i * 0.07f))).ToList();
+        var riders = Enumerable.Range(0, 12)
+            .Select(i => yard.Rider(new(i - 6, height * (1 + i * 0.013f), i * 0.07f))).ToList();
         riders.ForEach(rider => (rider.Push, rider.Body.Velocity) = (new(0, 0, force), new(0, 0, force / 10)));
         yard.Host.Wait(3);
 
@@ -170,7 +172,8 @@ public sealed class RidingTests : IDisposable
     public void A_fall_that_just_misses_a_ledge_is_not_deflected(float height)
     {
         yard.Floor(new(0, 0, -2), 20, 4);
-        var riders = Enumerable.Range(0, 12).Select(i => yard.Rider(new(i - 6, height + i * 0.017f, 0.125f + i * 0.004f))).ToList();
+        var riders = Enumerable.Range(0, 12)
+            .Select(i => yard.Rider(new(i - 6, height + i * 0.017f, 0.125f + i * 0.004f))).ToList();
         yard.Host.Wait(1.5f);
 
         Assert.All(riders, rider =>

@@ -9,7 +9,8 @@ public sealed class LayoutTests : ScreenFixture
     public void Anchors_follow_the_canvas_when_the_window_is_resized(float x, float y, float width, float height)
     {
         var frame = Root.AddChild("Frame");
-        frame.Add(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(10), OffsetMax = new(-30) });
+        frame.Add(
+            new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(10), OffsetMax = new(-30) });
         var corner = frame.AddChild("Corner").Add(new UiRect
         {
             AnchorMin = Vector2.One,
@@ -31,8 +32,9 @@ public sealed class LayoutTests : ScreenFixture
         var window = Panel(Root, Vector2.Zero, new(100), "Window");
         window.Add(new Mask());
         window.Get<UiRect>().Opacity = 0.5f;
-        foreach (var node in new[] { Panel(Root, default, new(10), "Top"), Panel(window, default, new(400), "Inside"), window })
-            node.Add(new Image());
+        Panel(Root, Vector2.Zero, new(10), "Top").Add(new Image());
+        Panel(window, Vector2.Zero, new(400), "Inside").Add(new Image());
+        window.Add(new Image());
         var items = new List<CanvasItem>();
         Canvas.Collect(items);
 

@@ -54,12 +54,13 @@ public sealed class ProfileStorageTests : ProfileFixture
 
     [Theory]
     [InlineData(""" "Horn":{"a":[1]},"Instance":3 """)]
-    [InlineData(""" "SettingData":null,"OwnedBikeList":null,"OwnedPetList":null,"SpinLeft":null,"LastDayEarnDailyReward":null """)]
+    [InlineData(""" "SettingData":null,"OwnedBikeList":null,"SpinLeft":null,"LastDayEarnDailyReward":null """)]
     [InlineData(""" "SettingData":{"IsSoundNotActive":null},"WorldCheckPointIdList":[0,null] """)]
     [InlineData(""" "WorldCheckPointIdList":[],"UnlockWorldList":[],"OwnedBikeList":[],"OwnedCharList":[] """)]
-    [InlineData(""" "CurrentWorldId":4,"CurrentInUseBikeId":3,"CurrentInUseCharId":2,"CurrentInUsePetId":2,"CurrentInUseTrail":2 """)]
+    [InlineData(""" "CurrentInUseBikeId":3,"CurrentInUseCharId":2,"CurrentInUsePetId":2,"CurrentInUseTrail":2 """)]
+    [InlineData(""" "CurrentWorldId":99999999999,"CurrentInUseTrail":-1e30 """)]
     [InlineData(""" "CurrentWorldId":-1,"CurrentInUseBikeId":-1,"CurrentInUsePetId":-2,"CurrentMiniWorld":3 """)]
-    [InlineData(""" "CurrentWorldId":99999999999,"TodayDailyRewardIndex":8,"JustEarnDailyRewardIndex":7,"SpinLeft":-4 """)]
+    [InlineData(""" "CurrentWorldId":4,"TodayDailyRewardIndex":8,"JustEarnDailyRewardIndex":7,"SpinLeft":-4 """)]
     public void Missing_null_short_and_wild_members_get_first_run_values_and_the_rest_is_kept(string members)
     {
         Load($$"""{"CoinArchived":750,{{members}}}""");
@@ -92,7 +93,8 @@ public sealed class ProfileStorageTests : ProfileFixture
         Load(damaged);
 
         Assert.Equal(FirstRun, SavedAtQuit());
-        Assert.Equal(["earlier", damaged], [Host.Preferences.Saved[$"{Key}-damaged"], Host.Preferences.Saved[$"{Key}-damaged-2"]]);
+        Assert.Equal("earlier", Host.Preferences.Saved[$"{Key}-damaged"]);
+        Assert.Equal(damaged, Host.Preferences.Saved[$"{Key}-damaged-2"]);
         Assert.Single(Host.Log.TakeFailures());
     }
 

@@ -24,7 +24,7 @@ public sealed class AudioManagerTests : EngineFixture
     [InlineData(true, false, HornLevel)]
     [InlineData(false, true, MusicLevel)]
     [InlineData(true, true, 0)]
-    public void Each_switch_mutes_its_own_sources_from_the_start_until_it_is_flipped(bool musicOff, bool soundOff, float level)
+    public void Each_switch_mutes_its_own_sources_until_it_is_flipped(bool musicOff, bool soundOff, float level)
     {
         (settings.IsMusicNotActive, settings.IsSoundNotActive) = (musicOff, soundOff);
         audio.AddAndPlayMusic("Tune", isLoop: true);
@@ -86,7 +86,8 @@ public sealed class AudioManagerTests : EngineFixture
         Assert.Equal([audio], Root.Components);
     }
 
-    private static AudioClip Steady(string name, float level) => new(name, [.. Enumerable.Repeat(level, AudioClip.SampleRate)]);
+    private static AudioClip Steady(string name, float level) =>
+        new(name, [.. Enumerable.Repeat(level, AudioClip.SampleRate)]);
 
     private float LevelAfter(float seconds)
     {
