@@ -25,6 +25,9 @@ public static class ItemPictures
     private static Sprite[] Portraits(int count, Func<int, SceneObject> model, Vector3 viewAngles) =>
     [
         .. Enumerable.Range(0, count).Select(id =>
-            new ModelSprite(id.ToString(CultureInfo.InvariantCulture), new Vector2(104), () => model(id)) { ViewAngles = viewAngles }),
+            new ModelSprite(id.ToString(CultureInfo.InvariantCulture), new Vector2(104), () => model(id))
+            {
+                ViewAngles = viewAngles,
+            }),
     ];
 }

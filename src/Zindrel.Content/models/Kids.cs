@@ -11,7 +11,12 @@ namespace Zindrel.Content.Models;
 /// <param name="Animator">Waves until it is given one of the cheers.</param>
 /// <param name="Cheers">Ways to rejoice over the present.</param>
 public sealed record Kid(
-    SceneObject Root, SceneObject Container, List<CharPart> Looks, SceneObject GiftBox, Animator Animator, List<AnimatorController> Cheers);
+    SceneObject Root,
+    SceneObject Container,
+    List<CharPart> Looks,
+    SceneObject GiftBox,
+    Animator Animator,
+    List<AnimatorController> Cheers);
 
 public static class Kids
 {

@@ -40,7 +40,8 @@ public static class ParticleSprites
         """);
 
     public static readonly Sprite Snowflake = Make("snowflake", """
-        <path id="arm" d="M32 5v54M23 10l9 9 9-9M23 54l9-9 9 9" fill="none" stroke="#fff" stroke-width="5" stroke-linecap="round"/>
+        <path id="arm" d="M32 5v54M23 10l9 9 9-9M23 54l9-9 9 9" fill="none" stroke="#fff"
+              stroke-width="5" stroke-linecap="round"/>
         <use href="#arm" transform="rotate(60 32 32)"/><use href="#arm" transform="rotate(120 32 32)"/>
         """);
 

@@ -83,7 +83,7 @@ public sealed class RiderModel
     private static BicycleController AddController(Bicycle bicycle)
     {
         // These are posed in physics steps, and would stutter at any other frame rate.
-        foreach (var joint in (SceneObject[])[bicycle.Crank, bicycle.Handles, bicycle.RearWheel, bicycle.FrontWheelHolder.Children[0]])
+        foreach (var joint in (SceneObject[])[bicycle.Crank, bicycle.Handles, bicycle.RearWheel, bicycle.FrontWheel])
             joint.Add(new SmoothMotion());
 
         return bicycle.Root.Add(new BicycleController
@@ -91,7 +91,7 @@ public sealed class RiderModel
             cycleGeometry = new CycleGeometry
             {
                 handles = bicycle.Handles,
-                fWheelVisual = bicycle.FrontWheelHolder,
+                fWheelVisual = bicycle.FrontWheel.Parent!,
                 RWheel = bicycle.RearWheel,
                 crank = bicycle.Crank,
                 lPedal = bicycle.Pedals[0],

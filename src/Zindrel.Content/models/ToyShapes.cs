@@ -56,7 +56,8 @@ internal static class ToyShapes
         public MeshBuilder Ring(Vector3 center, float radius, float thickness, Color color, Vector3 angles = default)
         {
             using (m.At(center, angles))
-                return m.Torus(default, radius, thickness, color, SidesFor(radius + 1), thickness > 1.5f ? 8 : thickness > 0.8f ? 6 : 4);
+                return m.Torus(default, radius, thickness, color, SidesFor(radius + 1),
+                    thickness > 1.5f ? 8 : thickness > 0.8f ? 6 : 4);
         }
 
         /// <summary>A ball from a latitude up to its top, closed below.</summary>
@@ -72,10 +73,11 @@ internal static class ToyShapes
         {
             using (m.At(center, scale: radii))
             using (m.At(default, new(90, 0, 0)))
-                return m.Lathe(MeshBuilder.Arc(default, 1, -90, 90, 10), default, 12, paint: (_, band) => bands[band * bands.Length / 10]);
+                return m.Lathe(MeshBuilder.Arc(default, 1, -90, 90, 10), default, 12,
+                    paint: (_, band) => bands[band * bands.Length / 10]);
         }
 
-        /// <summary>A plate with its outline in its own xy plane. A yaw of -90 lays its x along z, to be seen from the side.</summary>
+        /// <summary>A plate with its outline in its own xy plane. A yaw of -90 lays its x along z.</summary>
         public MeshBuilder Plate(Vector3 at, Vector3 angles, float depth, Color color, params ReadOnlySpan<Vector2> outline)
         {
             using (m.At(at, angles))
@@ -154,7 +156,8 @@ internal static class ToyShapes
         /// <summary>A wing with a scalloped edge that spreads along +x.</summary>
         public MeshBuilder BatWing(Vector3 root, Vector3 angles, float span, Color skin, Color bone) => m
             .Placed(root, angles, () => m
-            .Plate(default, default, 0.4f, skin, new(0, 0), new(5, 5.5f), new(10, 2), new(7.4f, 1.4f), new(6.6f, -1.4f), new(4.4f, 0), new(2.6f, -2))
+            .Plate(default, default, 0.4f, skin, new(0, 0), new(5, 5.5f), new(10, 2), new(7.4f, 1.4f), new(6.6f, -1.4f),
+                new(4.4f, 0), new(2.6f, -2))
             .Rod(default, new(5, 5.5f, 0), 0.6f, bone).Spike(new(4.8f, 5.6f, 0), new(10.6f, 1.7f, 0), 0.6f, bone), span / 10);
 
         /// <summary>A fan of feathers that spreads along +x, one for each colour, the highest first.</summary>

@@ -24,7 +24,8 @@ public static class ItemShots
         return kid.Root;
     }
 
-    private static Shot[] Sheets(string kind, int count, int columns, Func<int, Sprite> picture, Func<int, SceneObject> model) =>
+    private static Shot[] Sheets(
+        string kind, int count, int columns, Func<int, Sprite> picture, Func<int, SceneObject> model) =>
     [
         Sheet($"items-{kind}", count, columns, picture),
         Sheet($"items-{kind}-behind", count, columns, id => new ModelSprite(kind, new Vector2(104), () => model(id))

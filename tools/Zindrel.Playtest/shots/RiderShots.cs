@@ -21,15 +21,22 @@ public static class RiderShots
         Row("rider-poses-behind", Poses, heading: 0),
         Row("rider-poses-side", Poses, heading: 90),
         Row("rider-poses-front", Poses, heading: 155),
-        Row("rider-trails", [.. Enumerable.Range(0, ItemModels.TrailCount).Select(id => new Puppet { Trail = id })], heading: 0),
+        Row("rider-trails", [.. Enumerable.Range(0, ItemModels.TrailCount).Select(id => new Puppet { Trail = id })],
+            heading: 0),
         .. Enumerable.Range(0, ItemModels.CharacterCount)
-            .Select(id => new Puppet { Character = id, Bike = id % ItemModels.BikeCount, Pet = id % 2 == 0 ? id / 2 % ItemModels.PetCount : -1 })
+            .Select(id => new Puppet
+            {
+                Character = id, Bike = id % ItemModels.BikeCount, Pet = id % 2 == 0 ? id / 2 % ItemModels.PetCount : -1,
+            })
             .Chunk(6).Select((puppets, page) => Row($"rider-outfits-{page}", puppets, heading: 0)),
     ];
 
     private static Shot Row(string name, Puppet[] puppets, float heading) => new(name, host =>
     {
-        RenderSettings.Sky = new Sky { Zenith = Color.Hex(0x5aa8f0), Horizon = Color.Hex(0xcfe8ff), Nadir = Color.Hex(0xcfe8ff) };
+        RenderSettings.Sky = new Sky
+        {
+            Zenith = Color.Hex(0x5aa8f0), Horizon = Color.Hex(0xcfe8ff), Nadir = Color.Hex(0xcfe8ff),
+        };
         var stage = Scenes.Wake(new SceneObject("Stage"));
         AddFloor(stage, default, new Vector3(80, 0.1f, 80), Quaternion.Identity);
         var row = Scenes.Wake(new SceneObject("Row"));

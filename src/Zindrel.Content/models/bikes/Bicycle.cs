@@ -16,8 +16,6 @@ internal sealed class Bicycle
     /// <summary>From the crank's axle.</summary>
     public static readonly Vector3 RightPedal = new(4.7f, 2.5f, 0);
 
-    private readonly SceneObject frontWheel;
-
     public Bicycle(SceneObject parent)
     {
         Root = parent.AddChild("Bicycle");
@@ -29,8 +27,7 @@ internal sealed class Bicycle
         (Fork.Transform.LocalRotation, Fork.Transform.LocalPosition) = (undoRake, undoRake.Rotate(-FrontAxle));
         Handles.Adopt(Fork);
 
-        FrontWheelHolder = Fork.AddChild("FrontWheelHolder", FrontAxle);
-        frontWheel = FrontWheelHolder.AddChild("FrontWheel");
+        FrontWheel = Fork.AddChild("FrontWheelHolder", FrontAxle).AddChild("FrontWheel");
         RearWheel = Root.AddChild("RearWheel", RearAxle);
         Crank = Root.AddChild("Crank", CrankAxle);
         Pedals = [Crank.AddChild("LeftPedal", -RightPedal), Crank.AddChild("RightPedal", RightPedal)];
@@ -43,7 +40,7 @@ internal sealed class Bicycle
     /// <summary>Turns with the handlebar. While that is straight, its space is the bicycle's.</summary>
     public SceneObject Fork { get; }
 
-    public SceneObject FrontWheelHolder { get; }
+    public SceneObject FrontWheel { get; }
 
     public SceneObject RearWheel { get; }
 
@@ -62,7 +59,7 @@ internal sealed class Bicycle
         [
             Root.AddPiece(design.FrameMesh),
             Fork.AddPiece(design.ForkMesh),
-            frontWheel.AddPiece(design.WheelMesh, design.WheelMaterial),
+            FrontWheel.AddPiece(design.WheelMesh, design.WheelMaterial),
             RearWheel.AddPiece(design.WheelMesh, design.WheelMaterial),
             Crank.AddPiece(design.CrankMesh),
             .. Pedals.Select(pedal => pedal.AddPiece(design.PedalMesh)),

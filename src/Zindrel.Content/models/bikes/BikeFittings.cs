@@ -23,7 +23,8 @@ internal static class BikeFittings
 
         /// <summary>A solid wheel in slices of two colours.</summary>
         public MeshBuilder Slices(Color one, Color other) => m.Lathe(
-            [new(0, -1.3f), new(4.8f, -0.6f), new(4.8f, 0.6f), new(0, 1.3f)], one, 10, paint: (side, _) => side % 2 == 0 ? one : other);
+            [new(0, -1.3f), new(4.8f, -0.6f), new(4.8f, 0.6f), new(0, 1.3f)], one, 10,
+            paint: (side, _) => side % 2 == 0 ? one : other);
 
         public MeshBuilder StarSpokes(Color color) => m.Star(default, 5, color, new(90, 0, 0), 1.2f);
 
@@ -33,7 +34,8 @@ internal static class BikeFittings
             using (m.At(axle, scale: new(2.6f, 1, 1)))
             {
                 float half = (toDegrees - fromDegrees) / 2;
-                return m.Bend(At(fromDegrees, 8.2f), At(fromDegrees + half, 8.2f / float.CosPi(half / 180)), At(toDegrees, 8.2f), 0.8f, color);
+                return m.Bend(At(fromDegrees, 8.2f), At(fromDegrees + half, 8.2f / float.CosPi(half / 180)),
+                    At(toDegrees, 8.2f), 0.8f, color);
             }
 
             static Vector3 At(float degrees, float radius) => Rotations.Euler(-degrees, 0, 0).Rotate(new(0, 0, radius));

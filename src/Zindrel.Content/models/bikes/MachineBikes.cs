@@ -106,7 +106,8 @@ internal static class MachineBikes
         Paint = Cherry, Trim = Gold,
         Wheel = m => m.Tyre(Pine, Gold).Slices(Snow, Cherry),
         Body = m => m.Mirrored(() => m
-                .Plate(new(4.4f, 7, -14), Sideways, 1.2f, Cherry, new(6, 0), new(7, 5), new(0, 6), new(-5, 10), new(-8.5f, 10), new(-6, 0))
+                .Plate(new(4.4f, 7, -14), Sideways, 1.2f, Cherry, new(6, 0), new(7, 5), new(0, 6), new(-5, 10),
+                    new(-8.5f, 10), new(-6, 0))
                 .Bend(new(4.6f, 12, -7), new(4.6f, 12, -16), new(4.6f, 17, -20), 0.8f, Gold)
                 .Ring(new(4.6f, 17, -22), 1.5f, 0.7f, Gold, new(0, 0, 90))
                 .Bend(new(7, 3, -23), new(7, 1.5f, -4), new(7, 6, -7), 0.65f, Gold)

@@ -117,7 +117,8 @@ internal static class Features
 
         /// <summary>Hangs from the nape, with a star on its back.</summary>
         public MeshBuilder Cape(Color cloth, Color trim) => m.Placed(default, new(24, 0, 0), () => m
-            .Plate(default, default, 0.8f, cloth, new(-3.4f, 0.5f), new(3.4f, 0.5f), new(6.4f, -8.5f), new(0, -9.6f), new(-6.4f, -8.5f))
+            .Plate(default, default, 0.8f, cloth, new(-3.4f, 0.5f), new(3.4f, 0.5f), new(6.4f, -8.5f), new(0, -9.6f),
+                new(-6.4f, -8.5f))
             .Bend(new(-6.4f, -8.5f, 0), new(0, -10.6f, 0), new(6.4f, -8.5f, 0), 0.8f, trim)
             .Star(new(0, -5, -0.3f), 2.3f, Gold));
     }

@@ -1,6 +1,6 @@
 namespace Zindrel.Content.Models;
 
-/// <summary>The jointed body that every character shares. Lengths are centimetres; a side is -1 for left, 1 for right.</summary>
+/// <summary>The jointed body that every character shares, in centimetres. A side is -1 (left) or 1.</summary>
 internal sealed class Figure
 {
     public const float ArmLength = 9.5f;

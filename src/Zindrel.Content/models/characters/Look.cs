@@ -41,7 +41,8 @@ internal sealed class Look
         using (m.At(default, scale: new Vector3(Girth, 1, 0.86f * Girth)))
         {
             m.Lathe([new(0, -2.2f), new(3, -1.8f), new(4.6f, -0.3f), new(4.9f, 1.8f)], Trousers, 12);
-            m.Lathe([new(4.8f, 1.5f), new(5.2f, 1.7f), new(5.1f, 4.5f), new(4.5f, 7.6f), new(3.2f, 9.6f), new(0, 10.4f)], Shirt, 12);
+            m.Lathe([new(4.8f, 1.5f), new(5.2f, 1.7f), new(5.1f, 4.5f), new(4.5f, 7.6f), new(3.2f, 9.6f), new(0, 10.4f)],
+                Shirt, 12);
         }
 
         Outfit?.Invoke(m);

@@ -127,7 +127,8 @@ internal static class People
             .Bend(new(0, 12, -1), new(0, 18, -9), new(0, 6, -12), 1.6f, Cherry, 2.5f)
             .Mirrored(() => m.Bend(new(0, 12, -1), new(3, 16, -5), new(4.4f, 10, -9), 1, Snow, 1.7f)),
         Outfit = m => m.Belt(Cocoa).Mirrored(() => m.Dome(new(5, 7.6f, 0), 3, Gold, 0, new(0, 0, -35)))
-            .Plate(new(0, 4.6f, -5), default, 1.2f, Denim, new(-4, 3.8f), new(4, 3.8f), new(3.6f, -1.6f), new(0, -5), new(-3.6f, -1.6f))
+            .Plate(new(0, 4.6f, -5), default, 1.2f, Denim, new(-4, 3.8f), new(4, 3.8f), new(3.6f, -1.6f), new(0, -5),
+                new(-3.6f, -1.6f))
             .Star(new(0, 4.8f, -5.5f), 2.4f, Gold),
     };
 

@@ -20,12 +20,14 @@ internal static class BikeEffects
 
     public static readonly ParticleEffect Embers = Glitter with
     {
-        Sprite = ParticleSprites.Dot, Colors = [Orange, Gold, Coral], Size = (0.018f, 0.035f), Gravity = new(0, 0.5f, 0), Rate = 20,
+        Sprite = ParticleSprites.Dot, Colors = [Orange, Gold, Coral], Size = (0.018f, 0.035f), Gravity = new(0, 0.5f, 0),
+        Rate = 20,
     };
 
     public static readonly ParticleEffect Hearts = Glitter with
     {
-        Sprite = ParticleSprites.Heart, Colors = [Pink, Magenta, Lilac], Rate = 5, RatePerDistance = 4, EmitterSize = new(0.14f, 0.06f, 0),
+        Sprite = ParticleSprites.Heart, Colors = [Pink, Magenta, Lilac], Rate = 5, RatePerDistance = 4,
+        EmitterSize = new(0.14f, 0.06f, 0),
     };
 
     public static readonly ParticleEffect Bubbles = Hearts with
@@ -44,12 +46,14 @@ internal static class BikeEffects
     /// <summary>Stays with the bike, so that the rider never rides through it.</summary>
     public static readonly ParticleEffect Steam = Smoke with
     {
-        IsLocal = true, Direction = Vector3.UnitY, RatePerDistance = 1, Speed = (0.35f, 0.45f), Lifetime = (0.6f, 0.75f), Size = (0.07f, 0.09f),
+        IsLocal = true, Direction = Vector3.UnitY, RatePerDistance = 1, Speed = (0.35f, 0.45f), Lifetime = (0.6f, 0.75f),
+        Size = (0.07f, 0.09f),
     };
 
     public static readonly ParticleEffect Flame = new()
     {
-        Sprite = ParticleSprites.Dot, Colors = [Orange, Gold, Lemon], MaxParticles = 24, IsLocal = true, Rate = 45, RatePerDistance = 10,
+        Sprite = ParticleSprites.Dot, Colors = [Orange, Gold, Lemon], MaxParticles = 24, IsLocal = true, Rate = 45,
+        RatePerDistance = 10,
         Direction = -Vector3.UnitZ, Spread = (0, 8), Speed = (0.6f, 0.9f), Lifetime = (0.14f, 0.24f), Size = (0.05f, 0.07f),
         SizeOverLife = new((0, 1), (1, 0.25f)),
     };

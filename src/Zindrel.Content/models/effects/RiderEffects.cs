@@ -16,7 +16,8 @@ internal static class RiderEffects
     private static readonly ParticleEffect Lines = new()
     {
         Sprite = ParticleSprites.Streak, IsLocal = true, Rate = 55, MaxParticles = 32,
-        Direction = -Vector3.UnitZ, Spread = (9, 20), Speed = (6, 8), Stretch = 0.06f, Lifetime = (0.35f, 0.4f), Size = (0.012f, 0.02f),
+        Direction = -Vector3.UnitZ, Spread = (9, 20), Speed = (6, 8), Stretch = 0.06f, Lifetime = (0.35f, 0.4f),
+        Size = (0.012f, 0.02f),
         AlphaOverLife = new((0.15f, 0), (0.5f, 0.85f), (1, 0.3f)),
     };
 

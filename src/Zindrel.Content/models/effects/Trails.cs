@@ -21,7 +21,10 @@ internal static class Trails
         Lifetime = (0.45f, 0.7f), Size = (0.04f, 0.07f), SizeOverLife = new((0, 0.3f), (0.15f, 1), (1, 0.3f)),
     };
 
-    private static readonly ParticleEffect Twinkles = Scatter with { Sprite = ParticleSprites.Spark, RatePerDistance = 7, Size = (0.03f, 0.05f) };
+    private static readonly ParticleEffect Twinkles = Scatter with
+    {
+        Sprite = ParticleSprites.Spark, RatePerDistance = 7, Size = (0.03f, 0.05f),
+    };
 
     public static readonly Emitter[][] All =
     [
@@ -44,7 +47,10 @@ internal static class Trails
             (Ribbon with { Colors = [Orange, Coral], Size = (0.08f, 0.11f), SizeOverLife = new((0, 1), (1, 0.3f)) })
                 .At(Wheel),
             (Ribbon with { Colors = [Lemon], Size = (0.04f, 0.05f), Lifetime = (0.3f, 0.3f) }).At(Wheel with { Y = 6 }),
-            (Scatter with { Sprite = ParticleSprites.Dot, Colors = [Gold, Orange], Size = (0.02f, 0.04f), Gravity = new(0, 0.6f, 0) }).At(Wheel),
+            (Scatter with
+            {
+                Sprite = ParticleSprites.Dot, Colors = [Gold, Orange], Size = (0.02f, 0.04f), Gravity = new(0, 0.6f, 0),
+            }).At(Wheel),
         ],
     ];
 }

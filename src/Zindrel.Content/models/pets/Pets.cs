@@ -11,8 +11,8 @@ internal static class Pets
             .Mirrored(() => m.Ball(new(0.7f, 4.8f, 6.4f), 0.42f, Cocoa)
                 .Rod(new(2.6f, 0, 2.6f), new(2.6f, 3, 2.6f), 1.2f, Blush)
                 .Rod(new(2.6f, 0, -2.6f), new(2.6f, 3, -2.6f), 1.2f, Blush)),
-        Flap = m => m
-            .Bend(default, new(1.4f, 2.6f, 0), new(2.4f, 1.8f, 1.8f), 1.5f, Blush, 0.5f), FlapJoint = new(2.5f, 8.2f, 1.6f),
+        Flap = m => m.Bend(default, new(1.4f, 2.6f, 0), new(2.4f, 1.8f, 1.8f), 1.5f, Blush, 0.5f),
+        FlapJoint = new(2.5f, 8.2f, 1.6f),
     };
 
     public static readonly PetDesign Chick = new()
@@ -21,8 +21,8 @@ internal static class Pets
             .Around(8, _ => m.Spike(new(0, 4.2f, 3.2f), new(0, 6.2f, 4.1f), 1.2f, Snow))
             .Eyes(new(1.6f, 8.2f, 3.25f), 0.75f).Spike(new(0, 7.2f, 3.4f), new(0, 7, 5.8f), 1, Orange)
             .Mirrored(() => m.Blob(new(0.7f, 11.5f, 0), new(0.5f, 1.4f, 0.6f), Orange, new(0, 0, -28))),
-        Flap = m => m
-            .Blob(new(1.6f, 0.4f, 0), new(2.2f, 0.7f, 1.4f), Gold, new(0, 0, 20)), FlapJoint = new(3.2f, 7, 0), FlapsPerSecond = 5,
+        Flap = m => m.Blob(new(1.6f, 0.4f, 0), new(2.2f, 0.7f, 1.4f), Gold, new(0, 0, 20)),
+        FlapJoint = new(3.2f, 7, 0), FlapsPerSecond = 5,
     };
 
     public static readonly PetDesign Dragonet = new()
@@ -35,8 +35,8 @@ internal static class Pets
             .Spike(new(2, 3.8f, -7.5f), new(2.8f, 6.2f, -8), 1.1f, Gold)
             .Mirrored(() => m.Spike(new(1.5f, 10.8f, 0), new(2.6f, 14, -1.2f), 0.9f, Gold)
                 .Ball(new(1.8f, 0.9f, 1), 1.1f, Lilac)),
-        Flap = m => m
-            .BatWing(default, new(0, 20, 0), 7.5f, Gold, Violet), FlapJoint = new(1.6f, 5, -1.6f), FlapsPerSecond = 3,
+        Flap = m => m.BatWing(default, new(0, 20, 0), 7.5f, Gold, Violet),
+        FlapJoint = new(1.6f, 5, -1.6f), FlapsPerSecond = 3,
     };
 
     public static readonly PetDesign Puppy = new()
@@ -49,8 +49,8 @@ internal static class Pets
             .Bend(new(0, 2, -4), new(0, 2.4f, -6.6f), new(1.4f, 5.4f, -6.2f), 0.9f, Cocoa, 0.5f)
             .Mirrored(() => m.Capsule(new(1.6f, 1, 2.6f), new(1.5f, 3.4f, 1.8f), 1, Cream, 6)
                 .Blob(new(3, 1, 0), new(1.2f, 1, 1.9f), Cream)),
-        Flap = m => m
-            .Blob(new(1.6f, -2, 0), new(1, 3, 1.7f), Cocoa, new(0, 0, 28)), FlapJoint = new(2.7f, 10.4f, 0.8f), FlapsPerSecond = 3,
+        Flap = m => m.Blob(new(1.6f, -2, 0), new(1, 3, 1.7f), Cocoa, new(0, 0, 28)),
+        FlapJoint = new(2.7f, 10.4f, 0.8f), FlapsPerSecond = 3,
     };
 
     public static readonly PetDesign Snail = new()
@@ -74,7 +74,8 @@ internal static class Pets
             .Eyes(new(1.6f, 8, 3.6f), 0.95f).Blob(new(0, 5.8f, 4.1f), new(0.8f, 1, 0.3f), Magenta)
             .Placed(new(1, 11.2f, 0), new(0, 0, -16), () => m.Rod(default, new(0, 0.5f, 0), 3, Violet)
                 .Rod(default, new(0, 3.4f, 0), 1.8f, Violet, 2.1f)),
-        Flap = m => m.Blob(new(1.4f, 0, 0), new(2.2f, 1, 1.1f), Snow), FlapJoint = new(3.8f, 5.8f, 0.6f), FlapsPerSecond = 1,
+        Flap = m => m.Blob(new(1.4f, 0, 0), new(2.2f, 1, 1.1f), Snow),
+        FlapJoint = new(3.8f, 5.8f, 0.6f), FlapsPerSecond = 1,
     };
 
     public static readonly PetDesign Owl = new()
@@ -86,8 +87,8 @@ internal static class Pets
             .Mirrored(() => m.Blob(new(1.8f, 7.4f, 3), new(2, 2, 1), Cream, new(0, 18, 0))
                 .Spike(new(2.3f, 9, 0.4f), new(4.4f, 12.6f, 0.4f), 1.4f, Cocoa)
                 .Blob(new(1.5f, 0.6f, 1.2f), new(0.9f, 0.6f, 1.2f), Gold)),
-        Flap = m => m
-            .FeatherWing(default, new(0, 10, -20), 7, Cocoa, Toffee, Cocoa, Tan), FlapJoint = new(3.4f, 6, -0.4f), FlapsPerSecond = 2.5f,
+        Flap = m => m.FeatherWing(default, new(0, 10, -20), 7, Cocoa, Toffee, Cocoa, Tan),
+        FlapJoint = new(3.4f, 6, -0.4f), FlapsPerSecond = 2.5f,
     };
 
     public static readonly PetDesign Octopus = new()
@@ -97,8 +98,8 @@ internal static class Pets
             .Ring(new(0, 5.6f, 3.8f), 0.55f, 0.35f, Cherry, new(100, 0, 0))
             .Star(new(2.6f, 10.6f, 1.8f), 1.7f, Lemon, new(-45, 45, 0))
             .Around(6, _ => m.Bend(new(0, 4.4f, 2), new(0, -1.6f, 3), new(0, 2, 6), 1.3f, Coral, 0.5f)),
-        Flap = m => m
-            .Bend(default, new(4, -1, 0), new(4.2f, 3, 0), 1.1f, Coral, 0.5f), FlapJoint = new(3, 5, 0), FlapsPerSecond = 1.2f,
+        Flap = m => m.Bend(default, new(4, -1, 0), new(4.2f, 3, 0), 1.1f, Coral, 0.5f),
+        FlapJoint = new(3, 5, 0), FlapsPerSecond = 1.2f,
     };
 
     public static readonly PetDesign Whale = new()
@@ -109,7 +110,7 @@ internal static class Pets
             .Rod(new(0, 8, 2), new(0, 11.4f, 2), 0.4f, Ice, 0.7f).Mirrored(() => m
                 .Blob(new(1.9f, 8, -8.2f), new(2.4f, 1.1f, 0.7f), Denim, new(0, 0, 28))
                 .Bend(new(0, 11, 2), new(1.4f, 13.6f, 2), new(2.8f, 11.6f, 2), 0.4f, Ice, 0.8f)),
-        Flap = m => m
-            .Blob(new(1.8f, -0.4f, 0), new(2.5f, 0.6f, 1.5f), Denim, new(0, 20, -15)), FlapJoint = new(3.8f, 3.4f, 1.4f), FlapsPerSecond = 1.4f,
+        Flap = m => m.Blob(new(1.8f, -0.4f, 0), new(2.5f, 0.6f, 1.5f), Denim, new(0, 20, -15)),
+        FlapJoint = new(3.8f, 3.4f, 1.4f), FlapsPerSecond = 1.4f,
     };
 }

@@ -11,7 +11,8 @@ internal sealed class Posture
     private static readonly Vector3 Saddle = new(0, 17.6f, -5);
 
     /// <summary>After a while at rest the character looks back at the player, over one shoulder and then the other.</summary>
-    private static readonly Curve Glance = new((2.5f, 0), (3, 1), (4.6f, 1), (5.1f, 0), (7.5f, 0), (8, -1), (9.4f, -1), (9.9f, 0));
+    private static readonly Curve Glance =
+        new((2.5f, 0), (3, 1), (4.6f, 1), (5.1f, 0), (7.5f, 0), (8, -1), (9.4f, -1), (9.9f, 0));
 
     private float effort, dizziness, flight, glance, restTime;
 
@@ -51,7 +52,8 @@ internal sealed class Posture
         }
     }
 
-    private static void Ease(ref float value, float target) => value = float.Lerp(value, target, Maths.Smoothing(0.1f, GameTime.Delta));
+    private static void Ease(ref float value, float target) =>
+        value = float.Lerp(value, target, Maths.Smoothing(0.1f, GameTime.Delta));
 
     private void PoseTrunk(Figure figure, float time)
     {
@@ -61,11 +63,14 @@ internal sealed class Posture
         var (reelX, reelZ) = MathF.SinCos(time * 9);
         var reel = new Vector3(reelX, 0, reelZ) * dizziness;
         float bow = 10 + effort * 12 + tuck * 16 - flight * 20 + MathF.Sin(time * 2.4f) * 1.2f;
+        float lift = tuck * 2.2f + flight * 1.5f + MathF.Abs(stroke) * 0.3f;
+        float lean = Stance.Lean;
 
-        figure.PoseTrunk(
-            Saddle + new Vector3(stroke * 0.35f, tuck * 2.2f + flight * 1.5f + MathF.Abs(stroke) * 0.3f, -tuck * 1.5f + flight * 1.5f),
-            new Vector3(bow, stroke * 4 + glance * 24, -stroke * 4 - Stance.Lean * 0.3f + flight * 6) + reel * 7,
-            new Vector3(-bow * 0.8f - MathF.Abs(glance) * 8, Stance.Lean * 1.2f + glance * 88, stroke * 3 + Stance.Lean * 0.6f) + reel * 14);
+        // The head works against the trunk, so that the eyes stay level and on the road ahead.
+        var hips = Saddle + new Vector3(stroke * 0.35f, lift, (flight - tuck) * 1.5f);
+        var torso = new Vector3(bow, stroke * 4 + glance * 24, -stroke * 4 - lean * 0.3f + flight * 6);
+        var head = new Vector3(-bow * 0.8f - MathF.Abs(glance) * 8, lean * 1.2f + glance * 88, stroke * 3 + lean * 0.6f);
+        figure.PoseTrunk(hips, torso + reel * 7, head + reel * 14);
         figure.SwingTail(new(
             effort * (14 + MathF.Sin(time * 17) * 7) - Math.Clamp(Stance.Velocity.Y * 5, -22, 10),
             MathF.Sin(time * 4) * 9 + Stance.Lean,

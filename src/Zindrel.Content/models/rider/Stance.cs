@@ -41,7 +41,8 @@ internal sealed class Stance(SceneObject rider, Transform model, Animator kidAni
         pitch = float.Lerp(pitch, wantedPitch, follow);
         drop = float.Lerp(drop, wantedDrop, follow);
         Airborne = float.Lerp(Airborne, floor is null ? 1 : 0, Maths.Smoothing(0.07f, GameTime.Delta));
-        Lean = float.Lerp(Lean, MathF.Tanh(container.GetFloat(RiderAnimation.DeltaAngle) * 8) * MaxLean, Maths.Smoothing(0.06f, GameTime.Delta));
+        float wantedLean = MathF.Tanh(container.GetFloat(RiderAnimation.DeltaAngle) * 8) * MaxLean;
+        Lean = float.Lerp(Lean, wantedLean, Maths.Smoothing(0.06f, GameTime.Delta));
 
         // The controller bobs the container with the speed, which would lift or bury the tyres.
         float flat = squash.Follow(0);

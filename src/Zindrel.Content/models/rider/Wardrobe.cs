@@ -20,7 +20,10 @@ internal static class Wardrobe
         santa.Root.SetActive(false);
         space.Add(new CharacterSkinHandler
         {
-            charParts = [.. Collection.Characters[..^1].Select(look => new CharPart { bodyPart = ordinary.Dress(look, isShown: false) })],
+            charParts = [.. Collection.Characters[..^1].Select(look => new CharPart
+            {
+                bodyPart = ordinary.Dress(look, isShown: false),
+            })],
             normalSkin = ordinary.Root,
             santaSkin = santa.Root,
         });
@@ -68,7 +71,10 @@ internal static class Wardrobe
             pet.Transform.LocalEulerAngles = new(0, design.Hovers ? 150 : 180, 0);
             if (!design.Hovers)
                 pet.AddPiece(Cushion);
-            pet.Add(new PetFakeJiggleByAnimation { isPetAtPlayerBack = !design.Hovers, animatorPlayerContainer = containerAnimator });
+            pet.Add(new PetFakeJiggleByAnimation
+            {
+                isPetAtPlayerBack = !design.Hovers, animatorPlayerContainer = containerAnimator,
+            });
             return pet;
         }
     }
