@@ -4,6 +4,8 @@ using Zindrel.Playtest;
 const string Usage = """
     Usage: playtest COMMAND
       shots DIR [FILTER]  save pictures of the game, or only those whose name contains FILTER
+      tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
+      ride [FILTER]       let the autopilot ride every stretch of the courses, and list the times
       sounds DIR          save every clip as a WAV file, and list its levels
     """;
 
@@ -13,6 +15,11 @@ try
     {
         ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
         ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
+        ["tour", var folder, var course] => CourseShots.Tour(folder, course, seconds: 0.8f),
+        ["tour", var folder, var course, var text] when float.TryParse(text, out float seconds) =>
+            CourseShots.Tour(folder, course, seconds),
+        ["ride"] => RideCommand.Run(filter: ""),
+        ["ride", var filter] => RideCommand.Run(filter),
         ["sounds", var folder] => SoundsCommand.Run(folder),
         _ => Fail(Usage),
     };

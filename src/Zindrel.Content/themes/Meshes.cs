@@ -5,6 +5,7 @@ public sealed class Meshes
 {
     private readonly Dictionary<(Material Material, bool CastsShadow), MeshBuilder> builders = [];
     private Matrix4x4 placement = Matrix4x4.Identity;
+    private Func<Vertex, Vertex>? warp;
 
     public MeshBuilder Lit => Of(Materials.Lit, castsShadow: true);
 
@@ -18,7 +19,7 @@ public sealed class Meshes
     public MeshBuilder Of(Material material, bool castsShadow)
     {
         if (!builders.TryGetValue((material, castsShadow), out var builder))
-            builders[(material, castsShadow)] = builder = new MeshBuilder { Frame = placement };
+            builders[(material, castsShadow)] = builder = new MeshBuilder { Frame = placement, Warp = warp };
         return builder;
     }
 
@@ -31,12 +32,27 @@ public sealed class Meshes
         Place(outer);
     }
 
+    /// <summary>Draws with every vertex bent on its way into the mesh.</summary>
+    public void Warped(Func<Vertex, Vertex> bend, Action draw)
+    {
+        SetWarp(bend);
+        draw();
+        SetWarp(null);
+    }
+
     /// <summary>Adds a child with a renderer for each material that was drawn with.</summary>
     public void AddTo(SceneObject parent) => Build().AddTo(parent);
 
     internal Model Build() => new([.. builders
         .Where(entry => !entry.Value.IsEmpty)
         .Select(entry => (entry.Value.Build(), entry.Key.Material, entry.Key.CastsShadow))]);
+
+    private void SetWarp(Func<Vertex, Vertex>? bend)
+    {
+        warp = bend;
+        foreach (var builder in builders.Values)
+            builder.Warp = bend;
+    }
 
     private void Place(Matrix4x4 frame)
     {

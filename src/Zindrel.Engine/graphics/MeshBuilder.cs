@@ -24,6 +24,9 @@ public sealed partial class MeshBuilder
         }
     }
 
+    /// <summary>Bends what is drawn, after the frame has placed it.</summary>
+    public Func<Vertex, Vertex>? Warp { get; set; }
+
     public static Mesh Make(Action<MeshBuilder> draw)
     {
         var builder = new MeshBuilder();
@@ -116,11 +119,12 @@ public sealed partial class MeshBuilder
 
     private int AddVertex(Vertex vertex)
     {
-        vertices.Add(vertex with
+        var placed = vertex with
         {
             Position = Vector3.Transform(vertex.Position, frame),
             Normal = Vector3.TransformNormal(vertex.Normal, normalFrame).Normalized(),
-        });
+        };
+        vertices.Add(Warp?.Invoke(placed) ?? placed);
         return vertices.Count - 1;
     }
 

@@ -1,6 +1,6 @@
 using Zindrel.Content.Themes;
 
-namespace Zindrel.Content.Course;
+namespace Zindrel.Content.Courses;
 
 /// <summary>Red-hot plates with glowing cracks between them, as a texture that tiles.</summary>
 internal static class LavaPattern

@@ -1,7 +1,7 @@
 using Zindrel.Content.Models;
 using Zindrel.Content.Roadside;
 
-namespace Zindrel.Content.Course;
+namespace Zindrel.Content.Courses;
 
 public static partial class ObstacleModels
 {

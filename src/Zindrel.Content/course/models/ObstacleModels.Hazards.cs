@@ -2,7 +2,7 @@ using Zindrel.Content.Models;
 using Zindrel.Content.Roadside;
 using Zindrel.Content.Themes;
 
-namespace Zindrel.Content.Course;
+namespace Zindrel.Content.Courses;
 
 /// <summary>The looks of the obstacles, without colliders or rules. Red kills; violet only knocks the rider about.</summary>
 public static partial class ObstacleModels

@@ -2,7 +2,7 @@ using Zindrel.Content.Models;
 using Zindrel.Content.Roadside;
 using Zindrel.Content.Themes;
 
-namespace Zindrel.Content.Course;
+namespace Zindrel.Content.Courses;
 
 public static partial class ObstacleModels
 {

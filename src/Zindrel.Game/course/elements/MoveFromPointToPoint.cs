@@ -11,6 +11,8 @@ public sealed class MoveFromPointToPoint : Component
 
     private Vector3 currentTargetPoint;
 
+    public bool IsOutbound => (currentTargetPoint - toPoint.Position).IsZero();
+
     protected override void OnCreate()
     {
         fromPoint.Object.SetParent(Object.Parent);
@@ -24,6 +26,6 @@ public sealed class MoveFromPointToPoint : Component
         var position = Maths.MoveTowards(Transform.Position, currentTargetPoint, speed * GameTime.Delta);
         Transform.Position = position;
         if (position == currentTargetPoint)
-            currentTargetPoint = (currentTargetPoint - toPoint.Position).IsZero() ? fromPoint.Position : toPoint.Position;
+            currentTargetPoint = IsOutbound ? fromPoint.Position : toPoint.Position;
     }
 }

@@ -1,0 +1,91 @@
+using Gameplay.Elements;
+using Zindrel.Content.Themes;
+
+namespace Zindrel.Content.Courses;
+
+// Pieces that push the rider on its way.
+public sealed partial class Course
+{
+    private const float FanRadius = 0.8f;
+
+    /// <summary>A spring at the end of a short road, which throws the rider over a gap of up to 2 onto a higher piece.</summary>
+    public Course Spring(float rise, float gap = 1.3f, float width = 1.2f)
+    {
+        const float Length = 1.8f, Clearance = 1;
+        Pave(Length, width);
+        var spring = Place(ObstacleModels.Spring(out var coil), Ahead(Length - 0.55f));
+        spring.Layer = Layers.Hazard;
+
+        // The volume is thin, so that a rider who drops onto it has landed before it fires, and gets the full launch.
+        spring.Add(new CylinderCollider { IsTrigger = true, Radius = 0.45f, Height = 0.04f });
+        spring.Add(new SpringTrapElement { springObj = coil, fireForce = Reach.LaunchSpeed(MathF.Max(rise, 0) + Clearance) });
+
+        RideTo(Ahead(0.3f), needsGround: true);
+        var farEdge = Ahead(Length + gap, up: rise);
+        terrain.AddWay(Ahead(Length), farEdge, width, headroom: Clearance);
+        MoveTo(farEdge);
+        RideTo(Ahead(0.4f));
+        return this;
+    }
+
+    /// <summary>A fan at the foot of a wall: riding into it lifts the rider to the piece on top.</summary>
+    public Course Fan(float rise)
+    {
+        const float Length = 2.2f;
+        Pave(Length, RoadWidth);
+        var foot = Ahead(Length - FanRadius);
+        Place(ObstacleModels.Fan(FanRadius, rise), foot);
+        AddUpdraft(foot, new Vector3(RoadWidth - 0.2f, rise, 2 * FanRadius));
+
+        // Not on the ground layer: sliding up this wall is no bump.
+        var wallSize = new Vector3(RoadWidth - 0.1f, rise, 0.3f);
+        var wallCenter = Ahead(Length + wallSize.Z / 2, up: rise / 2 - Theme.DeckThickness);
+        Draw(wallCenter, () => meshes.Lit.Box(Vector3.Zero, wallSize, theme.Structure, bevel: 0.04f));
+        Place("Wall", Layers.Default, wallCenter).Add(new BoxCollider { Size = wallSize });
+
+        terrain.AddWay(foot, Ahead(Length, up: rise), RoadWidth, headroom: rise / 2);
+        MoveTo(Ahead(Length, up: rise));
+        RideTo(Ahead(0.7f), needsGround: true);
+        return this;
+    }
+
+    /// <summary>A chasm too wide to jump, with a row of fans in it that keep the rider afloat.</summary>
+    public Course FanBridge(int fans)
+    {
+        const float Depth = 1.3f, Lift = 0.55f, LandingDrop = 0.35f;
+        float length = fans * 2 * FanRadius;
+        for (int i = 0; i < fans; i++)
+        {
+            var foot = Ahead((2 * i + 1) * FanRadius, up: -Depth);
+            Draw(foot, () => theme.DrawDisc(meshes, FanRadius));
+            Place(ObstacleModels.Fan(FanRadius - 0.08f, Depth + Lift), foot);
+        }
+
+        AddUpdraft(Ahead(length / 2, up: -Depth), new Vector3(2 * FanRadius, Depth + Lift, length));
+        terrain.AddWay(Ahead(0, up: -Depth / 2), Ahead(length, up: -Depth / 2), RoadWidth, headroom: Depth);
+        RunUpFrom(Ahead(-0.5f));
+        MoveTo(Ahead(length, up: -LandingDrop));
+        RideTo(Ahead(0.6f), needsGround: true);
+        return this;
+    }
+
+    /// <summary>A lane of arrows. For the next 22 units the rider is two and a half times as fast, and jumps as much further.</summary>
+    public Course SpeedPlane(float length = 2.5f, float width = RoadWidth)
+    {
+        Pave(length, width);
+        Place(ObstacleModels.SpeedPlane(width - 0.2f, length, out var arrows), Ahead(length / 2));
+        var volume = Place("Speed plane", Layers.Hazard, Ahead(length / 2));
+        volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 0.7f, length), Center = new Vector3(0, 0.35f, 0) });
+        volume.Add(new SpeedBoostPlane { vfx_Speed_Arrow = arrows });
+        RideOn(length);
+        boostEndsAt = distance + Reach.BoostDistance;
+        return this;
+    }
+
+    private void AddUpdraft(Vector3 foot, Vector3 size)
+    {
+        var volume = Place("Updraft", Layers.Hazard, foot);
+        volume.Add(new BoxCollider { IsTrigger = true, Size = size, Center = new Vector3(0, size.Y / 2, 0) });
+        volume.Add(new FanElement());
+    }
+}

@@ -1,0 +1,107 @@
+using Zindrel.Content.Themes;
+
+namespace Zindrel.Content.Courses;
+
+// Floors that simply lead on.
+public sealed partial class Course
+{
+    private const float CurveStep = 0.5f;
+
+    public Course Road(float length, float width = RoadWidth) => Ramp(length, 0, width);
+
+    /// <summary>A road too narrow for careless steering.</summary>
+    public Course Beam(float length, float width = 0.6f) => Road(length, width);
+
+    /// <summary>A road that climbs, or falls for a negative rise. Falling faster than 2 in 5 hides the rider from the camera.</summary>
+    public Course Ramp(float length, float rise, float width = RoadWidth)
+    {
+        Pave(length, width, rise);
+        return RideOn(length, rise);
+    }
+
+    /// <summary>A sharp corner on a round floor; positive degrees turn right.</summary>
+    public Course Turn(float degrees, float radius = 1.15f)
+    {
+        // The disc lies a hair above the roads that run in under it.
+        Draw(cursor + new Vector3(0, 0.008f, 0), () => theme.DrawDisc(meshes, radius));
+        AddDiscFloor(Place("Corner", Layers.Ground, cursor), radius);
+        RetractLineTo(cursor);
+        RideTo(cursor, needsGround: true);
+        heading += degrees;
+        return this;
+    }
+
+    /// <summary>A smooth bend, which may climb or fall as well; positive degrees turn right.</summary>
+    public Course Curve(float degrees, float length, float width = RoadWidth, float rise = 0)
+    {
+        var (start, facing) = (cursor, Facing);
+        float radius = length / (degrees * Maths.DegreesToRadians);
+        int steps = (int)MathF.Ceiling(length / CurveStep);
+        float step = length / steps;
+
+        RetractLineTo(cursor);
+        RideTo(cursor, needsGround: true);
+        for (int i = 0; i < steps; i++)
+        {
+            float along = i * step;
+            meshes.Warped(
+                vertex => vertex with
+                {
+                    Position = Bent(vertex.Position + Vector3.UnitZ * along),
+                    Normal = FacingAt(vertex.Position.Z + along).Rotate(vertex.Normal),
+                },
+                () => theme.DrawRoad(meshes, width, step, distance));
+
+            // Each box is long enough to close the wedge that opens on the outside of the bend.
+            var end = Bent(Vector3.UnitZ * (along + step));
+            AddDeck(cursor, end, width, overlap: MathF.Abs(width / 2 * step / radius));
+            MoveTo(end);
+            RideTo(end);
+        }
+
+        heading += degrees;
+        return this;
+
+        Quaternion FacingAt(float along) => facing * Rotations.Euler(0, degrees * along / length, 0);
+
+        Vector3 Bent(Vector3 point) =>
+            start + facing.Rotate(Vector3.UnitX * radius) + FacingAt(point.Z).Rotate(Vector3.UnitX * (point.X - radius)) +
+            Vector3.UnitY * (point.Y + rise * point.Z / length);
+    }
+
+    /// <summary>Lays road from the cursor without moving it, for a piece that has more to put there.</summary>
+    private void Pave(float length, float width, float rise = 0)
+    {
+        var end = Ahead(length, up: rise);
+        meshes.At(cursor, Rotations.Look(end - cursor), () => theme.DrawRoad(meshes, width, Vector3.Distance(cursor, end), distance));
+        AddDeck(cursor, end, width);
+    }
+
+    /// <summary>Moves the cursor straight on, and the riding line with it.</summary>
+    private Course RideOn(float length, float rise = 0)
+    {
+        MoveTo(Ahead(length, up: rise));
+        RideTo(cursor);
+        return this;
+    }
+
+    private void AddDeck(Vector3 from, Vector3 to, float width, float overlap = 0)
+    {
+        var deck = Place("Deck", Layers.Ground, (from + to) / 2);
+        deck.Transform.LocalRotation = Rotations.Look(to - from);
+        AddBoxFloor(deck, width, Vector3.Distance(from, to) + overlap);
+        terrain.AddWay(from, to, width);
+    }
+
+    private static void AddBoxFloor(SceneObject floor, float width, float length) => floor.Add(new BoxCollider
+    {
+        Size = new Vector3(width, Theme.DeckThickness, length),
+        Center = new Vector3(0, -Theme.DeckThickness / 2, 0),
+    });
+
+    private void AddDiscFloor(SceneObject floor, float radius)
+    {
+        floor.Add(new CylinderCollider { Radius = radius, Height = Theme.DeckThickness, Center = new Vector3(0, -Theme.DeckThickness / 2, 0) });
+        terrain.AddWay(floor.Transform.Position, floor.Transform.Position, 2 * radius);
+    }
+}

@@ -1,0 +1,90 @@
+using Gameplay.Elements;
+using Zindrel.Content.Roadside;
+using Zindrel.Content.Themes;
+
+namespace Zindrel.Content.Courses;
+
+// The safe places: flags, side bays and the end.
+public sealed partial class Course
+{
+    private const float PadWidth = 4, PadLength = 4.4f;
+    private const float BayWidth = 2.4f, BayLength = 2.6f;
+
+    private float stretchStart;
+
+    /// <summary>Builds something to stand at every flag from here on.</summary>
+    public Func<Flag, SceneObject>? FlagCompanion { get; set; }
+
+    /// <summary>A flag on its pad, where a stretch about the given idea begins. The course must run along z here.</summary>
+    public Course Flag(string idea)
+    {
+        line.Stretches.Add(idea);
+        return AddFlag(isGoal: false);
+    }
+
+    /// <summary>The last flag, and behind it a terrace with the things that end a world, three units apart.</summary>
+    public void Goal(params SceneObject[] ending)
+    {
+        const float Terrace = 7;
+        AddFlag(isGoal: true);
+        AddPad(flagList, Ahead(Terrace / 2), PadWidth, Terrace);
+        for (int i = 0; i < ending.Length; i++)
+            Place(ending[i], Ahead(1.5f + 3 * i));
+        RideOn(Terrace - 1);
+    }
+
+    /// <summary>A short road with a bay beside it. What stands there is off the riding line, for the player to choose.</summary>
+    public Course Aside(Side side, SceneObject attraction, float width = RoadWidth)
+    {
+        var bay = Ahead(BayLength / 2, (int)side * (width + BayWidth) / 2);
+        AddPad(stretch, bay, BayWidth, BayLength);
+        Place(attraction, bay, turn: (int)side * 30);
+        return Road(BayLength, width);
+    }
+
+    /// <summary>Stands something that needs no bay, such as a sign, beside the cursor.</summary>
+    public Course Beside(Side side, SceneObject thing, float offset = 0.85f, float along = 0)
+    {
+        var foot = Ahead(along, (int)side * offset);
+        Place(thing, foot, turn: (int)side * 15);
+        terrain.AddWay(foot, foot, 1.5f);
+        return this;
+    }
+
+    private Course AddFlag(bool isGoal)
+    {
+        if (MathF.Abs(heading) > 0.01f)
+            throw new InvalidOperationException($"The course meets flag {line.Stretches.Count - 1} at {heading} degrees.");
+        heading = 0;
+
+        CloseStretch();
+        int number = line.Stretches.Count - (isGoal ? 0 : 1);
+        var center = Ahead(PadLength / 2);
+        AddPad(flagList, center, PadWidth, PadLength);
+        var post = FlagPost.Build(isGoal, number);
+        post.Transform.LocalPosition = center;
+        flagList.Adopt(post);
+        if (FlagCompanion is not null)
+            post.Adopt(FlagCompanion(post.Get<Flag>()));
+
+        line.Waypoints.Add(new Waypoint(center) { Flag = number, NeedsGround = true });
+        return RideOn(PadLength);
+    }
+
+    private void AddPad(SceneObject parent, Vector3 center, float width, float length)
+    {
+        var pad = parent.AddChild("Pad", center);
+        pad.Layer = Layers.Ground;
+        pad.Transform.LocalRotation = Facing;
+        pad.AddMeshes(looks => theme.DrawPad(looks, width, length));
+        AddBoxFloor(pad, width, length);
+        terrain.AddWay(center - Forward * length / 2, center + Forward * length / 2, width);
+    }
+
+    private void CloseStretch()
+    {
+        meshes.AddTo(stretch);
+        AddStreamed(stretch, (stretchStart + cursor.Z) / 2);
+        (stretch, meshes, stretchStart) = (new SceneObject("Stretch"), new Meshes(), cursor.Z);
+    }
+}

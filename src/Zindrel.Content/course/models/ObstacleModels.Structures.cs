@@ -1,0 +1,32 @@
+using Zindrel.Content.Themes;
+
+namespace Zindrel.Content.Courses;
+
+public static partial class ObstacleModels
+{
+    /// <summary>A frame across the road for something to hang from, reaching down past the deck.</summary>
+    public static void Gantry(Meshes meshes, Theme theme, float span, float height)
+    {
+        const float Thickness = 0.16f, Below = -0.42f;
+        var mesh = meshes.Lit;
+        foreach (float y in (ReadOnlySpan<float>)[Below, height + Thickness / 2])
+            mesh.Box(new Vector3(0, y, 0), new Vector3(span + Thickness, Thickness, Thickness * 1.3f), theme.Structure, bevel: 0.03f);
+        mesh.Mirrored(() => mesh
+            .Cylinder(new Vector3(span / 2, Below, 0), new Vector3(span / 2, height, 0), 0.06f, theme.Structure, sides: 8)
+            .Sphere(new Vector3(span / 2, height + Thickness + 0.06f, 0), 0.11f, theme.Accent, sides: 8));
+    }
+
+    /// <summary>A floor that moves, with its top at y = 0: in the theme's accent, with a pale inlay and studs.</summary>
+    public static void Platform(Meshes meshes, Theme theme, float width, float length)
+    {
+        var mesh = meshes.Lit;
+        var size = new Vector3(width, Theme.DeckThickness - 0.06f, length);
+        mesh.Box(new Vector3(0, -size.Y / 2 - 0.008f, 0), size, theme.Accent.Darker(0.18f), bevel: 0.05f, top: theme.Accent);
+        mesh.Box(new Vector3(0, -0.02f, 0), new Vector3(width - 0.4f, 0.04f, length - 0.4f), theme.Accent.Lighter(0.45f), bevel: 0.008f);
+        mesh.Mirrored(() =>
+        {
+            foreach (int end in (ReadOnlySpan<int>)[-1, 1])
+                mesh.Ellipsoid(new Vector3(width / 2 - 0.12f, -0.008f, end * (length / 2 - 0.12f)), new Vector3(0.045f, 0.02f, 0.045f), Color.White, sides: 6);
+        });
+    }
+}

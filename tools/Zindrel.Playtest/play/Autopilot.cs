@@ -1,0 +1,96 @@
+using Gameplay.Character;
+using Zindrel.Content.Courses;
+
+namespace Zindrel.Playtest;
+
+/// <summary>Rides a course's line with one finger on the joystick and one on the jump button, and by no other means.</summary>
+public sealed class Autopilot
+{
+    /// <summary>Seconds of travel for which a released rider slides on.</summary>
+    private const float SlideSeconds = 0.1f;
+
+    /// <summary>Seconds of travel to the point on the line that is steered at.</summary>
+    private const float LookAheadSeconds = 0.2f;
+
+    private readonly List<Waypoint> line;
+    private readonly Player rider = Player.Instance;
+    private readonly Thumbs thumbs = new(Player.Instance.playerMovement.floatingJoystick);
+    private Vector3 legStart;
+    private int next;
+    private bool hasArrived;
+    private bool hasJumped;
+    private float airSeconds;
+
+    /// <summary>Takes up the line at a flag, where the rider must be standing.</summary>
+    public Autopilot(RidingLine ridingLine, int fromFlag)
+    {
+        line = ridingLine.Waypoints;
+        next = line.FindIndex(point => point.Flag == fromFlag);
+        Advance();
+    }
+
+    /// <summary>Seconds added to the moment of every jump, to ride like a beginner.</summary>
+    public float JumpError { get; init; }
+
+    /// <summary>The number of the last flag whose post was passed.</summary>
+    public int PassedFlag { get; private set; }
+
+    public bool HasFinished => next == line.Count;
+
+    private Vector3 Position => rider.playerRigidbody.Position;
+
+    private float Speed => rider.playerRigidbody.Velocity.Horizontal().Length();
+
+    private bool IsOnGround => rider.playerMovement.playerRaycast.IsOnGround;
+
+    /// <summary>Decides on the controls for the coming frame.</summary>
+    public void Steer()
+    {
+        airSeconds = IsOnGround ? 0 : airSeconds + GameTime.Delta;
+        thumbs.LiftFromJump();
+        while (!HasFinished && !Follow(line[next]))
+            Advance();
+        if (HasFinished)
+            LetGo();
+    }
+
+    public void LetGo() => thumbs.ReleaseStick();
+
+    private static Vector3 PlaceOf(Waypoint point) => point.Carrier?.Position ?? point.Position;
+
+    private void Advance()
+    {
+        PassedFlag = line[next].Flag ?? PassedFlag;
+        legStart = PlaceOf(line[next++]);
+        hasArrived = hasJumped = false;
+    }
+
+    /// <summary>Works on one waypoint, and tells whether it needs more work.</summary>
+    private bool Follow(Waypoint point)
+    {
+        var target = PlaceOf(point);
+        var direction = (target - legStart).Horizontal().Normalized();
+        float left = Vector3.Dot(target - Position, direction);
+
+        if (point.JumpLead is { } lead && !hasJumped)
+        {
+            hasJumped = left <= MathF.Max(Speed, 1) * (lead - JumpError + GameTime.Delta);
+            if (hasJumped)
+                thumbs.PressJump();
+        }
+
+        bool mayStop = point.NeedsGround && (point.WaitFor is not null || airSeconds > 0.15f);
+        hasArrived |= left <= (mayStop ? Speed * SlideSeconds : Speed * 0.04f);
+        if (!hasArrived || (point.JumpLead is not null && !hasJumped))
+        {
+            var aim = target - direction * (left - MathF.Max(Speed * LookAheadSeconds, 0.45f));
+            thumbs.PushStick((aim - Position).Horizontal().Normalized(), rider.GetCurrentCamera());
+            return true;
+        }
+
+        bool mustStay = mayStop && (!IsOnGround || point.WaitFor?.Invoke() == false);
+        if (mustStay)
+            thumbs.ReleaseStick();
+        return mustStay;
+    }
+}

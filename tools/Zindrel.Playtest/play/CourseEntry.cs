@@ -1,0 +1,28 @@
+using CommonParam;
+using Zindrel.Content.Worlds;
+
+namespace Zindrel.Playtest;
+
+/// <summary>One of the eleven courses, and the way into it.</summary>
+public sealed record CourseEntry(string Name, int WorldId, int Variant)
+{
+    public static readonly IReadOnlyList<CourseEntry> All =
+    [
+        .. WorldPlans.Main.Select((plan, id) => new CourseEntry(plan.Name, id, 0)),
+        .. WorldPlans.Rainbow.Select((plan, variant) => new CourseEntry(plan.Name, ConstWorldId.MiniGameRainbowId, variant)),
+        .. WorldPlans.OnlyDown.Select((plan, variant) => new CourseEntry(plan.Name, ConstWorldId.MiniGameOnlyDownId, variant)),
+        new(WorldPlans.Santa.Name, ConstWorldId.SantaModeWorldId, 0),
+    ];
+
+    public static CourseEntry Named(string name) => All.Single(course => course.Name == name);
+
+    /// <summary>Boots an ad-free game with the rider standing at this course's start.</summary>
+    public Playthrough Start()
+    {
+        bool isMain = ConstWorldId.IsMainWorld(WorldId);
+        var game = Playthrough.Start(profile => (profile.CurrentWorldId, profile.CurrentMiniWorld) = (isMain ? WorldId : 0, Variant), Playthrough.AdFree);
+        if (!isMain)
+            game.EnterWorld(WorldId);
+        return game;
+    }
+}
