@@ -17,7 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool isHidden = false)
     {
         NativeHeap.KeepFreedMemory();
-        SDL_SetAppMetadata(Title, (byte*)null, (byte*)null);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // Merely looking for a Wayland display that is not there prints errors.
