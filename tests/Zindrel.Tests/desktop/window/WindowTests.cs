@@ -22,7 +22,7 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, VirtualDesktop.Finish(game).Code);
         var profile = JsonNode.Parse((string)JsonNode.Parse(desktop.Read("preferences.json"))!["LD-UserLocalData"]!)!;
-        Assert.Equal(1, (int)profile["CHECKPOINTS"]![0]!);
+        Assert.Equal(1, (int)profile["WorldCheckPointIdList"]![0]!);
         Assert.DoesNotContain("Error", desktop.Read("game.log"));
     }
 
