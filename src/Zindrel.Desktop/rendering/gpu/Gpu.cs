@@ -26,7 +26,8 @@ internal static class Gpu
         DrawBlended(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, testsDepth);
 
     /// <summary>Fills what the picture's alpha has left open.</summary>
-    public static void DrawUnder() => DrawBlended(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One, testsDepth: true);
+    public static void DrawUnder(bool testsDepth) =>
+        DrawBlended(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One, testsDepth);
 
     public static unsafe void Attribute(uint location, int parts, int stride, int offset, bool isPackedColor = false)
     {

@@ -11,19 +11,24 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout = Gl.GenVertexArray(), vertexBuffer = Gl.GenBuffer(), indexBuffer = Gl.GenBuffer();
     private readonly int indexCount;
 
-    public GpuMesh(Mesh mesh)
+    /// <param name="mesh">The triangles.</param>
+    /// <param name="isTopmostFirst">
+    /// Reverses their order. Detail is built after what it lies on, and drawn before it spares the hidden pixels.
+    /// </param>
+    public GpuMesh(Mesh mesh, bool isTopmostFirst = false)
     {
-        indexCount = mesh.Indices.Length;
+        var indices = isTopmostFirst ? LastTriangleFirst(mesh.Indices) : mesh.Indices;
+        indexCount = indices.Length;
         Chunks = new Bounds[(indexCount + IndicesPerChunk - 1) / IndicesPerChunk];
         Array.Fill(Chunks, Bounds.Empty);
         for (int i = 0; i < indexCount; i++)
-            Chunks[i / IndicesPerChunk] = Chunks[i / IndicesPerChunk].Including(mesh.Vertices[mesh.Indices[i]].Position);
+            Chunks[i / IndicesPerChunk] = Chunks[i / IndicesPerChunk].Including(mesh.Vertices[indices[i]].Position);
 
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         Attribute(0, 3, sizeof(Vertex), offset: 0);
         Attribute(1, 3, sizeof(Vertex), offset: 12);
         Attribute(2, 2, sizeof(Vertex), offset: 24);
@@ -46,5 +51,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteVertexArray(layout);
         Gl.DeleteBuffer(vertexBuffer);
         Gl.DeleteBuffer(indexBuffer);
+    }
+
+    private static int[] LastTriangleFirst(ReadOnlySpan<int> indices)
+    {
+        int[] reversed = new int[indices.Length];
+        for (int i = 0; i < indices.Length; i += 3)
+            indices.Slice(i, 3).CopyTo(reversed.AsSpan(indices.Length - 3 - i));
+        return reversed;
     }
 }

@@ -5,15 +5,28 @@ namespace Zindrel.Desktop.Rendering;
 /// <summary>Colour and depth to draw into: the window's own, or a pair off the screen.</summary>
 public sealed class RenderTarget : IDisposable
 {
+    /// <summary>As many as gradient.frag averages.</summary>
+    private const uint Samples = 4;
+
     private readonly uint framebuffer, color, depth;
 
-    public RenderTarget(int width, int height, int samples = 0)
+    public unsafe RenderTarget(int width, int height, bool isMultisampled = false)
     {
         (Width, Height) = (width, height);
-        framebuffer = Gl.GenFramebuffer();
+        (framebuffer, color, depth) = (Gl.GenFramebuffer(), Gl.GenTexture(), Gl.GenRenderbuffer());
+        var kind = isMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        Gl.BindTexture(kind, color);
+        if (isMultisampled)
+            Gl.TexImage2DMultisample(kind, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        else
+            Gl.TexImage2D(kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        Gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, isMultisampled ? Samples : 0, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+
         Bind();
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, color, 0);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
     private RenderTarget()
@@ -52,7 +65,7 @@ public sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         Gl.DeleteFramebuffer(framebuffer);
-        Gl.DeleteRenderbuffer(color);
+        Gl.DeleteTexture(color);
         Gl.DeleteRenderbuffer(depth);
     }
 
@@ -62,20 +75,6 @@ public sealed class RenderTarget : IDisposable
         Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Averages the samples into a target of the same size, and leaves that one bound.</summary>
-    internal void ResolveInto(RenderTarget other)
-    {
-        other.Bind();
-        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
-    {
-        uint buffer = Gl.GenRenderbuffer();
-        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
-        return buffer;
-    }
+    /// <summary>Lets a shader read a multisampled target's colours.</summary>
+    internal void BindSamples() => Gl.BindTexture(TextureTarget.Texture2DMultisample, color);
 }

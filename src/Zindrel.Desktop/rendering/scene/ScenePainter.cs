@@ -1,6 +1,6 @@
 namespace Zindrel.Desktop.Rendering;
 
-/// <summary>Draws the 3D scene: shadows, solid meshes from near to far, the sky, then all that is see-through.</summary>
+/// <summary>Draws the 3D scene: shadows, solid meshes from near to far, the backdrop, all that is see-through, the gradient.</summary>
 internal sealed partial class ScenePainter(
     FrameUniforms uniforms, SurfacePainter surfaces, SpriteTextures sprites, QuadBatch batch, Lettering lettering)
 {
@@ -8,13 +8,16 @@ internal sealed partial class ScenePainter(
 
     private static readonly Sky PlainSky = new() { Zenith = Color.Hex(0x4a9df0), Horizon = Color.Hex(0xd5eeff), Nadir = Color.Hex(0x9cc8f0) };
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(framesKept: 240, mesh => new GpuMesh(mesh));
+    private readonly GpuCache<(Mesh Mesh, bool IsSolid), GpuMesh> meshes =
+        new(framesKept: 240, key => new GpuMesh(key.Mesh, isTopmostFirst: key.IsSolid));
+
     private readonly ShadowMap shadows = new();
     private readonly SkyPainter skyPainter = new();
     private readonly List<MeshRenderer> casters = [];
     private readonly List<Sighting> solid = [], seeThrough = [];
     private Sky sky = PlainSky;
     private View view;
+    private RenderTarget? multisampled;
     private bool hasShadows;
 
     public int MeshCount => meshes.Count;
@@ -32,12 +35,12 @@ internal sealed partial class ScenePainter(
 
         if (hasShadows)
             shadows.Draw(casters, meshes);
-        target.Clear();
-        DrawSolid();
-        foreach (var sighting in solid)
-            DrawMesh((MeshRenderer)sighting.Renderer);
-        skyPainter.Draw(sky);
+        FitMultisampled(target);
+        (multisampled ?? target).Clear();
+        DrawSolids();
+        skyPainter.DrawBackdrop(sky);
         DrawSeeThrough();
+        skyPainter.DrawGradient(view, target, multisampled);
     }
 
     public void EndFrame()
@@ -46,6 +49,28 @@ internal sealed partial class ScenePainter(
         solid.Clear();
         seeThrough.Clear();
         meshes.EndFrame();
+    }
+
+    private void FitMultisampled(RenderTarget target)
+    {
+        bool isSmooth = RenderSettings.QualityLevel > 0;
+        if (isSmooth && multisampled?.Width == target.Width && multisampled.Height == target.Height)
+            return;
+
+        multisampled?.Dispose();
+        multisampled = isSmooth ? new RenderTarget(target.Width, target.Height, isMultisampled: true) : null;
+    }
+
+    private void DrawSolids()
+    {
+        DrawSolid();
+        for (int i = 0; i < solid.Count; i++)
+        {
+            // Software OpenGL fills pixels on other threads, but only once it is told to: let it begin on what is near.
+            if (i == solid.Count * 2 / 3)
+                Gl.Flush();
+            DrawMesh((MeshRenderer)solid[i].Renderer);
+        }
     }
 
     private void Survey()
@@ -83,7 +108,8 @@ internal sealed partial class ScenePainter(
     /// <summary>Draws each run of chunks that are in view and need the same shader.</summary>
     private void DrawMesh(MeshRenderer renderer)
     {
-        var (mesh, material, placement) = (meshes[renderer.Mesh], renderer.Materials[0]!, renderer.Transform.LocalToWorld);
+        var (material, placement) = (renderer.Materials[0]!, renderer.Transform.LocalToWorld);
+        var mesh = meshes[(renderer.Mesh, material.Blend == Blend.Opaque)];
         Features? run = null;
         for (int first = 0, i = 0; i <= mesh.Chunks.Length; i++)
         {

@@ -46,7 +46,7 @@ internal sealed class ShadowMap
     public bool Covers(in Bounds box) => Sun.Sees(box) && Sun.DistanceToNearest(box) < Depth / 2;
 
     /// <summary>Only the sides turned away from the sun are drawn, so that no lit surface can shade itself.</summary>
-    public void Draw(List<MeshRenderer> casters, GpuCache<Mesh, GpuMesh> meshes)
+    public void Draw(List<MeshRenderer> casters, GpuCache<(Mesh, bool IsSolid), GpuMesh> meshes)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Resolution, Resolution);
@@ -55,7 +55,7 @@ internal sealed class ShadowMap
         Gl.CullFace(TriangleFace.Front);
         program.Use();
         foreach (var caster in casters)
-            Draw(meshes[caster.Mesh], caster.Transform.LocalToWorld);
+            Draw(meshes[(caster.Mesh, IsSolid: true)], caster.Transform.LocalToWorld);
         Gl.CullFace(TriangleFace.Back);
     }
 

@@ -8,9 +8,12 @@ internal readonly struct View
     private View(Vector3 eye, Quaternion rotation, Matrix4x4 projection)
     {
         (Eye, Rotation) = (eye, rotation);
-        var m = WorldToClip =
+        WorldToClip =
             Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * projection;
-        var (x, y, w) = (new Vector4(m.M11, m.M21, m.M31, m.M41), new Vector4(m.M12, m.M22, m.M32, m.M42), new Vector4(m.M14, m.M24, m.M34, m.M44));
+        PictureToDirection =
+            Matrix4x4.CreateScale(1 / projection.M11, 1 / projection.M22, 1) * Matrix4x4.CreateFromQuaternion(rotation);
+        var columns = Matrix4x4.Transpose(WorldToClip);
+        var (x, y, w) = (columns.X, columns.Y, columns.W);
         (left, right, bottom, top) = (new Plane(w + x), new Plane(w - x), new Plane(w + y), new Plane(w - y));
     }
 
@@ -19,6 +22,9 @@ internal readonly struct View
     public Quaternion Rotation { get; }
 
     public Matrix4x4 WorldToClip { get; }
+
+    /// <summary>Turns (x, y, 1), with x and y from -1 to 1 across the picture, into the direction seen there.</summary>
+    public Matrix4x4 PictureToDirection { get; }
 
     public static View Perspective(Vector3 eye, Quaternion rotation, float fieldOfView, float aspect, float near, float far)
     {

@@ -6,11 +6,6 @@ out vec4 paint;
 void main()
 {
     // Just nearer than anything that has begun to dissolve: the depth test spares every pixel that is fully covered.
-    vec3 direction = normalize(position);
-    gl_Position = worldToClip * vec4(eye.xyz + direction * distances.y, 1.0);
-#ifdef GRADIENT
-    paint = vec4(skyColor(direction.y), 1.0);
-#else
+    gl_Position = worldToClip * vec4(eye.xyz + normalize(position) * distances.y, 1.0);
     paint = color;
-#endif
 }
