@@ -7,6 +7,7 @@ const string Usage = """
       tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
       ride [FILTER]       let the autopilot ride every stretch of the courses, and list the times
       sounds DIR          save every clip as a WAV file, and list its levels
+      kill-saves COUNT    kill a saving process COUNT times, and check the profile that it leaves
     """;
 
 try
@@ -21,6 +22,8 @@ try
         ["ride"] => RideCommand.Run(filter: ""),
         ["ride", var filter] => RideCommand.Run(filter),
         ["sounds", var folder] => SoundsCommand.Run(folder),
+        ["kill-saves", var text] when int.TryParse(text, out int kills) && kills > 0 => KilledSaves.Run(kills),
+        [KilledSaves.VictimCommand, var folder] => KilledSaves.SaveForever(folder),
         _ => Fail(Usage),
     };
 }

@@ -36,7 +36,8 @@ public sealed class PreferencesFile : IPreferences
 
         if (values.ContainsKey(ProfileKey))
             lastGoodText = ToText();
-        Attempt(KeepDamagedAside);
+        if (!isWhole)
+            Attempt(Mend);
     }
 
     private string BackupPath => path + ".bak";
@@ -75,6 +76,14 @@ public sealed class PreferencesFile : IPreferences
         if (!isWhole)
             damaged.Enqueue(file);
         return isWhole;
+    }
+
+    /// <summary>What was rescued goes back to the disk at once, since this run may end without a save.</summary>
+    private void Mend()
+    {
+        KeepDamagedAside();
+        if (lastGoodText is not null)
+            Disk.Replace(path, lastGoodText);
     }
 
     private void KeepDamagedAside()
