@@ -50,7 +50,8 @@ public static class LoadingScene
 
     private static void AddTips(SceneObject footer)
     {
-        var tip = footer.Paragraph("", 22, Place.Center(10, 170, 680, 32), TextAlign.Left);
+        var ground = footer.Patch(Place.Center(0, 160, 700, 58), Color.White);
+        var tip = ground.Paragraph("", 22, Place.Fill(20, 3, 20, 23), TextAlign.Left);
         string[] tips = [.. Poster.All.Select(poster => "Tip: " + poster.Tip)];
         Dice.NewGenerator().Shuffle(tips);
         tip.Object.Add(new Dialogue { textComp = tip, lines = tips, textSpeed = 0.015f });
