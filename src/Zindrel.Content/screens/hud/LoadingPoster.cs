@@ -1,6 +1,7 @@
 using UI.Screen;
 using Utils;
 using Zindrel.Content.Sprites;
+using Zindrel.Content.Themes;
 
 namespace Zindrel.Content.Screens;
 
@@ -24,13 +25,11 @@ internal static class LoadingPoster
         return poster.Add(new LoadingGoToMiniMapScreen
         {
             imageMap = picture,
-            worldSprite = [.. Enumerable.Range(0, 4).Select(Postcard)],
-            miniWorldSprite = [Postcard(100), Postcard(101)],
-            santaWorld = Postcard(120),
+            worldSprite = [.. Enumerable.Range(0, 4).Select(WorldPictures.Loading)],
+            miniWorldSprite = [WorldPictures.Loading(100), WorldPictures.Loading(101)],
+            santaWorld = WorldPictures.Loading(120),
         });
     }
-
-    private static Sprite Postcard(int worldId) => SvgFile.Load("skyline");
 
     private static void AddSky(SceneObject poster)
     {
