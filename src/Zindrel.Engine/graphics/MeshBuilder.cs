@@ -60,11 +60,19 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Add(Mesh mesh)
     {
-        int first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-            AddVertex(vertex);
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
+        int firstVertex = vertices.Count, firstIndex = indices.Count;
+        vertices.AddRange(mesh.Vertices);
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[firstVertex..])
+            vertex = Placed(vertex);
+
+        indices.AddRange(mesh.Indices);
+        var added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
+        foreach (ref int index in added)
+            index += firstVertex;
+
+        // A mirror image would face inwards.
+        if (frame.GetDeterminant() < 0)
+            added.Reverse();
         return this;
     }
 
@@ -97,8 +105,11 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default) =>
-        AddVertex(new Vertex(position, normal, uv, color.Packed));
+    public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
+    {
+        vertices.Add(Placed(new Vertex(position, normal, uv, color.Packed)));
+        return vertices.Count - 1;
+    }
 
     /// <summary>The corners may come in either order: the triangle faces the way of their normals.</summary>
     public void AddTriangle(int a, int b, int c)
@@ -117,15 +128,14 @@ public sealed partial class MeshBuilder
         AddTriangle(a, c, d);
     }
 
-    private int AddVertex(Vertex vertex)
+    private Vertex Placed(in Vertex vertex)
     {
         var placed = vertex with
         {
             Position = Vector3.Transform(vertex.Position, frame),
             Normal = Vector3.TransformNormal(vertex.Normal, normalFrame).Normalized(),
         };
-        vertices.Add(Warp?.Invoke(placed) ?? placed);
-        return vertices.Count - 1;
+        return Warp?.Invoke(placed) ?? placed;
     }
 
     public readonly ref struct Scope(MeshBuilder builder, Matrix4x4 frame, Matrix4x4 normalFrame) : IDisposable

@@ -8,16 +8,16 @@ internal sealed class CandyTheme : PavedTheme
 {
     public override Sky Sky { get; } = new()
     {
-        Zenith = Hex(0x62b8ff),
+        Zenith = Hex(0x30b0ff),
         Horizon = Hex(0xffd6ee),
-        Nadir = Hex(0xa981f0),
+        Nadir = Hex(0x8a78f0),
         Sunlight = new(1.04f, 1.02f, 1),
         Shade = new(0.78f, 0.7f, 0.88f),
-        HazeStart = 20,
+        HazeStart = 24,
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
-            sky.Orb(new(-30, 10), 3, Hex(0xfffbe0), Hex(0xfff0c8));
+            sky.Orb(new(-20, 9.5f), 3, Hex(0xfffbe0), Hex(0xfff0c8));
             sky.Bow(new(12, -11), 24, 1, 0.7f, RainbowProps.Spectrum);
             sky.Clouds(12, 3, 13, 2.6f, White, Hex(0xffc4e6), 1.2f);
             sky.Billows(40, -1.5f, 3.5f, 4, Hex(0xf2a6e0));
@@ -49,6 +49,8 @@ internal sealed class CandyTheme : PavedTheme
 
     protected override void PavePad(Paving paving, Vector2 corner)
     {
+        paving.Chequer(Hex(0xffc8e2), 0.6f);
+        paving.NextCoat();
         paving.Star(Cream, default, corner.X * 0.72f, 14, 0.88f);
         paving.NextCoat();
         paving.Spot(Hex(0x9ff0d8), default, corner.X * 0.48f, 24);
@@ -68,6 +70,7 @@ internal sealed class CandyTheme : PavedTheme
         .Every(6, 3, new(Out: (15, 20), Up: (-1, 1), Scale: (1, 1.2f)), Palace)
         .Flank(new(Out: (4.8f, 7.5f), Up: (-2.2f, -0.5f), Scale: (0.8f, 1.1f)), Lollipops, Cupcake, Canes, IceCream)
         .Flank(new(Out: (11, 25), Up: (-3, 3), Scale: (1.6f, 2.5f)), IceCream, Lollipops, Cupcake, Doughnut)
+        .Stagger(new(Out: (7, 12), Up: (-5, -2), Scale: (1.1f, 1.5f)), IceCream, Cupcake, Doughnut)
         .Stagger(new(Out: (2, 8), Up: (-11, -7), Scale: (1.3f, 1.9f)), Doughnut, Cupcake)
         .Every(2, 0, new(Out: (5, 11), Up: (1.5f, 4), Scale: (0.7f, 1)), Bonbon)
         .Stagger(new(Out: (4, 16), Up: (-8, -4), Scale: (0.9f, 1.5f)), Candyfloss);

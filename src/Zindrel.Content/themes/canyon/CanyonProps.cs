@@ -47,7 +47,18 @@ internal static class CanyonProps
     {
         foreach (float x in (ReadOnlySpan<float>)[-3.6f, 3.6f])
             meshes.Put(new Vector3(x, 0, 0), 1, () => Column(meshes, dice, 1.7f, 1.4f));
-        meshes.Distant.Pipe(MeshBuilder.Arc(new Vector2(0, -0.2f), 3.6f, 0, 180, 9), 1, 5, Strata[0], Strata[4], Strata[2]);
+
+        // Level beds of rock, as (height, half-width of the hole, half-width of the whole).
+        Vector3[] beds = [new(0, 2.4f, 4.9f), new(1.2f, 2.5f, 4.4f), new(1.7f, 2.2f, 4.5f), new(2.8f, 1.4f, 4), new(3.3f, 0, 3.6f), new(4.2f, 0, 2.4f)];
+        meshes.Distant.Mirrored(() =>
+        {
+            for (int i = 1; i < beds.Length; i++)
+            {
+                var (low, high) = (beds[i - 1], beds[i]);
+                meshes.Distant.Extrude(
+                    [new(low.Y, low.X), new(low.Z, low.X), new(high.Z, high.X), new(high.Y, high.X)], 2.1f - i * 0.14f, Strata.Cycle(i - 1));
+            }
+        });
     }) { Turn = 25 };
 
     /// <summary>A water tank and a wind pump.</summary>

@@ -6,16 +6,16 @@ namespace Zindrel.Content.Themes;
 /// <summary>A boardwalk between mesas, high above the dusk in the canyon.</summary>
 internal sealed class CanyonTheme : PavedTheme
 {
-    private static readonly Color[] Planks = [Hex(0xe8bd80), Hex(0xdcab6c), Hex(0xf0cb92), Hex(0xd6a062)];
+    private static readonly Color[] Planks = [Hex(0xe6d4b4), Hex(0xd9c29e), Hex(0xeee0c4), Hex(0xd0b690)];
 
     public override Sky Sky { get; } = new()
     {
         Zenith = Hex(0x6a4bb8),
         Horizon = Hex(0xffbe86),
         Nadir = Hex(0x6b3f94),
-        SunDirection = Vector3.Normalize(new Vector3(-0.7f, 0.62f, -0.2f)),
-        Sunlight = new(1.12f, 1.02f, 0.9f),
-        Shade = new(0.66f, 0.55f, 0.76f),
+        SunDirection = Vector3.Normalize(new Vector3(-0.55f, 0.72f, -0.35f)),
+        Sunlight = new(1.08f, 1.02f, 0.94f),
+        Shade = new(0.72f, 0.6f, 0.8f),
         HazeStart = 16,
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
@@ -33,9 +33,9 @@ internal sealed class CanyonTheme : PavedTheme
 
     public override Color Accent => Turquoise;
 
-    protected override Deck Deck { get; } = new(Hex(0x80502f), Turquoise.Darker(0.12f), Hex(0xfff0d0), Hex(0x8a5a3a));
+    protected override Deck Deck { get; } = new(Hex(0x8f6c50), Turquoise.Darker(0.2f), Turquoise.Lighter(0.2f), Hex(0x8a5a3a));
 
-    protected override Color PadTop => Hex(0xf3cf94);
+    protected override Color PadTop => Hex(0xc9a37c);
 
     protected override void PaveRoad(Paving paving)
     {
@@ -46,7 +46,7 @@ internal sealed class CanyonTheme : PavedTheme
 
     protected override void PavePad(Paving paving, Vector2 corner)
     {
-        paving.Slabs([Hex(0xfadfae), Hex(0xf7d8a2)], paving.Fitted(0.9f), 0.7f, 0.04f);
+        paving.Slabs([Hex(0xecd9b4), Hex(0xe4cca2), Hex(0xf0e0c0)], paving.Fitted(0.62f), 0.55f, 0.03f);
         float radius = corner.X * 0.72f;
         foreach (var color in (ReadOnlySpan<Color>)[Hex(0xe0904a), Hex(0xfff0d0), Turquoise, Hex(0xffc94a)])
         {
@@ -62,9 +62,9 @@ internal sealed class CanyonTheme : PavedTheme
 
     protected override void Plant(Scatter scatter) => scatter
         .Every(3, 1, new(Out: (9, 12), Up: (-1.5f, 0), Scale: (1, 1.1f)), Ranch, Oasis, Pueblo)
-        .Every(4, 2, new(Out: (14, 18), Up: (-2, 0), Scale: (1, 1.3f)), Arch)
+        .Every(4, 2, new(Out: (13, 16), Up: (-2, 0), Scale: (0.9f, 1.2f)), Arch)
         .Flank(new(Out: (5, 8), Up: (-2.6f, -0.8f), Scale: (0.8f, 1.1f)), CactusRock, Hoodoo, CactusRock)
-        .Flank(new(Out: (18, 30), Up: (-1, 7), Scale: (1, 1.5f)), Mesa)
+        .Flank(new(Out: (20, 33), Up: (-2, 4), Scale: (0.9f, 1.3f)), Mesa)
         .Flank(new(Out: (8, 17), Up: (-6, -1), Scale: (1.2f, 1.7f)), CactusRock, Hoodoo)
         .Stagger(new(Out: (1, 6), Up: (-12, -8), Scale: (1.1f, 1.6f)), CactusRock)
         .Every(3, 0, new(Out: (6, 14), Up: (2, 4.5f), Scale: (0.8f, 1.1f)), Balloon);

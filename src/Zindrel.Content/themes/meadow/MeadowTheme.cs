@@ -18,7 +18,7 @@ internal sealed class MeadowTheme : PavedTheme
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
-            sky.Orb(new(27, 10), 2.6f, Hex(0xfffdea), Hex(0xfff5c0));
+            sky.Orb(new(-14, 9.5f), 2.6f, Hex(0xfffdea), Hex(0xfff5c0));
             sky.Peaks(22, -1, 6, 4, Hex(0x6fb0e8));
             sky.Clouds(13, 4, 13, 2.6f, White, Hex(0xd5ecff), 1.3f);
             sky.Billows(50, -3, 2, 5, White);
@@ -32,7 +32,7 @@ internal sealed class MeadowTheme : PavedTheme
 
     public override Color Accent => Hex(0x2fa8f0);
 
-    protected override Deck Deck { get; } = new(Hex(0xd9ae6e), Hex(0x4db83c), Hex(0x6fd04a), Soil);
+    protected override Deck Deck { get; } = new(Hex(0xd9ae6e), Hex(0x3aa438), Hex(0x62c846), Soil);
 
     protected override Color PadTop => Hex(0x7fd650);
 
@@ -44,9 +44,10 @@ internal sealed class MeadowTheme : PavedTheme
         paving.NextCoat();
         float radius = corner.X * 0.56f;
         paving.Spot(Deck.Top, default, radius, 24);
-        foreach (var place in new Random(2).Around(12, corner.X * 0.86f))
-            paving.Star(White, new(place.X, place.Z), 0.07f, 5, 0.65f);
+        List<Vector2> daisies = [.. new Random(2).Around(11, corner.X * 0.86f).Select(place => new Vector2(place.X, place.Z))];
+        daisies.ForEach(daisy => paving.Star(White, daisy, 0.08f, 7, 0.6f));
         paving.NextCoat();
+        daisies.ForEach(daisy => paving.Spot(Hex(0xffc02e), daisy, 0.028f, 6));
         paving.Spot(Flagstones[2], default, radius - 0.06f, 24);
         paving.NextCoat();
         paving.Star(Hex(0xffcf5a), default, radius * 0.8f, 8, 0.6f);

@@ -6,7 +6,7 @@ namespace Zindrel.Content.Themes;
 /// <summary>A lit skyway between the towers of a city at night.</summary>
 internal sealed class NeonTheme : PavedTheme
 {
-    private static readonly Color Grid = Hex(0x6656d8);
+    private static readonly Color Grid = Hex(0x8a74f8);
 
     public override Sky Sky { get; } = new()
     {
@@ -22,7 +22,8 @@ internal sealed class NeonTheme : PavedTheme
         {
             sky.Stars(150, 4, 50, White, Cyan.Lighter(0.5f), Violet.Lighter(0.5f));
             sky.Orb(new(8, 8.5f), 4.2f, Hex(0xffe6fa), Hex(0xd860f0) with { A = 0.75f });
-            sky.Skyline(120, -0.5f, 5.5f, 4, Hex(0x24125c));
+            sky.Glow(-1, 9, Hex(0xe050d8) with { A = 0.5f });
+            sky.Skyline(120, -0.5f, 4.5f, 4, Hex(0x24125c));
             sky.Skyline(70, -11, 6, 8, Hex(0x1c0f50));
             sky.Stars(420, -6, -70, Amber, Cyan, Violet, Amber);
         }),
@@ -32,22 +33,26 @@ internal sealed class NeonTheme : PavedTheme
 
     public override Color Accent => Hex(0xb6f542);
 
-    protected override Deck Deck { get; } = new(Hex(0x2e2c6e), Cyan, Hex(0xb8faff), Hex(0x34307c), KerbGlows: true);
+    protected override Deck Deck { get; } = new(Hex(0x403e8e), Cyan, Hex(0xb8faff), Hex(0x34307c), KerbGlows: true);
 
-    protected override Color PadTop => Hex(0x2e2c6e);
+    protected override Color PadTop => Hex(0x403e8e);
 
     protected override void PaveRoad(Paving paving)
     {
-        paving.Chequer(Hex(0x37357f), 0.5f);
+        paving.Chequer(Hex(0x4b49a0), 0.5f);
         paving.NextCoat();
         paving.Glows = true;
-        foreach (var (_, start) in paving.Rows(1.5f))
-            paving.Chevron(Grid, start, MathF.Min(0.34f, paving.HalfWidth * 0.7f), 0.26f, 0.13f);
+        foreach (var (_, start) in paving.Rows(1))
+            paving.Patch(Grid.Lighter(0.25f), -0.025f, 0.025f, start, start + 0.45f);
+        if (paving.HalfWidth < 0.4f)
+            return;
+        paving.Stripe(Violet, 0.05f - paving.HalfWidth, 0.075f - paving.HalfWidth);
+        paving.Stripe(Violet, paving.HalfWidth - 0.075f, paving.HalfWidth - 0.05f);
     }
 
     protected override void PavePad(Paving paving, Vector2 corner)
     {
-        paving.Chequer(Hex(0x37357f), 0.5f);
+        paving.Chequer(Hex(0x4b49a0), 0.5f);
         paving.NextCoat();
         paving.Glows = true;
         foreach (var (color, share) in (ReadOnlySpan<(Color, float)>)[(Violet, 0.72f), (Grid, 0.58f), (Cyan, 0.26f)])
@@ -58,7 +63,7 @@ internal sealed class NeonTheme : PavedTheme
         }
     }
 
-    protected override Color DiscColor(int sector, int ring) => ring == 2 ? Grid : (sector + ring) % 2 == 0 ? Deck.Top : Hex(0x423f94);
+    protected override Color DiscColor(int sector, int ring) => ring == 2 ? Grid : (sector + ring) % 2 == 0 ? Deck.Top : Hex(0x5451ac);
 
     protected override void DrawPadBase(Meshes meshes, Vector2 size)
     {

@@ -16,7 +16,7 @@ internal static class RainbowProps
     public static readonly Prop Arch = new((meshes, dice) =>
     {
         for (int i = 0; i < Spectrum.Length; i++)
-            meshes.Glowing.Pipe(MeshBuilder.Arc(Vector2.Zero, 5.2f - i * 0.2f, 0, 180, 20), 0.12f, 3, Spectrum[i]);
+            meshes.Glowing.Pipe(MeshBuilder.Arc(Vector2.Zero, 5.2f - i * 0.2f, 0, 180, 24), 0.12f, 3, Spectrum[i]);
         foreach (float x in (ReadOnlySpan<float>)[-4.7f, 4.7f])
             meshes.Put(new Vector3(x, 0, 0), 0.55f, () => Land.Cloud(meshes.Glowing, dice, Mist, White));
     }) { Turn = 12, Opening = 3.2f };

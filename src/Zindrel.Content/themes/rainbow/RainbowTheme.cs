@@ -17,16 +17,17 @@ internal sealed class RainbowTheme : PavedTheme
 
     public override Color Accent => Gold;
 
-    protected override Deck Deck { get; } = new(White, White, Hex(0xe4ecff), Hex(0x9a86f0), KerbGlows: true);
+    protected override Deck Deck { get; } = new(White, Hex(0x5c48d8), Hex(0x7c68f0), Hex(0xe4e0ff), KerbGlows: true);
 
-    protected override Color PadTop => Hex(0xf2f4ff);
+    protected override Color PadTop => Hex(0xe2e6ff);
 
     protected override void PaveRoad(Paving paving)
     {
-        float lane = 2 * paving.HalfWidth / Spectrum.Length;
+        // A line of the white deck shows along each kerb.
+        float half = paving.HalfWidth * 0.95f, lane = 2 * half / Spectrum.Length;
         for (int i = 0; i < Spectrum.Length; i++)
         {
-            float left = i * lane - paving.HalfWidth;
+            float left = i * lane - half;
             foreach (var (row, start) in paving.Rows(1))
                 paving.Patch(Spectrum[i].Lighter((row & 1) * 0.22f), left, left + lane, start, start + 1);
         }
@@ -34,7 +35,7 @@ internal sealed class RainbowTheme : PavedTheme
 
     protected override void PavePad(Paving paving, Vector2 corner)
     {
-        paving.Chequer(Hex(0xd9defc), 0.6f);
+        paving.Chequer(Hex(0xc6ccff), 0.6f);
         for (int i = 0; i < Spectrum.Length; i++)
         {
             paving.NextCoat();
@@ -49,15 +50,15 @@ internal sealed class RainbowTheme : PavedTheme
 
     protected override void DrawPadBase(Meshes meshes, Vector2 size)
     {
-        foreach (var heap in new Random(4).Around(6, size.X * 0.32f, -0.4f))
-            meshes.Glowing.Puff(heap, new Vector3(size.X * 0.27f, 0.55f, size.Y * 0.27f), Mist, White);
+        foreach (var heap in new Random(4).Around(4, size.X * 0.27f, -0.4f))
+            meshes.Glowing.Puff(heap, new Vector3(size.X * 0.31f, 0.55f, size.Y * 0.31f), Mist, White);
     }
 
     protected override void Plant(Scatter scatter) => scatter
         .Every(2, 1, new(Out: (0, 0), Up: (-1.6f, -1), Scale: (1.5f, 1.7f)), Arch)
-        .Stagger(new(Out: (13, 24), Up: (-5, 1), Scale: (0.9f, 1.5f)), Arch)
+        .Every(2, 0, new(Out: (13, 24), Up: (-5, 1), Scale: (0.9f, 1.5f)), Arch)
         .Flank(new(Out: (4.5f, 8), Up: (-2.4f, -0.8f), Scale: (0.8f, 1.1f)), Crystals, Bunch)
         .Flank(new(Out: (4, 12), Up: (0.5f, 4), Scale: (0.5f, 1)), Star)
         .Flank(new(Out: (3, 20), Up: (-7, 6), Scale: (0.6f, 1.3f)), Star, Comet)
-        .Flank(new(Out: (3, 16), Up: (-8, -4), Scale: (0.8f, 1.5f)), Cloud);
+        .Stagger(new(Out: (3, 16), Up: (-8, -4), Scale: (0.8f, 1.5f)), Cloud);
 }

@@ -23,6 +23,8 @@ internal abstract class PavedTheme : Theme
         Vector2 lip = new(half, -Lip), foot = new(half - Bevel, -DeckThickness);
         Vector2 shoulder = new(half, -Bevel), crest = new(half - Bevel, 0);
 
+        // The paint goes first, which spares shading the deck where it is covered.
+        PaveRoad(paving);
         Sweep(meshes.Distant, Deck.Top, new(inner, 0), new(-inner, 0), 0, length);
         Sweep(body, Deck.Side, foot with { X = -foot.X }, foot, 0, length);
         SweepBothSides(body, Deck.Side, foot, lip, 0, length);
@@ -41,8 +43,6 @@ internal abstract class PavedTheme : Theme
             Cap(kerb, Deck.Kerb, outward, z, crest, shoulder, lip);
             Cap(body, Deck.Side, outward, z, lip, foot);
         }
-
-        PaveRoad(paving);
     }
 
     public sealed override void DrawDisc(Meshes meshes, float radius)
@@ -64,8 +64,8 @@ internal abstract class PavedTheme : Theme
         (Deck.KerbGlows ? meshes.Glowing : meshes.Distant).Tiers(
             size, new(KerbWidth, 0, Deck.Kerb), new(Bevel, 0, Deck.Kerb), new(0, -Bevel, Deck.Kerb), new(0, -Lip, Deck.Kerb));
         meshes.Lit.Tiers(size, new(0, -Lip, Deck.Side), new(Bevel, -DeckThickness, Deck.Side), Tier.Closing(size, -DeckThickness));
-        meshes.Distant.Tiers(size, Tier.Closing(size, 0) with { Color = PadTop }, new(KerbWidth, 0, PadTop));
         PavePad(new Paving(meshes, width / 2 - KerbWidth, KerbWidth - length / 2, length / 2 - KerbWidth, 0), size / 2);
+        meshes.Distant.Tiers(size, Tier.Closing(size, 0) with { Color = PadTop }, new(KerbWidth, 0, PadTop));
         meshes.At(new Vector3(0, -DeckThickness, 0), Quaternion.Identity, () => DrawPadBase(meshes, size));
     }
 

@@ -62,13 +62,6 @@ internal sealed class Paving(Meshes meshes, float halfWidth, float from, float t
         }
     }
 
-    /// <summary>An arrowhead that points along the road.</summary>
-    public void Chevron(Color color, float start, float halfSpan, float depth, float thickness)
-    {
-        foreach (float x in (ReadOnlySpan<float>)[-halfSpan, halfSpan])
-            Paint(color, new(x, start), new(x, start + thickness), new(0, start + depth + thickness), new(0, start + depth));
-    }
-
     public void Spot(Color color, Vector2 center, float radius, int sides = 20) =>
         Paint(color, MeshBuilder.Arc(center, radius, 0, 360, sides).AsSpan(1));
 

@@ -11,11 +11,11 @@ internal sealed class SantaTheme : PavedTheme
     public override Sky Sky { get; } = new()
     {
         Zenith = Hex(0x0c1650),
-        Horizon = Hex(0x5f8fd8),
-        Nadir = Hex(0x22388c),
+        Horizon = Hex(0x74a6ec),
+        Nadir = Hex(0x2c4cb0),
         Sunlight = new(1, 1.01f, 1.05f),
         Shade = new(0.62f, 0.7f, 0.94f),
-        HazeStart = 18,
+        HazeStart = 22,
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
@@ -23,21 +23,21 @@ internal sealed class SantaTheme : PavedTheme
             sky.Aurora(-75, 25, 6, Hex(0x5cffb8) with { A = 0.65f });
             sky.Aurora(-5, 110, 9.5f, Hex(0xb48cff) with { A = 0.5f });
             sky.Aurora(130, 260, 7, Hex(0x5cffb8) with { A = 0.6f });
-            sky.Orb(new(24, 9.5f), 3, Hex(0xfffbe2), Hex(0xd0e4ff) with { A = 0.6f });
+            sky.Orb(new(13, 9), 3, Hex(0xfffbe2), Hex(0xd0e4ff) with { A = 0.6f });
             sky.Peaks(30, -1.5f, 5.5f, 4, Hex(0xd8eaff));
             sky.Peaks(20, -11, 6, 7, Hex(0x9fc2f5));
-            sky.Billows(22, -21, 4, 10, Hex(0x8fb2f0));
-            sky.Billows(16, -35, 5, 13, Hex(0x7090dc));
+            sky.Billows(22, -21, 4, 10, Hex(0xb4d0fc));
+            sky.Billows(16, -35, 5, 13, Hex(0x8fb0f0));
         }),
     };
 
     public override Color Structure => Snow;
 
-    public override Color Accent => Gold;
+    public override Color Accent => Hex(0xa070f0);
 
-    protected override Deck Deck { get; } = new(Hex(0x8fc4f0), Hex(0x1fa060), Snow, Hex(0x6fb0e8));
+    protected override Deck Deck { get; } = new(Hex(0x8fc4f0), Hex(0x1a9458), Gold, Hex(0x6fb0e8));
 
-    protected override Color PadTop => Snow;
+    protected override Color PadTop => Hex(0xeaf3fc);
 
     protected override void PaveRoad(Paving paving)
     {
@@ -50,6 +50,8 @@ internal sealed class SantaTheme : PavedTheme
     protected override void PavePad(Paving paving, Vector2 corner)
     {
         float radius = corner.X * 0.72f;
+        paving.Chequer(Hex(0xd6e8fa), 0.6f);
+        paving.NextCoat();
         paving.Spot(Gold, default, radius, 24);
         paving.NextCoat();
         paving.Spot(Deck.Top, default, radius - 0.07f, 24);

@@ -36,12 +36,12 @@ internal static class Land
     /// <summary>A heap of cloud about 5 long. It is meant for an unlit mesh, and brings its own soft shading.</summary>
     public static void Cloud(MeshBuilder mesh, Random dice, Color under, Color top)
     {
-        mesh.Puff(new Vector3(0, 0.3f, 0), new Vector3(1.35f, 1.15f, 1.25f), under, top, 12);
+        mesh.Puff(new Vector3(0, 0.3f, 0), new Vector3(1.35f, 1.15f, 1.25f), under, top, 11);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             float size = dice.Between(0.75f, 1);
-            mesh.Puff(new Vector3(side * 1.3f, 0, dice.Between(-0.4f, 0.4f)), new Vector3(1.1f, 0.85f, 1.1f) * size, under, top, 10);
-            mesh.Puff(new Vector3(side * (1.3f + size), -0.2f, 0), new Vector3(0.7f, 0.45f, 0.7f) * size, under, top, 8);
+            mesh.Puff(new Vector3(side * 1.3f, 0, dice.Between(-0.4f, 0.4f)), new Vector3(1.1f, 0.85f, 1.1f) * size, under, top, 9);
+            mesh.Puff(new Vector3(side * (1.3f + size), -0.2f, 0), new Vector3(0.7f, 0.45f, 0.7f) * size, under, top, 7);
         }
     }
 

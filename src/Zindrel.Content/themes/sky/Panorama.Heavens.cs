@@ -13,6 +13,13 @@ internal sealed partial class Panorama
     public void Disc(Vector2 middle, float radius, Color color) =>
         Fan(middle, MeshBuilder.Arc(Vector2.Zero, radius, 0, 360, radius > 2 ? 32 : 12), color, color);
 
+    /// <summary>Light all round the compass that fades above and below an elevation.</summary>
+    public void Glow(float elevation, float reach, Color color)
+    {
+        foreach (float edge in (ReadOnlySpan<float>)[elevation + reach, elevation - reach])
+            Strip(Enumerable.Range(0, 25).Select(i => new Vector3(i * 15, edge, elevation)), Faded(color), color);
+    }
+
     /// <summary>Points of light between two elevations.</summary>
     public void Stars(int count, float low, float high, params ReadOnlySpan<Color> colors)
     {

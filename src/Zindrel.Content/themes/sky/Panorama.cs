@@ -8,6 +8,9 @@ internal sealed partial class Panorama
 {
     private const float Radius = 95;
 
+    /// <summary>The sky is at the top of the picture, where the lens would draw a sun out into an egg.</summary>
+    private const float Squash = 0.92f;
+
     private readonly MeshBuilder mesh = new();
 
     public Random Dice { get; } = new(5);
@@ -23,9 +26,9 @@ internal sealed partial class Panorama
     public void Fan(Vector2 middle, ReadOnlySpan<Vector2> outline, Color inner, Color rim)
     {
         int hub = Point(middle, inner);
-        float widening = 1 / MathF.Cos(middle.Y * Maths.DegreesToRadians);
+        var stretch = new Vector2(1 / MathF.Cos(middle.Y * Maths.DegreesToRadians), middle.Y > 0 ? Squash : 1);
         foreach (var corner in outline)
-            Point(middle + corner with { X = corner.X * widening }, rim);
+            Point(middle + corner * stretch, rim);
         for (int i = 0; i < outline.Length; i++)
             mesh.AddTriangle(hub, hub + 1 + i, hub + 1 + (i + 1) % outline.Length);
     }
