@@ -65,7 +65,7 @@ internal sealed class CanyonTheme : PavedTheme
         .Every(4, 2, new(Out: (13, 16), Up: (-2, 0), Scale: (0.9f, 1.2f)), Arch)
         .Flank(new(Out: (5, 8), Up: (-2.6f, -0.8f), Scale: (0.8f, 1.1f)), CactusRock, Hoodoo, CactusRock)
         .Flank(new(Out: (20, 33), Up: (-2, 4), Scale: (0.9f, 1.3f)), Mesa)
-        .Flank(new(Out: (8, 17), Up: (-6, -1), Scale: (1.2f, 1.7f)), CactusRock, Hoodoo)
-        .Stagger(new(Out: (1, 6), Up: (-12, -8), Scale: (1.1f, 1.6f)), CactusRock)
+        .Stagger(new(Out: (9, 17), Up: (-6, -1), Scale: (1.2f, 1.7f)), CactusRock, Hoodoo)
+        .Every(2, 0, new(Out: (1, 6), Up: (-12, -8), Scale: (1.1f, 1.6f)), CactusRock)
         .Every(3, 0, new(Out: (6, 14), Up: (2, 4.5f), Scale: (0.8f, 1.1f)), Balloon);
 }

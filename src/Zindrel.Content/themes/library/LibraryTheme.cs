@@ -61,9 +61,9 @@ internal sealed class LibraryTheme : PavedTheme
 
     protected override void Plant(Scatter scatter) => scatter
         .Every(3, 1, new(Out: (8, 11), Up: (-4, -2), Scale: (1, 1.1f)), Globe, Lamp)
-        .Flank(new(Out: (6.5f, 10), Up: (-3, 5), Scale: (0.9f, 1.1f)), Books, Blocks, Books)
+        .Flank(new(Out: (7.5f, 12), Up: (-3, 5), Scale: (0.9f, 1.1f)), Books, Blocks, Books)
         .Flank(new(Out: (4.5f, 12), Up: (-4, 3), Scale: (0.8f, 1.2f)), Pencil)
-        .Flank(new(Out: (15, 26), Up: (2, 12), Scale: (1.5f, 2)), Books, Pencil, Blocks)
-        .Stagger(new(Out: (0.5f, 4), Up: (-22, -14), Scale: (1, 1.3f)), Books)
+        .Stagger(new(Out: (15, 24), Up: (0, 9), Scale: (1.3f, 1.7f)), Books, Pencil, Blocks)
+        .Every(2, 0, new(Out: (0.5f, 4), Up: (-22, -14), Scale: (1, 1.3f)), Books)
         .Stagger(new(Out: (3.5f, 7), Up: (-3, 1.5f), Scale: (0.7f, 1)), PaperPlane);
 }

@@ -56,11 +56,7 @@ internal sealed class NeonTheme : PavedTheme
         paving.NextCoat();
         paving.Glows = true;
         foreach (var (color, share) in (ReadOnlySpan<(Color, float)>)[(Violet, 0.72f), (Grid, 0.58f), (Cyan, 0.26f)])
-        {
-            var ring = MeshBuilder.Arc(Vector2.Zero, corner.X * share, 0, 360, 6);
-            for (int i = 1; i < ring.Length; i++)
-                paving.Paint(color, ring[i - 1], ring[i], ring[i] * 0.93f, ring[i - 1] * 0.93f);
-        }
+            paving.Hoop(color, corner.X * share, corner.X * share * 0.93f, sides: 6);
     }
 
     protected override Color DiscColor(int sector, int ring) => ring == 2 ? Grid : (sector + ring) % 2 == 0 ? Deck.Top : Hex(0x5451ac);
@@ -77,7 +73,7 @@ internal sealed class NeonTheme : PavedTheme
         .Every(4, 1, new(Out: (10, 13), Up: (-2.5f, -1), Scale: (1, 1.1f)), BigWheel, Spire)
         .Flank(new(Out: (5.5f, 8.5f), Up: (-3.5f, -0.8f), Scale: (0.8f, 1)), SignTower)
         .Flank(new(Out: (12, 19), Up: (-1, 7), Scale: (1, 1.4f)), Tower, Tower, SignTower)
-        .Flank(new(Out: (21, 34), Up: (1, 10), Scale: (1.4f, 1.9f)), Tower)
+        .Stagger(new(Out: (21, 32), Up: (1, 10), Scale: (1.4f, 1.9f)), Tower)
         .Stagger(new(Out: (0.5f, 4), Up: (-14, -9), Scale: (0.9f, 1.2f)), Tower)
         .Stagger(new(Out: (4, 9), Up: (0.8f, 3), Scale: (0.7f, 0.9f)), Taxi)
         .Every(5, 3, new(Out: (7, 12), Up: (5, 7), Scale: (1, 1.2f)), Airship);

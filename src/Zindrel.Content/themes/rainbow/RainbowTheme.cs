@@ -36,12 +36,11 @@ internal sealed class RainbowTheme : PavedTheme
     protected override void PavePad(Paving paving, Vector2 corner)
     {
         paving.Chequer(Hex(0xc6ccff), 0.6f);
-        for (int i = 0; i < Spectrum.Length; i++)
-        {
-            paving.NextCoat();
-            paving.Spot(Spectrum[i], default, corner.X * (0.74f - i * 0.07f), 24);
-        }
-
+        paving.NextCoat();
+        float radius = corner.X * 0.74f, band = corner.X * 0.07f;
+        foreach (var color in Spectrum[..^1])
+            paving.Hoop(color, radius, radius -= band, sides: 20);
+        paving.Spot(Spectrum[^1], default, radius);
         paving.NextCoat();
         paving.Star(White, default, corner.X * 0.32f);
     }

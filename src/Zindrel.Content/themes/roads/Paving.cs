@@ -11,7 +11,9 @@ namespace Zindrel.Content.Themes;
 /// <param name="origin">The point of the pattern that lies at z = 0.</param>
 internal sealed class Paving(Meshes meshes, float halfWidth, float from, float to, float origin)
 {
-    private const float CoatThickness = 0.0012f;
+    /// <summary>Enough not to flicker, and five coats still lie under the rider's round shadow.</summary>
+    private const float CoatThickness = 0.001f;
+
     private const int MostCorners = 32;
 
     private int coat = 1;
@@ -64,6 +66,14 @@ internal sealed class Paving(Meshes meshes, float halfWidth, float from, float t
 
     public void Spot(Color color, Vector2 center, float radius, int sides = 20) =>
         Paint(color, MeshBuilder.Arc(center, radius, 0, 360, sides).AsSpan(1));
+
+    /// <summary>A band round the origin, between two radii.</summary>
+    public void Hoop(Color color, float outer, float inner, int sides)
+    {
+        var around = MeshBuilder.Arc(Vector2.Zero, 1, 0, 360, sides);
+        for (int i = 1; i < around.Length; i++)
+            Paint(color, around[i - 1] * outer, around[i] * outer, around[i] * inner, around[i - 1] * inner);
+    }
 
     /// <summary>A straight line.</summary>
     public void Stroke(Color color, Vector2 a, Vector2 b, float width)

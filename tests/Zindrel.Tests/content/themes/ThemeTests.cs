@@ -54,7 +54,7 @@ public class ThemeTests
                 .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner.Position));
             Assert.Equal(size.X, top.Size.X, 0.001f);
             Assert.Equal(size.Y, top.Size.Z, 0.001f);
-            Assert.InRange(top.Max.Y, 0, 0.012f);
+            Assert.InRange(top.Max.Y, 0, 0.006f);
         }
     }
 
