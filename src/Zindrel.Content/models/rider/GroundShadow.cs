@@ -6,8 +6,8 @@ internal sealed class GroundShadow : Component
     private const float ProbeHeight = 0.15f;
     private const float Reach = 30;
 
-    /// <summary>Keeps the shadow from flickering in the floor.</summary>
-    private const float Clearance = 0.008f;
+    /// <summary>Keeps the shadow from flickering in the floor, and in what is painted on it.</summary>
+    private const float Clearance = 0.012f;
 
     private static readonly Curve SizeByHeight = new((0, 1), (0.7f, 0.75f), (4, 0.55f));
     private static readonly Lazy<Mesh> Disc = ToyShapes.Later(DrawDisc);

@@ -41,7 +41,8 @@ internal sealed class CandyTheme : PavedTheme
         foreach (var (_, start) in paving.Rows(1, reach: 1.5f))
         {
             paving.Paint(
-                Hex(0xffbddc), new(-half, start), new(half, start + half * 0.7f), new(half, start + half * 0.7f + 0.5f), new(-half, start + 0.5f));
+                Hex(0xffbddc), new(-half, start), new(half, start + half * 0.7f), new(half, start + half * 0.7f + 0.5f),
+                new(-half, start + 0.5f));
         }
 
         Sprinkle(paving, 0.2f / half);

@@ -26,7 +26,8 @@ internal static class CanyonProps
     public static readonly Prop Mesa = new((meshes, dice) =>
     {
         Column(meshes, dice, 4, 2);
-        meshes.Put(new Vector3(dice.Between(-1.5f, 1.5f), 0, 0), dice.Between(1.2f, 1.8f), () => Stack(meshes.Distant, dice));
+        meshes.Put(
+            new Vector3(dice.Between(-1.5f, 1.5f), 0, 0), dice.Between(1.2f, 1.8f), () => Stack(meshes.Distant, dice));
     }, variants: 4);
 
     public static readonly Prop CactusRock = new((meshes, dice) =>
@@ -49,14 +50,19 @@ internal static class CanyonProps
             meshes.Put(new Vector3(x, 0, 0), 1, () => Column(meshes, dice, 1.7f, 1.4f));
 
         // Level beds of rock, as (height, half-width of the hole, half-width of the whole).
-        Vector3[] beds = [new(0, 2.4f, 4.9f), new(1.2f, 2.5f, 4.4f), new(1.7f, 2.2f, 4.5f), new(2.8f, 1.4f, 4), new(3.3f, 0, 3.6f), new(4.2f, 0, 2.4f)];
+        Vector3[] beds =
+        [
+            new(0, 2.4f, 4.9f), new(1.2f, 2.5f, 4.4f), new(1.7f, 2.2f, 4.5f), new(2.8f, 1.4f, 4), new(3.3f, 0, 3.6f),
+            new(4.2f, 0, 2.4f),
+        ];
         meshes.Distant.Mirrored(() =>
         {
             for (int i = 1; i < beds.Length; i++)
             {
                 var (low, high) = (beds[i - 1], beds[i]);
                 meshes.Distant.Extrude(
-                    [new(low.Y, low.X), new(low.Z, low.X), new(high.Z, high.X), new(high.Y, high.X)], 2.1f - i * 0.14f, Strata.Cycle(i - 1));
+                    [new(low.Y, low.X), new(low.Z, low.X), new(high.Z, high.X), new(high.Y, high.X)], 2.1f - i * 0.14f,
+                    Strata.Cycle(i - 1));
             }
         });
     }) { Turn = 25 };
@@ -72,9 +78,14 @@ internal static class CanyonProps
         using var tank = mesh.At(new Vector3(-1.1f, 0, 0.2f));
         Trestle(mesh, 0.7f, 0.5f, 1.5f);
         mesh.Turned(
-            10, new(0, 3.4f, Turquoise), new(1.05f, 2.8f, Timber), new(0.85f, 2.8f, Sand), new(0.85f, 2.5f, Timber), new(0.85f, 2.4f, Sand),
-            new(0.85f, 1.85f, Timber), new(0.85f, 1.75f, Sand), new(0.85f, 1.5f, Timber), new(0, 1.5f, Timber));
-    }) { Turn = 25, Fitting = ranch => Motions.Spin(ranch, Vanes, new Vector3(1, 3.7f, -0.3f), new Vector3(0, 0, -70)) };
+            10, new(0, 3.4f, Turquoise), new(1.05f, 2.8f, Timber), new(0.85f, 2.8f, Sand), new(0.85f, 2.5f, Timber),
+            new(0.85f, 2.4f, Sand), new(0.85f, 1.85f, Timber), new(0.85f, 1.75f, Sand), new(0.85f, 1.5f, Timber),
+            new(0, 1.5f, Timber));
+    })
+    {
+        Turn = 25,
+        Fitting = ranch => Motions.Spin(ranch, Vanes, new Vector3(1, 3.7f, -0.3f), new Vector3(0, 0, -70)),
+    };
 
     public static readonly Prop Oasis = new((meshes, dice) =>
     {
@@ -82,12 +93,17 @@ internal static class CanyonProps
         meshes.Glowing.Lathe([new(1.2f, 0.06f), new(0, 0.06f)], Hex(0x62dcec));
         foreach (var foot in (ReadOnlySpan<Vector3>)[new(-1.5f, 0, 0), new(1.4f, 0, 0.4f), new(0.2f, 0, 1.6f)])
             meshes.Put(foot, dice.Between(0.8f, 1.2f), () => Palm(meshes.Distant), dice.Between(0, 360));
-    }) { Turn = 25, Fitting = oasis => Spring.AddTo(oasis, new Vector3(0, 0.1f, 0)) };
+    })
+    {
+        Turn = 25,
+        Fitting = oasis => Spring.AddTo(oasis, new Vector3(0, 0.1f, 0)),
+    };
 
     public static readonly Prop Pueblo = new((meshes, dice) =>
     {
         Column(meshes, dice, 2.8f, 1.3f);
-        foreach (var room in (ReadOnlySpan<Vector3>)[new(-1, 0.6f, -0.4f), new(0.7f, 0.6f, -0.7f), new(0, 0.6f, 0.7f), new(-0.1f, 1.8f, 0.4f)])
+        Vector3[] rooms = [new(-1, 0.6f, -0.4f), new(0.7f, 0.6f, -0.7f), new(0, 0.6f, 0.7f), new(-0.1f, 1.8f, 0.4f)];
+        foreach (var room in rooms)
         {
             meshes.Distant.Box(room, new Vector3(1.6f, 1.25f, 1.5f), Hex(0xffe2b4), 0.1f);
             meshes.Distant.Pane(room + new Vector3(-0.3f, -0.2f, -0.77f), 0.4f, 0.8f, Turquoise);
@@ -117,8 +133,9 @@ internal static class CanyonProps
     {
         float top = dice.Between(2, 3);
         mesh.Crag(
-            dice, 6, new(0, top + 0.15f, Sand), new(0.5f, top, Strata[3]), new(0.75f, top - 0.35f, Strata[3]), new(0.3f, top - 0.6f, Strata[1]),
-            new(0.48f, top * 0.5f, Strata[0]), new(0.42f, top * 0.3f, Strata[4]), new(0.85f, 0, Strata[4]));
+            dice, 6, new(0, top + 0.15f, Sand), new(0.5f, top, Strata[3]), new(0.75f, top - 0.35f, Strata[3]),
+            new(0.3f, top - 0.6f, Strata[1]), new(0.48f, top * 0.5f, Strata[0]), new(0.42f, top * 0.3f, Strata[4]),
+            new(0.85f, 0, Strata[4]));
     }
 
     private static void Cactus(MeshBuilder mesh, Random dice, Vector3 foot, float height)
@@ -139,7 +156,8 @@ internal static class CanyonProps
 
     private static void Palm(MeshBuilder mesh)
     {
-        mesh.Pipe([new(0, 0), new(0.15f, 0.9f), new(0.2f, 1.7f), new(0.1f, 2.5f)], 0.11f, 5, Timber, Timber.Lighter(0.2f));
+        mesh.Pipe(
+            [new(0, 0), new(0.15f, 0.9f), new(0.2f, 1.7f), new(0.1f, 2.5f)], 0.11f, 5, Timber, Timber.Lighter(0.2f));
         using var crown = mesh.At(new Vector3(0.1f, 2.5f, 0));
         mesh.Radial(7, _ =>
         {

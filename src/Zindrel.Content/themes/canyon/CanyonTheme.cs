@@ -33,7 +33,8 @@ internal sealed class CanyonTheme : PavedTheme
 
     public override Color Accent => Turquoise;
 
-    protected override Deck Deck { get; } = new(Hex(0x8f6c50), Turquoise.Darker(0.2f), Turquoise.Lighter(0.2f), Hex(0x8a5a3a));
+    protected override Deck Deck { get; } = new(
+        Hex(0x8f6c50), Turquoise.Darker(0.2f), Turquoise.Lighter(0.2f), Hex(0x8a5a3a));
 
     protected override Color PadTop => Hex(0xc9a37c);
 
@@ -58,7 +59,8 @@ internal sealed class CanyonTheme : PavedTheme
 
     protected override Color DiscColor(int sector, int ring) => ring == 2 ? Turquoise : Planks[2 - (sector + ring) % 2];
 
-    protected override void DrawPadBase(Meshes meshes, Vector2 size) => Land.Bedrock(meshes.Distant, size, Strata[0], Strata[3]);
+    protected override void DrawPadBase(Meshes meshes, Vector2 size) =>
+        Land.Bedrock(meshes.Distant, size, Strata[0], Strata[3]);
 
     protected override void Plant(Scatter scatter) => scatter
         .Every(3, 1, new(Out: (9, 12), Up: (-1.5f, 0), Scale: (1, 1.1f)), Ranch, Oasis, Pueblo)

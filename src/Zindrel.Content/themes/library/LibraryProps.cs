@@ -5,7 +5,8 @@ namespace Zindrel.Content.Themes;
 internal static class LibraryProps
 {
     public static readonly Color Paper = Hex(0xfff8e6);
-    public static readonly Color[] Covers = [Hex(0x3f7be8), Hex(0x22b89a), Hex(0xffb32e), Hex(0x9462e0), Hex(0xf582b8), Hex(0x7cc840)];
+    public static readonly Color[] Covers =
+        [Hex(0x3f7be8), Hex(0x22b89a), Hex(0xffb32e), Hex(0x9462e0), Hex(0xf582b8), Hex(0x7cc840)];
 
     /// <summary>How far the towers reach down: out of sight, however steeply the course drops.</summary>
     private const float Depth = 52;
@@ -16,7 +17,9 @@ internal static class LibraryProps
     {
         meshes.Distant.Puff(Vector3.Zero, new Vector3(1.5f), Hex(0x2a78dc), Hex(0x58c0ff), 14);
         foreach (var coast in dice.Around(7, 0.75f))
-            meshes.Distant.Puff(Vector3.Normalize(coast with { Y = dice.Between(-0.6f, 0.7f) }) * 0.75f, new Vector3(0.87f), Covers[1], Covers[5]);
+            meshes.Distant.Puff(
+                Vector3.Normalize(coast with { Y = dice.Between(-0.6f, 0.7f) }) * 0.75f, new Vector3(0.87f), Covers[1],
+                Covers[5]);
     });
 
     public static readonly Prop Books = new((meshes, dice) => Pile(meshes.Distant, dice), variants: 5);
@@ -30,7 +33,9 @@ internal static class LibraryProps
         for (int level = 0; level * Side < Depth; level++)
         {
             var color = Covers.Cycle(first + level);
-            using var frame = mesh.At(new Vector3(dice.Between(-0.2f, 0.2f), -(level + 0.5f) * Side, 0), new Vector3(0, dice.Between(20, 70), 0));
+            using var frame = mesh.At(
+                new Vector3(dice.Between(-0.2f, 0.2f), -(level + 0.5f) * Side, 0),
+                new Vector3(0, dice.Between(20, 70), 0));
             mesh.Box(Vector3.Zero, new Vector3(Side), color);
             if (level > 7)
                 continue;
@@ -48,7 +53,8 @@ internal static class LibraryProps
         var color = dice.Pick(Covers);
         meshes.Distant.Turned(12, new(0, 1.8f, color), new(0.19f, 1.2f, Hex(0xf7d6a4)), new(0.55f, 0, color));
         meshes.Distant.Lathe(
-            [new(0.6f, -Depth), new(0.6f, 0), new(0, 0.1f)], color, 6, faceted: true, (side, _) => color.Lighter(side % 2 * 0.2f));
+            [new(0.6f, -Depth), new(0.6f, 0), new(0, 0.1f)], color, 6, faceted: true,
+            (side, _) => color.Lighter(side % 2 * 0.2f));
     }, variants: 8);
 
     public static readonly Prop Globe = new((meshes, dice) =>
@@ -56,21 +62,29 @@ internal static class LibraryProps
         Pile(meshes.Distant, dice);
         meshes.Distant.Turned(10, new(0.12f, 0.8f, Brass), new(0.25f, 0.25f, Brass), new(0.9f, 0, Brass));
         meshes.Distant.Pipe(MeshBuilder.Arc(new Vector2(0, 2.5f), 1.8f, -100, 90, 10), 0.09f, 4, Brass);
-    }) { Turn = 20, Fitting = stand => Motions.Spin(stand, Earth, new Vector3(0, 2.5f, 0), new Vector3(0, 20, 0)) };
+    })
+    {
+        Turn = 20,
+        Fitting = stand => Motions.Spin(stand, Earth, new Vector3(0, 2.5f, 0), new Vector3(0, 20, 0)),
+    };
 
     public static readonly Prop Lamp = new((meshes, dice) =>
     {
         Pile(meshes.Distant, dice);
-        meshes.Distant.Turned(10, new(0.1f, 2.6f, Brass), new(0.14f, 1.5f, Covers[1]), new(0.6f, 0.8f, Covers[1]), new(0.3f, 0.2f, Brass), new(0.8f, 0, Brass));
+        meshes.Distant.Turned(
+            10, new(0.1f, 2.6f, Brass), new(0.14f, 1.5f, Covers[1]), new(0.6f, 0.8f, Covers[1]), new(0.3f, 0.2f, Brass),
+            new(0.8f, 0, Brass));
         meshes.Glowing.Lathe(
-            [new(0, 2.3f), new(1.6f, 2.3f), new(0.8f, 4), new(0, 4)], Brass, 16, paint: (side, _) => Brass.Lighter(0.35f + side % 2 * 0.3f));
+            [new(0, 2.3f), new(1.6f, 2.3f), new(0.8f, 4), new(0, 4)], Brass, 16,
+            paint: (side, _) => Brass.Lighter(0.35f + side % 2 * 0.3f));
     });
 
     public static readonly Prop PaperPlane = new((meshes, _) =>
     {
         var mesh = meshes.Distant;
         using var frame = mesh.At(Vector3.Zero, new Vector3(-15, 0, 20));
-        Vector3 nose = new(0, 0, 1.1f), fold = new(0.1f, 0, -0.7f), wing = new(0.75f, 0.1f, -0.8f), keel = new(0, -0.3f, -0.7f);
+        Vector3 nose = new(0, 0, 1.1f), fold = new(0.1f, 0, -0.7f);
+        Vector3 wing = new(0.75f, 0.1f, -0.8f), keel = new(0, -0.3f, -0.7f);
         mesh.Mirrored(() =>
         {
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
@@ -100,8 +114,11 @@ internal static class LibraryProps
         {
             // Far down, where the haze hides the pages, a plain slab will do.
             bool isDeep = top < -11;
-            var size = new Vector3(dice.Between(2.6f, 3.1f), isDeep ? dice.Between(1.4f, 3) : dice.Between(0.7f, 1.3f), dice.Between(3.2f, 3.8f));
-            using var frame = mesh.At(new Vector3(0, top - size.Y / 2, 0), new Vector3(0, dice.Next(4) * 90 + dice.Between(-18, 18), 0));
+            var size = new Vector3(
+                dice.Between(2.6f, 3.1f), isDeep ? dice.Between(1.4f, 3) : dice.Between(0.7f, 1.3f),
+                dice.Between(3.2f, 3.8f));
+            using var frame = mesh.At(
+                new Vector3(0, top - size.Y / 2, 0), new Vector3(0, dice.Next(4) * 90 + dice.Between(-18, 18), 0));
             if (isDeep)
                 mesh.Box(Vector3.Zero, size, Covers.Cycle(color));
             else

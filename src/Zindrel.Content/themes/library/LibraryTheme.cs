@@ -50,7 +50,8 @@ internal sealed class LibraryTheme : PavedTheme
         paving.Star(Hex(0xffdc6e), default, corner.X * 0.52f);
     }
 
-    protected override Color DiscColor(int sector, int ring) => ring == 1 ? Paper : Deck.Top.Lighter(sector % 2 * 0.25f);
+    protected override Color DiscColor(int sector, int ring) =>
+        ring == 1 ? Paper : Deck.Top.Lighter(sector % 2 * 0.25f);
 
     protected override void DrawPadBase(Meshes meshes, Vector2 size)
     {

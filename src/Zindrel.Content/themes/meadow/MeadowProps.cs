@@ -18,7 +18,8 @@ internal static class MeadowProps
         {
             using var frame = mesh.At(Vector3.Zero, new Vector3(0, 0, sail * 90));
             mesh.Box(new Vector3(0, 1.15f, 0), new Vector3(0.09f, 2.3f, 0.09f), Hex(0x7a4a30));
-            mesh.Box(new Vector3(0.3f, 1.4f, 0), new Vector3(0.55f, 1.7f, 0.03f), sail % 2 == 0 ? White : Hex(0xffd45e));
+            mesh.Box(
+                new Vector3(0.3f, 1.4f, 0), new Vector3(0.55f, 1.7f, 0.03f), sail % 2 == 0 ? White : Hex(0xffd45e));
         }
     });
 
@@ -39,7 +40,9 @@ internal static class MeadowProps
         Isle(meshes, dice, 1.2f);
         meshes.Distant.Puff(new Vector3(0, 0.2f, 0.3f), new Vector3(0.6f, 0.5f, 0.5f), Hex(0x2f9440), Hex(0x6fd04a));
         foreach (var foot in dice.Around(6, 0.85f))
-            Plants.Flower(meshes.Distant, foot, dice.Between(0.6f, 1.1f), dice.Pick(White, Hex(0xffe14d), Hex(0xff9fd0), Hex(0xb9a0ff)));
+            Plants.Flower(
+                meshes.Distant, foot, dice.Between(0.6f, 1.1f),
+                dice.Pick(White, Hex(0xffe14d), Hex(0xff9fd0), Hex(0xb9a0ff)));
     }, variants: 3) { Turn = 30 };
 
     public static readonly Prop Forest = new((meshes, dice) =>
@@ -64,12 +67,16 @@ internal static class MeadowProps
         var mesh = meshes.Distant;
         Isle(meshes, dice, 2.8f);
         mesh.Turned(
-            10, new(0, 4.3f, Hex(0x4a8fe0)), new(0.6f, 3.8f, Hex(0x4a8fe0)), new(0.85f, 3.1f, Soil), new(0.66f, 3.05f, Cream),
-            new(0.98f, 0.6f, Hex(0xc9c2d4)), new(1.1f, 0, Cream));
+            10, new(0, 4.3f, Hex(0x4a8fe0)), new(0.6f, 3.8f, Hex(0x4a8fe0)), new(0.85f, 3.1f, Soil),
+            new(0.66f, 3.05f, Cream), new(0.98f, 0.6f, Hex(0xc9c2d4)), new(1.1f, 0, Cream));
         mesh.Box(new Vector3(0, 0.45f, -0.95f), new Vector3(0.5f, 0.9f, 0.3f), Hex(0x7a4a30));
         Tree(meshes, dice, new Vector3(1.7f, 0, 0.6f), 1.7f);
         Fence(mesh, 2.2f);
-    }) { Turn = 25, Fitting = mill => Motions.Spin(mill, Sails, new Vector3(0, 3.2f, -1.05f), new Vector3(0, 0, 30)) };
+    })
+    {
+        Turn = 25,
+        Fitting = mill => Motions.Spin(mill, Sails, new Vector3(0, 3.2f, -1.05f), new Vector3(0, 0, 30)),
+    };
 
     public static readonly Prop Falls = new((meshes, dice) =>
     {
@@ -77,7 +84,8 @@ internal static class MeadowProps
         using (meshes.Distant.At(new Vector3(0, 0, 0.7f)))
         {
             meshes.Distant.Crag(
-                dice, 7, new(0, 3.6f, White), new(0.5f, 2.6f, Rock.Lighter(0.35f)), new(1.1f, 1.3f, Rock.Lighter(0.2f)), new(1.5f, 0, Rock));
+                dice, 7, new(0, 3.6f, White), new(0.5f, 2.6f, Rock.Lighter(0.35f)), new(1.1f, 1.3f, Rock.Lighter(0.2f)),
+                new(1.5f, 0, Rock));
         }
 
         Plants.Fir(meshes.Distant, new Vector3(-1.6f, 0, -0.7f), 2.1f, Hex(0x23915a), Hex(0x45b865));
@@ -102,7 +110,10 @@ internal static class MeadowProps
 
     private static void Fence(MeshBuilder mesh, float radius)
     {
-        Vector3[] posts = [.. MeshBuilder.Arc(Vector2.Zero, radius, 200, 340, 7).Select(point => new Vector3(point.X, 0.3f, point.Y))];
+        Vector3[] posts =
+        [
+            .. MeshBuilder.Arc(Vector2.Zero, radius, 200, 340, 7).Select(point => new Vector3(point.X, 0.3f, point.Y)),
+        ];
         for (int i = 0; i < posts.Length; i++)
         {
             mesh.Rod(posts[i].Horizontal(), posts[i] with { Y = 0.45f }, 0.055f, White, 3);

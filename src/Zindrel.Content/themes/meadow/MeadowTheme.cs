@@ -44,7 +44,8 @@ internal sealed class MeadowTheme : PavedTheme
         paving.NextCoat();
         float radius = corner.X * 0.56f;
         paving.Spot(Deck.Top, default, radius, 24);
-        List<Vector2> daisies = [.. new Random(2).Around(11, corner.X * 0.86f).Select(place => new Vector2(place.X, place.Z))];
+        List<Vector2> daisies =
+            [.. new Random(2).Around(11, corner.X * 0.86f).Select(place => new Vector2(place.X, place.Z))];
         daisies.ForEach(daisy => paving.Star(White, daisy, 0.08f, 7, 0.6f));
         paving.NextCoat();
         daisies.ForEach(daisy => paving.Spot(Hex(0xffc02e), daisy, 0.028f, 6));
@@ -53,7 +54,8 @@ internal sealed class MeadowTheme : PavedTheme
         paving.Star(Hex(0xffcf5a), default, radius * 0.8f, 8, 0.6f);
     }
 
-    protected override Color DiscColor(int sector, int ring) => ring == 2 ? Hex(0xffcf5a) : Flagstones[2 + (sector + ring) % 2];
+    protected override Color DiscColor(int sector, int ring) =>
+        ring == 2 ? Hex(0xffcf5a) : Flagstones[2 + (sector + ring) % 2];
 
     protected override void DrawPadBase(Meshes meshes, Vector2 size) => Land.Bedrock(meshes.Distant, size, Soil, Rock);
 

@@ -59,7 +59,8 @@ internal sealed class NeonTheme : PavedTheme
             paving.Hoop(color, corner.X * share, corner.X * share * 0.93f, sides: 6);
     }
 
-    protected override Color DiscColor(int sector, int ring) => ring == 2 ? Grid : (sector + ring) % 2 == 0 ? Deck.Top : Hex(0x5451ac);
+    protected override Color DiscColor(int sector, int ring) =>
+        ring == 2 ? Grid : (sector + ring) % 2 == 0 ? Deck.Top : Hex(0x5451ac);
 
     protected override void DrawPadBase(Meshes meshes, Vector2 size)
     {

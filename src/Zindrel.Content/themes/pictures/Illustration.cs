@@ -13,7 +13,8 @@ internal sealed class Illustration(string name, Sky sky, Func<string> draw)
         return new SvgSprite(name, size, () => FormattableString.Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}" viewBox="0 0 {size.X} {size.Y}">
               <linearGradient id="sky" x2="0" y2="1">
-                <stop stop-color="{sky.Zenith}"/><stop offset=".58" stop-color="{sky.Horizon}"/><stop offset="1" stop-color="{sky.Nadir}"/>
+                <stop stop-color="{sky.Zenith}"/><stop offset=".58" stop-color="{sky.Horizon}"/>
+                <stop offset="1" stop-color="{sky.Nadir}"/>
               </linearGradient>
               <clipPath id="frame"><rect width="{size.X}" height="{size.Y}" rx="{corner}"/></clipPath>
               <g clip-path="url(#frame)">

@@ -5,7 +5,8 @@ namespace Zindrel.Content.Themes;
 internal static class RainbowProps
 {
     /// <summary>Starts at pink, since red means danger.</summary>
-    public static readonly Color[] Spectrum = [Hex(0xff7ac0), Hex(0xffa53a), Hex(0xffe23e), Hex(0x5cdc5a), Hex(0x38b8ff), Hex(0x9468f8)];
+    public static readonly Color[] Spectrum =
+        [Hex(0xff7ac0), Hex(0xffa53a), Hex(0xffe23e), Hex(0x5cdc5a), Hex(0x38b8ff), Hex(0x9468f8)];
 
     public static readonly Color Gold = Hex(0xffd23a);
     public static readonly Color Mist = Hex(0xc4c4fa);
@@ -21,7 +22,8 @@ internal static class RainbowProps
             meshes.Put(new Vector3(x, 0, 0), 0.55f, () => Land.Cloud(meshes.Glowing, dice, Mist, White));
     }) { Turn = 12, Opening = 3.2f };
 
-    public static readonly Prop Star = new((meshes, dice) => Ornaments.Star(meshes.Glowing, dice.Pick(Gold, Gold, dice.Pick(Spectrum))), variants: 6)
+    public static readonly Prop Star = new(
+        (meshes, dice) => Ornaments.Star(meshes.Glowing, dice.Pick(Gold, Gold, dice.Pick(Spectrum))), variants: 6)
     {
         Turn = 35,
     };
@@ -30,7 +32,8 @@ internal static class RainbowProps
     {
         Ornaments.Star(meshes.Glowing, Gold);
         for (int i = 0; i < Spectrum.Length; i++)
-            meshes.Glowing.Pipe(MeshBuilder.Arc(new Vector2(0, -5), 5.35f - i * 0.14f, 92, 135 - i * 3, 5), 0.08f, 3, Spectrum[i]);
+            meshes.Glowing.Pipe(
+                MeshBuilder.Arc(new Vector2(0, -5), 5.35f - i * 0.14f, 92, 135 - i * 3, 5), 0.08f, 3, Spectrum[i]);
     }) { Turn = 30 };
 
     public static readonly Prop Crystals = new((meshes, dice) =>

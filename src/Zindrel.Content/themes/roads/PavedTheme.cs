@@ -50,9 +50,11 @@ internal abstract class PavedTheme : Theme
         int sides = radius < 0.8f ? 16 : 24;
         float inner = radius - KerbWidth * MathF.Min(1, radius);
         meshes.Lit.Lathe(
-            [new(0, -DeckThickness - radius * 0.25f), new(radius - Bevel, -DeckThickness), new(radius, -Lip)], Deck.Side, sides);
+            [new(0, -DeckThickness - radius * 0.25f), new(radius - Bevel, -DeckThickness), new(radius, -Lip)],
+            Deck.Side, sides);
         (Deck.KerbGlows ? meshes.Glowing : meshes.Distant).Lathe(
-            [new(radius, -Lip), new(radius, -Bevel), new(radius - Bevel, 0), new(inner, 0)], Deck.Kerb, sides, faceted: true);
+            [new(radius, -Lip), new(radius, -Bevel), new(radius - Bevel, 0), new(inner, 0)], Deck.Kerb, sides,
+            faceted: true);
         meshes.Distant.Lathe(
             [new(inner, 0), new(inner * 0.66f, 0), new(inner * 0.33f, 0), new(0, 0)], Deck.Top, sides,
             paint: (side, ring) => DiscColor(side * 8 / sides, ring));
@@ -62,8 +64,10 @@ internal abstract class PavedTheme : Theme
     {
         var size = new Vector2(width, length);
         (Deck.KerbGlows ? meshes.Glowing : meshes.Distant).Tiers(
-            size, new(KerbWidth, 0, Deck.Kerb), new(Bevel, 0, Deck.Kerb), new(0, -Bevel, Deck.Kerb), new(0, -Lip, Deck.Kerb));
-        meshes.Lit.Tiers(size, new(0, -Lip, Deck.Side), new(Bevel, -DeckThickness, Deck.Side), Tier.Closing(size, -DeckThickness));
+            size, new(KerbWidth, 0, Deck.Kerb), new(Bevel, 0, Deck.Kerb), new(0, -Bevel, Deck.Kerb),
+            new(0, -Lip, Deck.Kerb));
+        meshes.Lit.Tiers(
+            size, new(0, -Lip, Deck.Side), new(Bevel, -DeckThickness, Deck.Side), Tier.Closing(size, -DeckThickness));
         PavePad(new Paving(meshes, width / 2 - KerbWidth, KerbWidth - length / 2, length / 2 - KerbWidth, 0), size / 2);
         meshes.Distant.Tiers(size, Tier.Closing(size, 0) with { Color = PadTop }, new(KerbWidth, 0, PadTop));
         meshes.At(new Vector3(0, -DeckThickness, 0), Quaternion.Identity, () => DrawPadBase(meshes, size));
@@ -94,7 +98,8 @@ internal abstract class PavedTheme : Theme
         Sweep(mesh, color, b with { X = -b.X }, a with { X = -a.X }, from, to);
     }
 
-    private static void Cap(MeshBuilder mesh, Color color, Vector3 outward, float z, params ReadOnlySpan<Vector2> rightHalf)
+    private static void Cap(
+        MeshBuilder mesh, Color color, Vector3 outward, float z, params ReadOnlySpan<Vector2> rightHalf)
     {
         Span<Vector3> corners = stackalloc Vector3[rightHalf.Length * 2];
         for (int i = 0; i < rightHalf.Length; i++)

@@ -25,14 +25,18 @@ internal sealed class Paving(Meshes meshes, float halfWidth, float from, float t
     /// <summary>What is painted from now on covers what is there.</summary>
     public void NextCoat() => coat++;
 
-    /// <summary>The rows of a pattern that touch the area, with those whose paint may reach into it from behind.</summary>
+    /// <summary>
+    /// The rows of a pattern that touch the area, with those whose paint may reach into it from behind.
+    /// </summary>
     public IEnumerable<(int Row, float Start)> Rows(float pitch, float reach = 0)
     {
         for (int row = (int)MathF.Floor((from - reach) / pitch); row * pitch < to; row++)
             yield return (row, row * pitch);
     }
 
-    /// <summary>The side of the square nearest a given size that fits a whole number of times between the kerbs.</summary>
+    /// <summary>
+    /// The side of the square nearest a given size that fits a whole number of times between the kerbs.
+    /// </summary>
     public float Fitted(float size) => 2 * halfWidth / MathF.Max(1, MathF.Round(2 * halfWidth / size));
 
     public void Patch(Color color, float left, float right, float start, float end) =>
@@ -60,7 +64,9 @@ internal sealed class Paving(Meshes meshes, float halfWidth, float from, float t
         {
             var dice = new Hash(row);
             for (float left = -halfWidth - (row & 1) * width / 2; left < halfWidth - joint; left += width)
-                Patch(colors.Cycle(dice.Next()), left + joint / 2, left + width - joint / 2, start + joint, start + length);
+                Patch(
+                    colors.Cycle(dice.Next()), left + joint / 2, left + width - joint / 2, start + joint,
+                    start + length);
         }
     }
 

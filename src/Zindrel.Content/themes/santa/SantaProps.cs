@@ -35,7 +35,9 @@ internal static class SantaProps
         mesh.Puff(new Vector3(0, 0.5f, 0), new Vector3(0.68f), Hex(0xd0e4fa), Snow, 10);
         mesh.Puff(new Vector3(0, 1.45f, 0), new Vector3(0.48f), Hex(0xe4f0ff), Snow, 10);
         mesh.Torus(new Vector3(0, 1.1f, 0), 0.36f, 0.1f, dice.Pick(Wrappings), 8, 4);
-        mesh.Turned(8, new(0, 2.3f, coal), new(0.3f, 2.3f, coal), new(0.28f, 1.98f, Gold), new(0.28f, 1.87f, coal), new(0.52f, 1.82f, coal));
+        mesh.Turned(
+            8, new(0, 2.3f, coal), new(0.3f, 2.3f, coal), new(0.28f, 1.98f, Gold), new(0.28f, 1.87f, coal),
+            new(0.52f, 1.82f, coal));
         mesh.Cone(new Vector3(0, 1.45f, -0.4f), new Vector3(0, 1.42f, -0.9f), 0.09f, Hex(0xff9424), 5);
         mesh.Mirrored(() =>
         {
@@ -49,7 +51,8 @@ internal static class SantaProps
     {
         Floe(meshes, dice, 2.6f);
         var wall = dice.Pick(Hex(0xa8683c), Hex(0x8f3a58));
-        meshes.Put(new Vector3(-0.4f, 0, -0.2f), 1.2f, () => Buildings.Cottage(meshes, wall, Snow, Hex(0xffdc6a)), yaw: 20);
+        meshes.Put(
+            new Vector3(-0.4f, 0, -0.2f), 1.2f, () => Buildings.Cottage(meshes, wall, Snow, Hex(0xffdc6a)), yaw: 20);
         Plants.Fir(meshes.Distant, new Vector3(1.4f, 0, 0.6f), 3, Needles, Snow);
     }, variants: 3) { Turn = 40 };
 
@@ -63,7 +66,8 @@ internal static class SantaProps
         {
             float climb = (float)i / Lights;
             var color = i % 2 == 0 ? Gold : Wrappings.Cycle(i / 2).Lighter(0.45f);
-            var place = Rotations.Euler(0, i * 97, 0).Rotate(new Vector3(0, 0.9f + climb * 3.5f, 1.62f - climb * 1.35f));
+            var place = Rotations.Euler(0, i * 97, 0)
+                .Rotate(new Vector3(0, 0.9f + climb * 3.5f, 1.62f - climb * 1.35f));
             meshes.Glowing.Puff(place, new Vector3(0.15f), color, color.Lighter(0.5f), 5);
         }
 
@@ -74,7 +78,8 @@ internal static class SantaProps
     public static readonly Prop Bauble = new((meshes, dice) =>
     {
         var color = dice.Pick(Wrappings).Lighter(0.15f);
-        meshes.Distant.Lathe(MeshBuilder.Arc(Vector2.Zero, 0.7f, -90, 90, 9), color, paint: (_, band) => band is 3 or 5 ? Gold : color);
+        meshes.Distant.Lathe(
+            MeshBuilder.Arc(Vector2.Zero, 0.7f, -90, 90, 9), color, paint: (_, band) => band is 3 or 5 ? Gold : color);
         meshes.Distant.Cylinder(new Vector3(0, 0.65f, 0), new Vector3(0, 0.9f, 0), 0.16f, Gold, 6);
     }, variants: 4) { Fitting = Motions.Drift, Moves = true };
 
@@ -100,8 +105,11 @@ internal static class SantaProps
         mesh.Box(new Vector3(0, 0.8f, 0), new Vector3(1, 0.22f, 1), paper.Lighter(0.15f));
         mesh.Radial(2, side =>
         {
-            mesh.Box(new Vector3(0, 0.46f, 0), side == 0 ? new Vector3(0.18f, 0.93f, 1.03f) : new Vector3(1.03f, 0.93f, 0.18f), Gold);
-            mesh.Pipe([new(0, 0.9f), new(0.18f, 1.2f), new(0.38f, 1.15f), new(0.34f, 0.98f), new(0, 0.92f)], 0.06f, 3, Gold);
+            mesh.Box(
+                new Vector3(0, 0.46f, 0),
+                side == 0 ? new Vector3(0.18f, 0.93f, 1.03f) : new Vector3(1.03f, 0.93f, 0.18f), Gold);
+            mesh.Pipe(
+                [new(0, 0.9f), new(0.18f, 1.2f), new(0.38f, 1.15f), new(0.34f, 0.98f), new(0, 0.92f)], 0.06f, 3, Gold);
         });
     }
 }

@@ -67,7 +67,8 @@ internal sealed class SantaTheme : PavedTheme
 
     protected override Color DiscColor(int sector, int ring) => ring == 2 ? Gold : Ice[1 + (sector + ring) % 2];
 
-    protected override void DrawPadBase(Meshes meshes, Vector2 size) => Land.Bedrock(meshes.Distant, size, Glacier, DeepIce);
+    protected override void DrawPadBase(Meshes meshes, Vector2 size) =>
+        Land.Bedrock(meshes.Distant, size, Glacier, DeepIce);
 
     protected override void Plant(Scatter scatter) => scatter
         .Every(2, 1, new(Out: (8, 11), Up: (-1.5f, 0), Scale: (1, 1.15f)), GreatTree, Cabin)

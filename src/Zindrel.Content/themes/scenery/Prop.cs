@@ -1,6 +1,8 @@
 namespace Zindrel.Content.Themes;
 
-/// <summary>A piece of scenery. Its variants are drawn once, when first needed, and copied into the land from then on.</summary>
+/// <summary>
+/// A piece of scenery. Its variants are drawn once, when first needed, and copied into the land from then on.
+/// </summary>
 internal sealed class Prop(Action<Meshes, Random> draw, int variants = 1)
 {
     private readonly Model?[] models = new Model?[variants];
@@ -14,7 +16,7 @@ internal sealed class Prop(Action<Meshes, Random> draw, int variants = 1)
     /// <summary>Whether it goes along with the fitted object, instead of being merged into the land.</summary>
     public bool Moves { get; init; }
 
-    /// <summary>For an arch: the half-width and the height of the hole that the course may pass through.</summary>
+    /// <summary>For an arch: the half-width and the height of the hole that the course may take.</summary>
     public float Opening { get; init; }
 
     /// <summary>Whether it may share its room with other props.</summary>
@@ -26,9 +28,14 @@ internal sealed class Prop(Action<Meshes, Random> draw, int variants = 1)
     public Bounds[] Parts(Model model)
     {
         var (min, max) = model.Bounds;
-        return Opening == 0
-            ? [model.Bounds]
-            : [new(min, max with { X = -Opening }), new(min with { X = Opening }, max), new(min with { Y = Opening }, max)];
+        if (Opening == 0)
+            return [model.Bounds];
+        return
+        [
+            new(min, max with { X = -Opening }),
+            new(min with { X = Opening }, max),
+            new(min with { Y = Opening }, max),
+        ];
     }
 
     public Model Variant(int index)

@@ -1,6 +1,8 @@
 namespace Zindrel.Content.Themes;
 
-/// <summary>Finds room in a plot for props, clear of the course and of each other. A prop without room is left out.</summary>
+/// <summary>
+/// Finds room in a plot for props, clear of the course and of each other. A prop without room is left out.
+/// </summary>
 internal sealed class Scatter(Meshes meshes, Plot plot)
 {
     private const int Attempts = 6;
@@ -25,7 +27,9 @@ internal sealed class Scatter(Meshes meshes, Plot plot)
         return this;
     }
 
-    /// <summary>Places the props in turn, one in every so many plots, starting in plot <paramref name="first"/>.</summary>
+    /// <summary>
+    /// Places the props in turn, one in every so many plots, starting in plot <paramref name="first"/>.
+    /// </summary>
     public Scatter Every(int plots, int first, Zone zone, params Prop[] props)
     {
         int turn = Math.DivRem(plot.Index - first, plots, out int rest);
@@ -46,7 +50,8 @@ internal sealed class Scatter(Meshes meshes, Plot plot)
                 side * (dice.Between(zone.Out.Min, zone.Out.Max) + (zone.Out.Max > 0 ? attempt * 0.7f : 0)),
                 dice.Between(zone.Up.Min, zone.Up.Max),
                 dice.Between(-0.45f, 0.45f) * Plot.Length);
-            var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+            var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) *
+                Matrix4x4.CreateTranslation(position);
             if (!TakeRoom(prop, Array.ConvertAll(prop.Parts(model), part => part.Transformed(pose))))
                 continue;
 

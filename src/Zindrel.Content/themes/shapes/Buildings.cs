@@ -39,7 +39,8 @@ internal static class Buildings
         void Turret(Vector3 foot, float scale)
         {
             using var frame = mesh.At(foot, scale: new Vector3(scale));
-            mesh.Turned(8, new(0, 4, roof), new(0.8f, 2.6f, wall.Darker(0.2f)), new(0.55f, 2.4f, wall), new(0.6f, 0, wall));
+            mesh.Turned(
+                8, new(0, 4, roof), new(0.8f, 2.6f, wall.Darker(0.2f)), new(0.55f, 2.4f, wall), new(0.6f, 0, wall));
             mesh.Pane(new Vector3(0, 1.9f, -0.58f), 0.2f, 0.42f, roof.Darker(0.4f));
             mesh.Face(-Vector3.UnitZ, pennant, new(0, 3.95f, 0), new(0, 4.35f, 0), new(0.6f, 4.15f, 0));
         }

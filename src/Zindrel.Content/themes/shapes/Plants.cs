@@ -22,8 +22,9 @@ internal static class Plants
         using var frame = mesh.At(foot, scale: new Vector3(height));
         mesh.Rod(Vector3.Zero, new Vector3(0, 0.2f, 0), 0.05f, Bark);
         mesh.Turned(
-            7, new(0, 1, tips), new(0.1f, 0.82f, needles), new(0.18f, 0.66f, needles), new(0.1f, 0.66f, tips), new(0.18f, 0.54f, needles),
-            new(0.26f, 0.41f, needles), new(0.16f, 0.41f, tips), new(0.25f, 0.29f, needles), new(0.34f, 0.15f, needles), new(0, 0.15f, needles));
+            7, new(0, 1, tips), new(0.1f, 0.82f, needles), new(0.18f, 0.66f, needles), new(0.1f, 0.66f, tips),
+            new(0.18f, 0.54f, needles), new(0.26f, 0.41f, needles), new(0.16f, 0.41f, tips), new(0.25f, 0.29f, needles),
+            new(0.34f, 0.15f, needles), new(0, 0.15f, needles));
     }
 
     /// <summary>A big daisy that looks up and towards -z.</summary>
@@ -34,6 +35,7 @@ internal static class Plants
         using var head = mesh.At(new Vector3(0, 1, -0.03f), new Vector3(-55, 0, 0));
         mesh.Lathe([new(0, -0.1f), new(0.14f, 0), new(0, 0.1f)], Hex(0xffb62e), 5);
         mesh.Radial(6, _ => mesh.Face(
-            Vector3.UnitY, petals, Vector3.Zero, new(-0.16f, 0.02f, 0.3f), new(0, 0.03f, 0.45f), new(0.16f, 0.02f, 0.3f)));
+            Vector3.UnitY, petals, Vector3.Zero, new(-0.16f, 0.02f, 0.3f), new(0, 0.03f, 0.45f),
+            new(0.16f, 0.02f, 0.3f)));
     }
 }

@@ -31,7 +31,8 @@ internal static class Solids
             {
                 int next = (i + 1) % sides;
                 var outward = (spokes[i] + spokes[next]) * (high.Y - low.Y) + Vector3.UnitY * (low.Radius - high.Radius);
-                mesh.Face(outward, high.Color.Lighter(dice.Between(0, 0.07f)), upper[i], upper[next], lower[next], lower[i]);
+                mesh.Face(
+                    outward, high.Color.Lighter(dice.Between(0, 0.07f)), upper[i], upper[next], lower[next], lower[i]);
             }
 
             upper = lower;
@@ -51,7 +52,8 @@ internal static class Solids
             for (int i = 0; i < upper.Length; i++)
             {
                 int next = (i + 1) % upper.Length;
-                var outward = (upper[i] + upper[next]).Horizontal() * (high.Y - low.Y) + Vector3.UnitY * (high.Inset - low.Inset);
+                var outward = (upper[i] + upper[next]).Horizontal() * (high.Y - low.Y) +
+                    Vector3.UnitY * (high.Inset - low.Inset);
                 mesh.Face(outward, high.Color, upper[i], upper[next], lower[next], lower[i]);
             }
         }
@@ -74,7 +76,8 @@ internal static class Solids
             var color = Color.Lerp(under, top, Maths.InverseLerp(-0.8f, 0.7f, profile[level].Y));
             for (int side = 0; side <= sides; side++)
             {
-                var normal = new Vector3(around[side].X * profile[level].X, profile[level].Y, around[side].Y * profile[level].X);
+                var normal = new Vector3(
+                    around[side].X * profile[level].X, profile[level].Y, around[side].Y * profile[level].X);
                 int index = mesh.AddVertex(center + normal * radii, normal / radii, color);
                 if (level > 0 && side > 0)
                     mesh.AddQuad(index, index - 1, index - sides - 2, index - sides - 1);
@@ -83,7 +86,8 @@ internal static class Solids
     }
 
     /// <summary>An open tube through some points in the xy plane, in pieces of alternating colours.</summary>
-    public static void Pipe(this MeshBuilder mesh, ReadOnlySpan<Vector2> path, float radius, int sides, params Color[] colors)
+    public static void Pipe(
+        this MeshBuilder mesh, ReadOnlySpan<Vector2> path, float radius, int sides, params Color[] colors)
     {
         var around = MeshBuilder.Arc(Vector2.Zero, 1, 0, 360, sides);
         for (int piece = 0; piece + 1 < path.Length; piece++)
@@ -93,7 +97,8 @@ internal static class Solids
                 int index = 0;
                 for (int end = piece; end <= piece + 1; end++)
                 {
-                    var along = Vector2.Normalize(path[Math.Min(end + 1, path.Length - 1)] - path[Math.Max(end - 1, 0)]);
+                    var (before, after) = (path[Math.Max(end - 1, 0)], path[Math.Min(end + 1, path.Length - 1)]);
+                    var along = Vector2.Normalize(after - before);
                     var normal = new Vector3(new Vector2(along.Y, -along.X) * around[side].X, around[side].Y);
                     index = mesh.AddVertex(new Vector3(path[end], 0) + normal * radius, normal, colors.Cycle(piece));
                 }

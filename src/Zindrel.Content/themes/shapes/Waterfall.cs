@@ -5,12 +5,17 @@ internal sealed class Waterfall(float run, float width, float drop, Color color)
 {
     private static readonly Sprite Ripples = SvgSprite.Of("Ripples", 64, 128, """
         <rect width="64" height="128" fill="#b4e2f8"/>
-        <path d="M8 8v44M22 60v52M34 14v30M46 70v36M57 22v50M9 84v26" stroke="#fff" stroke-width="6" stroke-linecap="round"/>
+        <path d="M8 8v44M22 60v52M34 14v30M46 70v36M57 22v50M9 84v26" stroke="#fff" stroke-width="6"
+              stroke-linecap="round"/>
         """);
 
     private readonly Lazy<Mesh> sheet = new(() => MeshBuilder.Make(mesh =>
     {
-        Vector2[] path = [new(0, 0), .. MeshBuilder.Arc(new Vector2(run, -0.5f), 0.5f, 90, 0, 3), new(run + 0.6f, -drop * 0.6f), new(run + 0.6f, -drop)];
+        Vector2[] path =
+        [
+            new(0, 0), .. MeshBuilder.Arc(new Vector2(run, -0.5f), 0.5f, 90, 0, 3), new(run + 0.6f, -drop * 0.6f),
+            new(run + 0.6f, -drop),
+        ];
         float flowed = 0;
         for (int i = 0; i < path.Length; i++)
         {

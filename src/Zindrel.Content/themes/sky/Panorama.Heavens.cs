@@ -25,21 +25,30 @@ internal sealed partial class Panorama
     {
         for (int i = 0; i < count; i++)
         {
-            var place = new Vector2(Dice.Between(-180, 180), float.Lerp(low, high, Dice.NextSingle() * Dice.NextSingle()));
+            var place = new Vector2(
+                Dice.Between(-180, 180), float.Lerp(low, high, Dice.NextSingle() * Dice.NextSingle()));
             var color = Dice.Pick(colors);
-            var outline = i % 12 == 0 ? Outlines.Star(0.6f, 4, 0.28f) : MeshBuilder.Arc(Vector2.Zero, Dice.Between(0.1f, 0.2f), 0, 270, 3);
+            var outline = i % 12 == 0
+                ? Outlines.Star(0.6f, 4, 0.28f)
+                : MeshBuilder.Arc(Vector2.Zero, Dice.Between(0.1f, 0.2f), 0, 270, 3);
             Fan(place, outline, color, color with { A = 0.6f });
         }
     }
 
-    /// <summary>Heaped clouds with flat undersides, all round the sky. <paramref name="stretch"/> draws them out.</summary>
+    /// <summary>
+    /// Heaped clouds with flat undersides, all round the sky. <paramref name="stretch"/> draws them out.
+    /// </summary>
     public void Clouds(int count, float low, float high, float size, Color top, Color under, float stretch = 1)
     {
         for (int i = 0; i < count; i++)
         {
             float scale = size * Dice.Between(0.6f, 1.2f), floor = Dice.Between(low, high);
             float bearing = (i + Dice.Between(0, 0.7f)) * 360 / count;
-            Vector2[] heaps = [new(-1.5f, 0.5f), new(-0.7f, Dice.Between(0.7f, 1)), new(0.35f, Dice.Between(1, 1.3f)), new(1.5f, 0.62f)];
+            Vector2[] heaps =
+            [
+                new(-1.5f, 0.5f), new(-0.7f, Dice.Between(0.7f, 1)), new(0.35f, Dice.Between(1, 1.3f)),
+                new(1.5f, 0.62f),
+            ];
             foreach (var heap in heaps.OrderBy(heap => heap.Y))
             {
                 var columns = MeshBuilder.Arc(new Vector2(heap.X, 0), heap.Y, 180, 0, 8)
@@ -78,6 +87,8 @@ internal sealed partial class Panorama
             return new Vector3(bearing, hem + height * Dice.Between(6, 8.5f), hem);
         }).ToList();
         Strip(columns, Faded(color), color);
-        Strip(columns.Select(column => column with { Y = column.Z - (column.Y - column.Z) * 0.12f }), Faded(color), color);
+        Strip(
+            columns.Select(column => column with { Y = column.Z - (column.Y - column.Z) * 0.12f }), Faded(color),
+            color);
     }
 }

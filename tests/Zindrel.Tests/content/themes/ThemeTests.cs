@@ -35,7 +35,9 @@ public class ThemeTests
 
         Assert.InRange(land.Count / 3 / Plots, 1500, 4000);
         Assert.DoesNotContain(land, corner => Course.Touches(new Bounds(corner.Position, corner.Position)));
-        Assert.DoesNotContain(land, corner => (byte)corner.Color > 200 && (byte)(corner.Color >> 8) < 80 && (byte)(corner.Color >> 16) < 100);
+        Assert.DoesNotContain(
+            land,
+            corner => (byte)corner.Color > 200 && (byte)(corner.Color >> 8) < 80 && (byte)(corner.Color >> 16) < 100);
     }
 
     [Theory, MemberData(nameof(Themes))]
