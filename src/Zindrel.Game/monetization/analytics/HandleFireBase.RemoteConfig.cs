@@ -101,8 +101,10 @@ public sealed partial class HandleFireBase
     {
         if (read(key) is { } value)
             store(value);
+        else if (FirebaseToString(key) is [_, ..] text)
+            Log.Error($"The remote value \"{key}\" is malformed (\"{text}\") and is ignored.");
         else
-            Log.Error($"The remote value \"{key}\" is missing or malformed (\"{FirebaseToString(key)}\") and is ignored.");
+            Log.Warning($"The remote value \"{key}\" is missing.");
     }
 
     private static ConfiguredTaskAwaitable WhateverTheOutcome(Task step) =>
