@@ -19,8 +19,10 @@ public sealed class TextLayout(Func<char, float> advance)
         {
             float widest = Break(text, wraps ? room.X / size : float.PositiveInfinity);
             float fitting = MathF.Min(room.X / widest, room.Y / (1 + (Lines.Count - 1) * LineHeight));
-            if (fitting >= size || !wraps || size < SmallestSize)
-                return fitting < size ? fitting : size;
+            if (widest == 0 || fitting >= size)
+                return size;
+            if (!wraps || size < SmallestSize)
+                return fitting;
             size *= ShrinkStep;
         }
     }

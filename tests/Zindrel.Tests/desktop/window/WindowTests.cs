@@ -16,7 +16,7 @@ public sealed class WindowTests : IDisposable
         var game = desktop.StartGame();
         desktop.WaitForEvent(game, "\"0_0_0\"");
         desktop.Run("xdotool", "keydown", "w");
-        desktop.WaitForEvent(game, "\"0_0_1\"");
+        desktop.WaitForEvent(game, "\"0_1_0\"");
         desktop.Run("xdotool", "keyup", "w");
         desktop.Run("sh", "-c", $"kill -TERM {game.Id}");
 
