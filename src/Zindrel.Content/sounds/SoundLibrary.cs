@@ -6,7 +6,7 @@ namespace Zindrel.Content.Sounds;
 public static class SoundLibrary
 {
     // Decibels, see Loudness. The more often a sound is heard, the softer it is.
-    private const float Event = -14, Frequent = -18, Steady = -19, Tick = -22, Faint = -33;
+    private const float Event = -14, Frequent = -18, Steady = -19, Tick = -22, Faint = -37;
 
     private static readonly Lazy<AudioClip> Music = Clip(ConstSfxName.SfxBackground, Arrangement.Play, Steady);
     private static readonly Lazy<AudioClip> Pedal = Clip(nameof(PedalClick), RidingSounds.PedalClick, Faint);

@@ -23,7 +23,7 @@ public sealed class SoundLibraryTests : EngineFixture
 
     [Fact]
     public void No_clip_is_silent_or_clipped() =>
-        Assert.All(SoundLibrary.All, clip => Assert.InRange(Loudness.PeakOf(clip.Samples), -16, -1));
+        Assert.All(SoundLibrary.All, clip => Assert.InRange(Loudness.PeakOf(clip.Samples), -20, -1));
 
     [Fact]
     public void The_effects_are_evenly_loud_and_the_music_stays_under_them()
