@@ -6,6 +6,7 @@ public static class ShotsCommand
     [
         RendererShots.All,
         ItemShots.All,
+        RoadsideShots.All,
         CourseShots.All,
         PictureShots.All,
         BootShots.All,

@@ -1,0 +1,123 @@
+using CommonParam;
+using Data;
+using Gameplay.Elements;
+using Gameplay.Elements.Gate;
+using UI.Popup.World;
+using Zindrel.Content.Roadside;
+
+namespace Zindrel.Tests;
+
+public sealed class GateTests
+{
+    [Fact]
+    public void A_locked_gate_offers_its_world_at_every_touch_and_an_open_one_leads_to_its_saved_flag()
+    {
+        using var game = Playthrough.Start(profile => profile.WorldCheckPointIdList[2] = 3);
+        var gate = game.StandAhead(Attractions.WorldGate(2));
+        Assert.Equal(["World 3"], Lettering(gate));
+        Assert.True(Padlock(gate).IsActive);
+
+        for (int touch = 0; touch < 2; touch++)
+        {
+            game.RideUntil(() => ConfirmUnlockWorldPopup.Instance.popupObj.IsActive);
+            game.Wait(0.5f);
+            game.Click(ConfirmUnlockWorldPopup.Instance.notUnlockByAds);
+            game.BackOff();
+            Assert.False(ConfirmUnlockWorldPopup.Instance.popupObj.IsActive);
+            Assert.Equal(0, game.Session.CacheWorldId);
+        }
+
+        game.Profile.UnlockWorldList.Add(2);
+        PassThroughGate(game);
+        Assert.Equal((2, 2, 3), (game.Session.CacheWorldId, game.Profile.CurrentWorldId, game.Session.CacheCheckPointId));
+    }
+
+    [Fact]
+    public void The_finale_sets_off_fireworks_and_opens_its_gate_for_free()
+    {
+        using var game = Playthrough.Start();
+        var finale = game.StandAhead(Attractions.Finale(1), ahead: 3);
+        var fireworks = finale.Get<ShowFireWorkVfxOnWinWorld>().vfxObj;
+        Assert.Equal((false, true), (fireworks.IsActive, Padlock(finale).IsActive));
+
+        game.RideUntil(() => fireworks.IsActive);
+        game.Wait(2);
+        Assert.False(Padlock(finale).IsActive);
+        Assert.All(fireworks.Children, rocket => Assert.True(rocket.IsActive));
+
+        PassThroughGate(game);
+        Assert.Equal([0, 1], game.Profile.UnlockWorldList);
+        Assert.Equal(1, game.Profile.CurrentWorldId);
+        Assert.Empty(game.Placements());
+    }
+
+    [Theory]
+    [InlineData(ConstWorldId.World1Id, ConstWorldId.MiniGameRainbowId, "Way Back World 2")]
+    [InlineData(ConstWorldId.SantaModeWorldId, ConstWorldId.MiniGameOnlyDownId, "Way Back")]
+    public void A_mini_game_leads_back_to_where_it_was_entered_and_only_a_main_world_is_saved(int world, int miniGame, string label)
+    {
+        var game = Playthrough.Start(profile => profile.CurrentWorldId = 1);
+        game.EnterWorld(world);
+        var spawnPoint = game.StandAhead(Attractions.MiniGameGate(miniGame)).FindAll<GateToWorld>().Single().spawnPoint.Position;
+
+        game.RideIntoOffer(watch: false);
+        game.BackOff();
+        Assert.Equal(world, game.Session.CacheWorldId);
+        game.RideIntoOffer();
+        Assert.Equal((miniGame, 1), (game.Session.CacheWorldId, game.Profile.CurrentWorldId));
+        Assert.Equal(["change_world", "change_world"], game.Placements());
+
+        Assert.Equal(label, string.Join(' ', Lettering(game.StandAhead(Attractions.ReturnGate()))));
+        PassThroughGate(game);
+        Assert.Equal((world, CacheInGame.NoWorld), (game.Session.CacheWorldId, game.Session.TemporaryWorldIdFromMiniGame));
+        Assert.True(Vector3.Distance(spawnPoint, game.Position) < 0.15f);
+
+        using var nextLaunch = game.Restart();
+        Assert.Equal(1, nextLaunch.Session.CacheWorldId);
+    }
+
+    [Fact]
+    public void A_return_gate_with_nowhere_to_return_to_is_a_wall()
+    {
+        using var game = Playthrough.Start();
+        var gate = game.StandAhead(Attractions.ReturnGate());
+
+        game.Hold(Key.W, 2);
+
+        Assert.True(gate.IsActive);
+        Assert.InRange(game.Position.Z - gate.Transform.Position.Z, 0, 0.6f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Back_from_either_mini_game_the_rider_stands_on_solid_ground_clear_of_the_gate(int world)
+    {
+        using var game = Playthrough.Start(profile => profile.CurrentWorldId = world, Playthrough.AdFree);
+        foreach (int miniGame in (int[])[ConstWorldId.MiniGameRainbowId, ConstWorldId.MiniGameOnlyDownId])
+        {
+            var gate = game.Line.Object.FindAll<GateToWorld>().First(gate => gate.WorldId == miniGame);
+            var spawnPoint = gate.spawnPoint.Position;
+            gate.WatchAdsToWorld();
+            game.StandAhead(Attractions.ReturnGate());
+            PassThroughGate(game);
+            game.Wait(3);
+
+            Assert.Equal(world, game.Session.CacheWorldId);
+            Assert.True(Vector3.Distance(spawnPoint, game.Position) < 0.1f, $"{game.Position} is not {spawnPoint}.");
+        }
+    }
+
+    private static void PassThroughGate(Playthrough game)
+    {
+        game.RideUntil(() => !game.IsRiderPlaced);
+        game.WaitForControl();
+    }
+
+    private static SceneObject Padlock(SceneObject gate) => gate.FindAll<PopupUnlockGateHandle>().Single().iconAds!;
+
+    private static IEnumerable<string> Lettering(SceneObject gate) =>
+        gate.FindAll<TextRenderer>().Where(text => text.IsActiveAndEnabled).Select(text => text.Text);
+}

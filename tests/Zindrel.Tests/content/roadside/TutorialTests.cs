@@ -1,0 +1,63 @@
+using Tutorial.TutorialPetPig;
+using Tutorial.TutorialPlayerMove;
+using Zindrel.Content.Roadside;
+
+namespace Zindrel.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void The_hand_loops_until_the_joystick_is_first_held()
+    {
+        using var game = Playthrough.Start();
+        game.WaitForControl();
+        var hand = game.Find<HandDragToMove>();
+
+        foreach (var point in hand.handPath.Append(hand.handPath[0]))
+            game.WaitUntil(() => Vector3.Distance(hand.Transform.Position, point.Transform.Position) <= hand.reachDistance);
+        game.Hold(Key.W, 0.1f);
+
+        Assert.True(hand.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_pig_dims_the_view_on_the_way_and_asks_once_for_each_approach()
+    {
+        using var game = Playthrough.Start();
+        var tutorial = game.StandAhead(Attractions.Pig(), ahead: 2).Get<PetPigTutorialHandle>();
+        var mask = tutorial.blurBlockSpiteRenderer;
+        Assert.False(mask.IsActive);
+
+        game.RideUntil(() => mask.IsActive);
+        game.RideIntoOffer(watch: false);
+        game.PutRider(tutorial.Transform.Position);
+        game.Wait(2);
+        Assert.False(mask.IsActive);
+        Assert.Single(game.Placements());
+
+        game.BackOff();
+        game.RideIntoOffer();
+        Assert.Equal(["onroad_pet_ads_reward", "onroad_pet_ads_reward"], game.Placements());
+        Assert.True(game.Profile is { CurrentInUsePetId: 0, OwnedPetList: [0] });
+        Assert.True(tutorial.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(0, false, -1, true)]
+    [InlineData(0, true, 4, false)]
+    [InlineData(0, false, 0, false)]
+    [InlineData(1, false, -1, false)]
+    public void After_a_respawn_the_pig_waits_only_in_the_first_world_for_a_player_without_it(
+        int world, bool isOwned, int equipped, bool waits)
+    {
+        using var game = Playthrough.Start(profile =>
+            (profile.CurrentWorldId, profile.CurrentInUsePetId, profile.OwnedPetList) = (world, equipped, isOwned ? [0, 4] : [4]));
+        var tutorial = Attractions.Pig();
+        var pig = tutorial.Get<PetPigTutorialHandle>().pigObj;
+        game.StandAhead(tutorial, ahead: 2);
+
+        game.RespawnAt(0);
+
+        Assert.Equal(waits, pig.IsActive);
+    }
+}
