@@ -7,7 +7,7 @@ namespace Zindrel.Content.Roadside;
 
 public static partial class Attractions
 {
-    private static readonly Vector3 BillboardCenter = new(0, 1.45f, 0);
+    private static readonly Vector3 BillboardCenter = new(0, 0.98f, 0);
 
     /// <summary>A market stall whose doormat opens the shop.</summary>
     public static SceneObject ShopZone()
@@ -18,7 +18,8 @@ public static partial class Attractions
         mat.AddTrigger(new Vector3(2 * Showcase.Radius));
         mat.Add(new OpenShopOnEnterCollision());
 
-        var stall = shop.AddMesh("Stall", SharedMesh.Of(MarketStall.Draw), new Vector3(0, 0, 0.85f));
+        var stall = shop.AddMesh("Stall", SharedMesh.Of(MarketStall.Draw), new Vector3(0, 0, 0.75f));
+        stall.Transform.LocalScale = new Vector3(0.82f);
         stall.Add(new BoxCollider { Size = MarketStall.Size, Center = Vector3.UnitY * MarketStall.Size.Y / 2 });
         stall.AddText("SHOP", MarketStall.Signboard - Vector3.UnitZ * 0.045f, 0.24f, Paint.Gold);
         Sprite[] wares = [Icons.Character, Icons.Bike, Icons.Paw];
@@ -53,7 +54,7 @@ public static partial class Attractions
     {
         mesh.Board(BillboardCenter, new Vector2(1.62f, 0.92f), Paint.Blue, Paint.Cream);
         mesh.Box(BillboardCenter + Vector3.UnitZ * 0.05f, new Vector3(1.82f, 1.12f, 0.09f), Paint.Orange, bevel: 0.04f);
-        mesh.Cylinder(new Vector3(0, -0.3f, 0.05f), new Vector3(0, 0.95f, 0.05f), 0.06f, Paint.Cream, sides: 8);
+        mesh.Cylinder(new Vector3(0, -0.3f, 0.05f), new Vector3(0, 0.5f, 0.05f), 0.06f, Paint.Cream, sides: 8);
         mesh.Box(new Vector3(0, -0.12f, 0.05f), new Vector3(0.3f, 0.4f, 0.3f), Paint.Orange, bevel: 0.04f);
         foreach (float x in (float[])[-0.6f, 0, 0.6f])
             mesh.Sphere(BillboardCenter + new Vector3(x, 0.58f, 0), 0.055f, Paint.Gold, sides: 8);

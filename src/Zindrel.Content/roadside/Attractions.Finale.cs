@@ -6,14 +6,14 @@ namespace Zindrel.Content.Roadside;
 
 public static partial class Attractions
 {
-    /// <summary>From the middle of the goal's pad to the gate that ends a main world.</summary>
-    public const float FinaleGateDistance = 3;
+    /// <summary>From the finale's trigger to its gate.</summary>
+    private const float FinaleGateDistance = 3;
 
     /// <summary>Where the rockets burst, in the order that they do.</summary>
     private static readonly Vector3[] Bursts =
-        [new(-2.2f, 1.9f, 4.5f), new(2.4f, 2.1f, 5), new(-0.8f, 2.8f, 6.5f), new(3.8f, 1.6f, 6), new(-4, 2.2f, 6.5f), new(1.2f, 2.7f, 6)];
+        [new(-2, 1.3f, 4.5f), new(2.2f, 1.5f, 5), new(-1.4f, 2, 7.5f), new(3.4f, 1.1f, 6), new(-3.6f, 1.5f, 6.5f), new(1.6f, 2, 7)];
 
-    /// <summary>Fireworks for the rider who reaches the pad that this lies in the middle of.</summary>
+    /// <summary>Fireworks, behind a trigger that spans a pad.</summary>
     public static SceneObject WorldEnd()
     {
         var end = new SceneObject("World end") { Layer = Layers.Checkpoint };

@@ -7,7 +7,7 @@ namespace Zindrel.Content.Roadside;
 
 public static partial class Attractions
 {
-    private const float CaptionSize = 0.21f;
+    private const float CaptionSize = 0.22f;
 
     /// <summary>By main world: meadow, canyon, candy, neon.</summary>
     private static readonly Color[] WorldColors = [Paint.Green, Paint.Orange, Paint.Pink, Paint.Violet];
@@ -46,15 +46,15 @@ public static partial class Attractions
         gate.AddText(isRainbow ? "Speed Run" : "Only Down", Portal.Caption, CaptionSize);
         gate.AddFacing<FacePlayer>(new Vector3(0.6f, 1.2f, -0.3f)).AddAdBadge(Vector3.Zero, 0.36f);
 
-        var window = gate.AddChild("Prize", new Vector3(0, 0.36f, -0.36f));
-        List<Material> whirls = [Portal.WhirlOf(Paint.Party), Portal.WhirlOf(Paint.Blue.Darker(0.45f), Paint.Blue, Paint.Cyan)];
+        var window = gate.AddChild("Prize", new Vector3(0, 0.26f, -0.42f));
+        List<Material> whirls = [Portal.WhirlOf(Paint.Party), Portal.WhirlOf(Paint.Cyan, Paint.Cream, Paint.Blue.Lighter(0.3f))];
         gate.Add(new ChangeMatByWorldId
         {
             gateToWorld = AddTravel(gate, worldId),
             worldMat = whirls,
             meshRenderer = gate.AddWhirl(whirls[0]).Get<MeshRenderer>(),
             rewardPetObj = isRainbow ? window.Adopt(PetOnShow(scale: 1.9f)) : null,
-            rewardBikeObj = isRainbow ? null : window.Adopt(BikeOnShow(scale: 1.4f)),
+            rewardBikeObj = isRainbow ? null : window.Adopt(BikeOnShow(scale: 1.8f)),
         });
         return bay;
     }
@@ -67,7 +67,7 @@ public static partial class Attractions
         {
             worldId = worldId,
             returnToWorld = isReturn,
-            spawnPoint = gate.AddChild("Spawn point", new Vector3(0, 0, -1.3f)).Transform,
+            spawnPoint = gate.Parent!.AddChild("Spawn point", gate.Transform.LocalPosition - Vector3.UnitZ * 1.3f).Transform,
             gateVfxList = [.. WorldColors.Select(color => gate.AddWhirl(Portal.WhirlOf(color, color.Lighter(0.5f)), layer: 1).Hidden())],
             worldNameTxtList = [.. WorldColors.Select(_ => gate.AddText("", label, CaptionSize).Hidden())],
         });

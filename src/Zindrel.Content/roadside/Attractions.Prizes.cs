@@ -13,7 +13,7 @@ public static partial class Attractions
     public static SceneObject PrizeBike() => Prize(BikeOnShow(scale: 2));
 
     /// <summary>The pet at a mini-game's end, behind a trigger that cannot be missed.</summary>
-    public static SceneObject PrizePet() => Prize(PetOnShow(scale: 2.6f));
+    public static SceneObject PrizePet() => Prize(PetOnShow(scale: 2.2f));
 
     private static SceneObject Prize(SceneObject prize)
     {
@@ -21,7 +21,7 @@ public static partial class Attractions
         prize.AddTrigger(new Vector3(4, 3, 0.6f));
         prize.AddPodium(Paint.Gold, radius: 0.55f);
         var face = prize.AddFacing<FacePlayer>(Vector3.UnitY * 0.45f);
-        face.AddText("Your Prize!", Vector3.UnitY * 0.6f, 0.2f, Paint.Gold);
+        face.AddText("Your Prize!", Vector3.UnitY * 0.65f, 0.2f, Paint.Gold);
         face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.55f, 1.9f).Animate((pose, time) => pose.LocalEulerAngles = Vector3.UnitZ * time * 20);
         return prize;
     }

@@ -5,12 +5,12 @@ namespace Zindrel.Content.Roadside;
 /// <summary>The chequered arch, line and balloons that mark a world's last flag.</summary>
 internal static class FinishArch
 {
-    private const float HalfSpan = 1.75f, BannerY = 1.85f, Check = 0.175f;
+    private const float HalfSpan = 1.75f, BannerY = 1.55f, Check = 0.175f;
 
     public static SceneObject Build()
     {
         var arch = new SceneObject("Finish arch");
-        arch.Transform.LocalPosition = new Vector3(0, 0, 0.9f);
+        arch.Transform.LocalPosition = new Vector3(0, 0, 1.1f);
         arch.Add(new MeshRenderer(SharedMesh.Of(Draw), Materials.Lit));
         arch.AddText("FINISH", new Vector3(0, BannerY, -0.12f), 0.36f, Paint.Gold);
         return arch;
@@ -27,15 +27,16 @@ internal static class FinishArch
 
     private static void DrawPillar(MeshBuilder mesh)
     {
+        const float Top = BannerY + 0.28f;
         using var _ = mesh.At(new Vector3(HalfSpan, 0, 0));
         mesh.Puck(0, 0.16f, 0.22f, Paint.Gold, sides: 12);
-        mesh.StripedRod(Vector3.Zero, Vector3.UnitY * 2.1f, 0.12f, 9, Paint.Blue, Paint.Cream, sides: 10);
-        mesh.Sphere(Vector3.UnitY * 2.14f, 0.17f, Paint.Gold, sides: 10);
+        mesh.StripedRod(Vector3.Zero, Vector3.UnitY * Top, 0.12f, 7, Paint.Blue, Paint.Cream, sides: 10);
+        mesh.Sphere(Vector3.UnitY * Top, 0.17f, Paint.Gold, sides: 10);
         mesh.Around(3, i =>
         {
-            var balloon = new Vector3(0.1f, 2.6f + 0.13f * i, 0.22f);
+            var balloon = new Vector3(0.1f, Top + 0.48f + 0.13f * i, 0.22f);
             mesh.Ellipsoid(balloon, new Vector3(0.17f, 0.21f, 0.17f), Paint.Party[i * 2], sides: 10);
-            mesh.Cylinder(Vector3.UnitY * 2.2f, balloon, 0.006f, Paint.Cream, sides: 3);
+            mesh.Cylinder(Vector3.UnitY * Top, balloon, 0.006f, Paint.Cream, sides: 3);
         });
     }
 

@@ -1,5 +1,4 @@
 using Gameplay.Elements;
-using Zindrel.Content.Models;
 
 namespace Zindrel.Content.Roadside;
 
@@ -9,9 +8,9 @@ public static class FlagPost
     /// <summary>The trigger spans the pad, and reaches well before and behind the flag.</summary>
     public static readonly Vector3 Reach = new(4.4f, 3, 2.8f);
 
-    private const float PoleHeight = 1.3f;
-    private static readonly Vector3 PoleFoot = new(1.1f, 0, 0);
-    private static readonly Vector3 Plaque = PoleFoot + new Vector3(0, 0.52f, -0.045f);
+    private const float PoleHeight = 1.05f;
+    private static readonly Vector3 PoleFoot = new(1.1f, 0, 0.7f);
+    private static readonly Vector3 Plaque = PoleFoot + new Vector3(0, 0.4f, -0.045f);
 
     public static SceneObject Build(bool isGoal, int number)
     {
@@ -43,9 +42,6 @@ public static class FlagPost
     private static void DrawPole(MeshBuilder mesh)
     {
         mesh.FlatRing(0.008f, 0.46f, 0.54f, Paint.Cream, sides: 28);
-        using (mesh.At(Vector3.UnitY * 0.008f, new Vector3(90, 0, 0)))
-            mesh.Star(Vector3.Zero, 0.3f, Paint.Gold, depth: 0.002f);
-
         using (mesh.At(PoleFoot))
         {
             mesh.Puck(0, 0.06f, 0.2f, Paint.Blue, sides: 12).Puck(0.06f, 0.14f, 0.1f, Paint.Gold, sides: 10);

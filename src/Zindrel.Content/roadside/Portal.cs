@@ -8,6 +8,9 @@ internal static class Portal
 {
     private const float Radius = 0.68f, BoardY = 1.66f;
 
+    /// <summary>Small enough for the name to stay in view of a camera that looks down at the rider.</summary>
+    private const float Scale = 0.76f;
+
     public static readonly Vector3 Center = new(0, 0.66f, 0);
 
     /// <summary>Where the gate's name is written.</summary>
@@ -34,6 +37,7 @@ internal static class Portal
     public static SceneObject AddGateFrame(this SceneObject bay, Color color)
     {
         var gate = bay.AddMesh("Gate", SharedMesh.Of(color, mesh => DrawFeet(mesh, color)), new Vector3(0, 0, 0.6f));
+        gate.Transform.LocalScale = new Vector3(Scale);
         gate.AddMesh("Ring", SharedMesh.Of(color, mesh => DrawRing(mesh, color)), material: Materials.Glowing);
         gate.Add(new BoxCollider { Size = new Vector3(1.6f, 1.8f, 0.2f), Center = Vector3.UnitY * 0.9f });
         return gate;

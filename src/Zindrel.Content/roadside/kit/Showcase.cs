@@ -20,19 +20,20 @@ internal static class Showcase
         parent.AddParticles(PropEffects.Sparkles, Vector3.UnitY * 0.35f);
     }
 
-    /// <summary>Lets a model hover and turn. At first it shows its face to a rider who comes from -z.</summary>
-    public static SceneObject AddExhibit(this SceneObject parent, SceneObject model, float scale, float height = 0.12f)
+    /// <summary>Lets a model hover, and turn from side to side with its face to a rider who comes from -z.</summary>
+    public static void AddExhibit(this SceneObject parent, SceneObject model, float scale)
     {
-        var turntable = parent.AddChild("Exhibit", Vector3.UnitY * height);
+        var turntable = parent.AddChild("Exhibit");
         turntable.Transform.LocalScale = new Vector3(scale);
-        turntable.Transform.LocalEulerAngles = new Vector3(0, 130, 0);
-        turntable.Animate((pose, time) =>
-        {
-            pose.LocalPosition = Vector3.UnitY * (height + 0.03f * MathF.Sin(time * 2.4f));
-            pose.LocalEulerAngles = new Vector3(0, 130 + time * 60, 0);
-        });
         turntable.Adopt(model);
-        return turntable;
+        turntable.Animate(Pose);
+        Pose(turntable.Transform, time: 0);
+
+        static void Pose(Transform pose, float time)
+        {
+            pose.LocalPosition = Vector3.UnitY * (0.12f + 0.03f * MathF.Sin(time * 2.4f));
+            pose.LocalEulerAngles = new Vector3(0, 180 - 62 * MathF.Cos(time * 1.1f), 0);
+        }
     }
 
     /// <summary>A caption that turns to the camera, under the badge that warns of an advertisement.</summary>
