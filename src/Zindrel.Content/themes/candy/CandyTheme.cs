@@ -17,8 +17,8 @@ internal sealed class CandyTheme : PavedTheme
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
-            sky.Orb(new(-20, 9.5f), 3, Hex(0xfffbe0), Hex(0xfff0c8));
-            sky.Bow(new(12, -11), 24, 1, 0.7f, RainbowProps.Spectrum);
+            sky.Orb(new(-24, 8), 3, Hex(0xfffbe0), Hex(0xfff0c8));
+            sky.Bow(new(14, -12), 22, 1, 0.7f, RainbowProps.Spectrum);
             sky.Clouds(12, 3, 13, 2.6f, White, Hex(0xffc4e6), 1.2f);
             sky.Billows(40, -1.5f, 3.5f, 4, Hex(0xf2a6e0));
             sky.Billows(34, -9, 3, 7, Hex(0xfff4fb));

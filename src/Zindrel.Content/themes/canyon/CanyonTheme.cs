@@ -16,11 +16,11 @@ internal sealed class CanyonTheme : PavedTheme
         SunDirection = Vector3.Normalize(new Vector3(-0.55f, 0.72f, -0.35f)),
         Sunlight = new(1.08f, 1.02f, 0.94f),
         Shade = new(0.72f, 0.6f, 0.8f),
-        HazeStart = 16,
+        HazeStart = 21,
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
-            sky.Orb(new(-9, 5), 5, Hex(0xfff6c8), Hex(0xffe08a));
+            sky.Orb(new(-11, 4), 5, Hex(0xfff6c8), Hex(0xffe08a));
             sky.Clouds(12, 6, 14, 1.1f, Hex(0xf590a0), Hex(0xffd9a0), 5);
             sky.Mesas(26, -0.5f, 4.5f, 3, Hex(0xdf7f78));
             sky.Mesas(19, -9, 5, 6, Hex(0xc4657e));

@@ -24,7 +24,7 @@ internal static class LibraryPicture
         <rect x="-125" y="-14" width="250" height="48" rx="8" fill="#2f58b8"/>
         <rect x="-125" y="-18" width="250" height="38" rx="8" fill="#ffdc6e"/>
         """ + Repeat(21, i =>
-        $"""<path d="M{i * 11 - 110} 20v-{(i % 5 == 0 ? 20 : 10)}" stroke="#4a3a58" stroke-width="2"/>""");
+        At(i * 11 - 110, 20, 1, $"""<path d="M0 0v-{(i % 5 == 0 ? 20 : 10)}" stroke="#4a3a58" stroke-width="2"/>"""));
 
     private static string Pencil(Color color) => $"""
         <path d="M-22 0L0-58 22 0z" fill="#f7d6a4"/><path d="M-8-37L0-58 8-37z" fill="{color.Darker(0.2f)}"/>

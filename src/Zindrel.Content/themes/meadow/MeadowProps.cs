@@ -99,7 +99,7 @@ internal static class MeadowProps
     }) { Turn = 30 };
 
     private static void Isle(Meshes meshes, Random dice, float radius) =>
-        Land.Island(meshes.Distant, dice, radius, Hex(0x76d04a), Soil, Rock);
+        Land.Island(meshes.Distant, dice, radius, Hex(0x58bc58), Soil, Rock);
 
     private static void Tree(Meshes meshes, Random dice, Vector3 foot, float height)
     {

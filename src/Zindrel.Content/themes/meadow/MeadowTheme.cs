@@ -18,7 +18,7 @@ internal sealed class MeadowTheme : PavedTheme
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
-            sky.Orb(new(-14, 9.5f), 2.6f, Hex(0xfffdea), Hex(0xfff5c0));
+            sky.Orb(new(-22, 8), 2.6f, Hex(0xfffdea), Hex(0xfff5c0));
             sky.Peaks(22, -1, 6, 4, Hex(0x6fb0e8));
             sky.Clouds(13, 4, 13, 2.6f, White, Hex(0xd5ecff), 1.3f);
             sky.Billows(50, -3, 2, 5, White);
@@ -61,7 +61,7 @@ internal sealed class MeadowTheme : PavedTheme
 
     protected override void Plant(Scatter scatter) => scatter
         .Every(3, 1, new(Out: (9, 12), Up: (-1.5f, 0), Scale: (1, 1.15f)), Windmill, Falls, Farm)
-        .Every(5, 3, new(Out: (15, 20), Up: (-1, 1), Scale: (1, 1.2f)), Castle)
+        .Every(7, 2, new(Out: (15, 20), Up: (-1, 1), Scale: (1, 1.2f)), Castle)
         .Flank(new(Out: (5, 7.5f), Up: (-2.2f, -0.6f), Scale: (0.8f, 1.1f)), Grove, Garden, Grove)
         .Flank(new(Out: (12, 26), Up: (-4, 3), Scale: (1.2f, 1.9f)), Forest, Grove, Forest)
         .Stagger(new(Out: (2, 9), Up: (-12, -8), Scale: (1.1f, 1.5f)), Forest, Farm)

@@ -27,7 +27,7 @@ internal static class NeonPicture
         <path d="M-50 0H50" stroke="{tube}" stroke-width="6" stroke-linecap="round"/>
         """ + Repeat(52, i => dice.Next(2) == 0
         ? ""
-        : $"""<rect x="{i % 4 * 22 - 39}" y="{i / 4 * 26 + 16}" width="12" height="15" fill="{lamp}"/>""");
+        : At(i % 4 * 22 - 39, i / 4 * 26 + 16, 1, $"""<rect width="12" height="15" fill="{lamp}"/>"""));
 
     private static string Wheel() => """
         <g fill="none" stroke-width="4"><path d="M-36 96L0 0 36 96" stroke="#8a86d8" stroke-width="6"/>

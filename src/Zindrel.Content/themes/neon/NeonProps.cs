@@ -55,11 +55,10 @@ internal static class NeonProps
         meshes.Distant.Mirrored(() =>
             meshes.Distant.Rod(new Vector3(0.7f, 0, 0.1f), new Vector3(0.7f, 1, 0.1f), 0.07f, Hex(0x8a86d8)));
         meshes.Distant.Box(new Vector3(0, 1.8f, 0.1f), new Vector3(2.5f, 2.4f, 0.14f), Hex(0x171244));
-        meshes.Put(new Vector3(0, 1.8f, -0.04f), 1, () =>
-        {
-            Tube(meshes, Outlines.Chamfered(new Vector2(1.25f, 1.2f), 0.15f), 0.04f, Tubes[tube]);
-            meshes.Put(Vector3.Zero, 0.9f, () => Tube(meshes, dice.Pick(Emblems), 0.07f, Tubes.Cycle(tube + 1)));
-        });
+        var (rim, emblem) = (Outlines.Chamfered(new Vector2(1.3f, 1.25f), 0.1f), dice.Pick(Emblems));
+        meshes.Put(new Vector3(0, 1.8f, 0.1f), 1, () => Tube(meshes, rim, 0.07f, Tubes[tube]));
+        foreach (float face in (ReadOnlySpan<float>)[-0.04f, 0.24f])
+            meshes.Put(new Vector3(0, 1.8f, face), 0.9f, () => Tube(meshes, emblem, 0.07f, Tubes.Cycle(tube + 1)));
     }, variants: 9) { Turn = 22 };
 
     public static readonly Prop BigWheel = new((meshes, dice) =>

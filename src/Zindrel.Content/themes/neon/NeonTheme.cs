@@ -16,12 +16,12 @@ internal sealed class NeonTheme : PavedTheme
         SunDirection = Vector3.Normalize(new Vector3(-0.4f, 0.8f, -0.45f)),
         Sunlight = new(0.95f, 0.97f, 1.1f),
         Shade = new(0.58f, 0.52f, 0.84f),
-        HazeStart = 14,
+        HazeStart = 19,
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
             sky.Stars(150, 4, 50, White, Cyan.Lighter(0.5f), Violet.Lighter(0.5f));
-            sky.Orb(new(8, 8.5f), 4.2f, Hex(0xffe6fa), Hex(0xd860f0) with { A = 0.75f });
+            sky.Orb(new(-11, 5), 4.6f, Hex(0xffe6fa), Hex(0xd860f0) with { A = 0.75f });
             sky.Glow(-1, 9, Hex(0xe050d8) with { A = 0.5f });
             sky.Skyline(120, -0.5f, 4.5f, 4, Hex(0x24125c));
             sky.Skyline(70, -11, 6, 8, Hex(0x1c0f50));

@@ -95,7 +95,7 @@ internal static class Sketch
         """;
 
     public static string Bow() => Repeat(RainbowProps.Spectrum.Length, i => $"""
-        <path d="M{i * 8 - 150} 0a1 1 0 0 1 {300 - i * 16} 0"
+        <path d="M-{150 - i * 8} 0a1 1 0 0 1 {300 - i * 16} 0"
               fill="none" stroke="{RainbowProps.Spectrum[i]}" stroke-width="9"/>
         """);
 

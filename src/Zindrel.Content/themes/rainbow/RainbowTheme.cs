@@ -50,7 +50,7 @@ internal sealed class RainbowTheme : PavedTheme
     protected override void DrawPadBase(Meshes meshes, Vector2 size)
     {
         foreach (var heap in new Random(4).Around(4, size.X * 0.27f, -0.4f))
-            meshes.Glowing.Puff(heap, new Vector3(size.X * 0.31f, 0.55f, size.Y * 0.31f), Mist, White);
+            meshes.Glowing.Puff(heap, new Vector3(size.X * 0.31f, 0.55f, size.Y * 0.31f), Mist, White, 6);
     }
 
     protected override void Plant(Scatter scatter) => scatter

@@ -47,7 +47,7 @@ internal abstract class PavedTheme : Theme
 
     public sealed override void DrawDisc(Meshes meshes, float radius)
     {
-        int sides = radius < 0.8f ? 16 : 24;
+        int sides = radius < 0.8f ? 24 : 32;
         float inner = radius - KerbWidth * MathF.Min(1, radius);
         meshes.Lit.Lathe(
             [new(0, -DeckThickness - radius * 0.25f), new(radius - Bevel, -DeckThickness), new(radius, -Lip)],

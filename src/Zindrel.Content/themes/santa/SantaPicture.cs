@@ -27,10 +27,9 @@ internal static class SantaPicture
     private static string Floe(params string[] standing) =>
         Island("#f8fcff", "#8fd0f5", "#5a82dc", string.Concat(standing));
 
-    private static string GreatTree() => Fir("#2fb070") + At(0, -94, 0.45f, Star("#ffd23a")) + Repeat(9, i => $"""
-        <circle cx="{(i % 3 - 1) * (20 - i * 3 / 2)}" cy="{-17 - i * 6}" r="3"
-                fill="{(i % 2 == 0 ? "#ffd23a" : "#ff9ad0")}"/>
-        """);
+    private static string GreatTree() => Fir("#2fb070") + At(0, -94, 0.45f, Star("#ffd23a")) + Repeat(9, i => At(
+        (i % 3 - 1) * (20 - i * 1.5f), -17 - i * 6, 1,
+        $"""<circle r="3" fill="{(i % 2 == 0 ? "#ffd23a" : "#ff9ad0")}"/>"""));
 
     private static string Present(string paper) => $"""
         <rect x="-22" y="-38" width="44" height="38" rx="4" fill="{paper}"/>

@@ -23,7 +23,7 @@ internal sealed class SantaTheme : PavedTheme
             sky.Aurora(-75, 25, 6, Hex(0x5cffb8) with { A = 0.65f });
             sky.Aurora(-5, 110, 9.5f, Hex(0xb48cff) with { A = 0.5f });
             sky.Aurora(130, 260, 7, Hex(0x5cffb8) with { A = 0.6f });
-            sky.Orb(new(13, 9), 3, Hex(0xfffbe2), Hex(0xd0e4ff) with { A = 0.6f });
+            sky.Orb(new(23, 8), 3, Hex(0xfffbe2), Hex(0xd0e4ff) with { A = 0.6f });
             sky.Peaks(30, -1.5f, 5.5f, 4, Hex(0xd8eaff));
             sky.Peaks(20, -11, 6, 7, Hex(0x9fc2f5));
             sky.Billows(22, -21, 4, 10, Hex(0xb4d0fc));

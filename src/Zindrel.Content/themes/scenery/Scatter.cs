@@ -10,6 +10,9 @@ internal sealed class Scatter(Meshes meshes, Plot plot)
     /// <summary>The share of a prop's box that others keep out of; few props fill their corners.</summary>
     private const float Core = 0.7f;
 
+    /// <summary>Kept beyond what the course asks for, so that nothing seems to be within a jump of it.</summary>
+    private static readonly Vector3 Berth = new(1.1f, 0, 0.6f);
+
     private readonly List<Bounds> taken = [];
 
     /// <summary>Places one of the props on either side of the road.</summary>
@@ -75,7 +78,9 @@ internal sealed class Scatter(Meshes meshes, Plot plot)
     private bool TakeRoom(Prop prop, Bounds[] parts)
     {
         var cores = prop.IsAiry ? [] : Array.ConvertAll(parts, part => Bounds.Around(part.Center, part.Size * Core));
-        if (cores.Any(core => taken.Exists(other => other.Touches(core))) || !parts.All(plot.IsClear))
+        if (cores.Any(core => taken.Exists(other => other.Touches(core))))
+            return false;
+        if (!parts.All(part => plot.IsClear(new Bounds(part.Min - Berth, part.Max + Berth))))
             return false;
         taken.AddRange(cores);
         return true;
