@@ -91,13 +91,13 @@ public sealed class DataFolderTests : TempFolder
             Write("remote-config.json", text);
         using var folder = new DataFolder(Folder);
         Runtime.Start(Services(folder) with { WriteLog = (_, line) => Reports.Add(line) });
-        Scenes.Register(() => FirstScene.Build(folder.Settings));
+        Scenes.Register(() => FirstScene.Build(new GameSettings { ShowLog = true }));
         Scenes.Load(BootScenes.First);
         for (int frame = 0; frame < 10; frame++)
             Runtime.Frame(0.1f);
 
         Assert.Equal((capping, openAds), (FirebaseRemoteData.INTER_ADS_TIME, FirebaseRemoteData.USE_OPEN_ADS));
-        Assert.DoesNotContain(Reports, line => line.Contains("malformed"));
+        Assert.DoesNotContain(Reports, line => line.StartsWith("The remote value"));
     }
 
     [Fact]

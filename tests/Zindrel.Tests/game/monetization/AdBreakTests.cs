@@ -17,8 +17,16 @@ public sealed class AdBreakTests
         Assert.Equal((false, 20), (IsPanelUp, game.Profile.CoinArchived));
 
         game.Host.Clock.Now += TimeSpan.FromMinutes(10);
-        game.Ride(toFlag: 2);
-        Assert.Equal((true, 60), (IsPanelUp, game.Profile.CoinArchived));
+        var pilot = new Autopilot(game.Line, fromFlag: 1);
+        game.WaitUntil(
+            () =>
+            {
+                pilot.Steer();
+                return IsPanelUp;
+            },
+            limit: 30);
+        pilot.LetGo();
+        Assert.Equal((2, 60), (game.Session.CacheCheckPointId, game.Profile.CoinArchived));
 
         // The player does not let go of the key, which must not carry the rider off the pad.
         Input.KeyDown(Key.W);

@@ -57,10 +57,12 @@ public sealed class AnalyticsTests : ServiceStage
         remote["noti_capping_time"] = "99999999999";
         remote["use_pubscale_native_ads"] = "FALSE";
         remote["ad_load_attempt"] = "+2";
+        Settings = new() { ShowLog = true };
         StartServices();
 
+        Assert.Contains("The remote value \"death_inter_ad_capping_time\" is missing.", Host.Log.Lines);
         Assert.Equal(
-            ["death_inter_ad_capping_time", "is_show_inter_on_death", "noti_capping_time"],
+            ["is_show_inter_on_death", "noti_capping_time"],
             Host.Log.TakeFailures().Select(line => line.Split('"')[1]));
         Assert.Equal(
             (45, 40, false, 7, false, 12, false, 2),

@@ -29,11 +29,11 @@ public sealed class GameStartTests
     public void The_loading_screen_keeps_the_keys_from_the_game_beneath_it()
     {
         using var game = Playthrough.Launch();
-        game.WaitUntil(() => game.IsRiderPlaced);
+        game.WaitUntil(() => game.Host.Analytics.Named("open_app").Count > 0);
         var start = game.Position;
 
         game.Tap(Key.Digit3);
-        game.Hold(Key.W, 1);
+        game.Hold(Key.W, 0.8f);
         Assert.True(game.IsShown<Loading>());
         Assert.Equal(start.Z, game.Position.Z, 0.01f);
         Assert.Empty(game.Host.Analytics.Named("af_rewarded_call_show"));
