@@ -18,7 +18,8 @@ public static class HouseBillboard
     {
         var poster = Poster.All[Dice.Range(0, Poster.All.Count)];
         var board = new SceneObject("House billboard");
-        board.Add(new SpriteRenderer { Sprite = Ground, Size = new Vector2(1.6f, 0.9f), Color = poster.Color.Lighter(0.2f) });
+        board.Add(
+            new SpriteRenderer { Sprite = Ground, Size = new Vector2(1.6f, 0.9f), Color = poster.Color.Lighter(0.2f) });
 
         AddPicture(poster.Pet, -0.54f, 0.02f, 0.4f);
         AddPicture(poster.Character, -0.05f, 0.11f, 0.6f);
@@ -27,10 +28,12 @@ public static class HouseBillboard
         AddText("Ad", -0.69f, 0.37f, 0.09f, Palette.Yellow);
         return board;
 
-        void AddPicture(Sprite sprite, float x, float y, float size) => board.AddChild("Picture", new Vector3(x, y, -Lift))
+        void AddPicture(Sprite sprite, float x, float y, float size) =>
+            board.AddChild("Picture", new Vector3(x, y, -Lift))
             .Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(size) });
 
-        void AddText(string text, float x, float y, float size, Color color) => board.AddChild("Text", new Vector3(x, y, -2 * Lift))
+        void AddText(string text, float x, float y, float size, Color color) =>
+            board.AddChild("Text", new Vector3(x, y, -2 * Lift))
             .Add(new TextRenderer { Text = text, Size = size, Color = color, Outline = Palette.Ink });
     }
 }

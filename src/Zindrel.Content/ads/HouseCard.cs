@@ -27,7 +27,8 @@ public sealed class HouseCard
         duration = seconds;
         countdownText = isRewarded ? "Your reward in" : "Back to the ride in";
 
-        Root = Ui.Screen("Advertisement", new Canvas { SortOrder = CanvasOrder.AdCard, IsOpaque = true, WorksWhilePaused = true });
+        Root = Ui.Screen(
+            "Advertisement", new Canvas { SortOrder = CanvasOrder.AdCard, IsOpaque = true, WorksWhilePaused = true });
         Root.Add(new Modal());
         Root.Picture(null, Place.Fill(), poster.Color.Shade(0.72f));
 

@@ -6,7 +6,9 @@ using Zindrel.Content.Themes;
 
 namespace Zindrel.Content.Scenes;
 
-/// <summary>The title again, now with the loading bar, a tip and the controls. It hides the game that wakes beneath it.</summary>
+/// <summary>
+/// The title again, now with the loading bar, a tip and the controls. It hides the game that wakes beneath it.
+/// </summary>
 public static class LoadingScene
 {
     private const float RiseSeconds = 0.4f;
@@ -64,10 +66,12 @@ public static class LoadingScene
         var strip = footer.Panel(Palette.Night, Place.Center(0, 52, cellWidth * Controls.Length + 36, 84), radius: 22);
         foreach (var (column, (action, keys)) in Controls.Index())
         {
-            var cell = strip.Box(action, Place.Center(cellWidth * (column - (Controls.Length - 1) / 2f), 0, cellWidth, 84));
+            var cell =
+                strip.Box(action, Place.Center(cellWidth * (column - (Controls.Length - 1) / 2f), 0, cellWidth, 84));
             float keyWidth = keyHeight + 15 * (keys[0].Length - 1);
             foreach (var (i, key) in keys.Index())
-                cell.KeyCap(key, Place.Top((keyWidth + keyGap) * (i - (keys.Length - 1) / 2f), -28, keyWidth, keyHeight));
+                cell.KeyCap(
+                    key, Place.Top((keyWidth + keyGap) * (i - (keys.Length - 1) / 2f), -28, keyWidth, keyHeight));
             cell.Lettering(action, 18, Place.Bottom(0, 23, cellWidth, 26));
         }
     }

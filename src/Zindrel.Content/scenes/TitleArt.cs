@@ -40,7 +40,8 @@ internal static class TitleArt
 
             float arrival = Ease.OutBack.At(time / PopSeconds);
             logo.Transform.LocalScale = new Vector3(float.Lerp(0.6f, 1, arrival));
-            rider.Get<UiRect>().AnchoredPosition = new Vector2(170 * (arrival - 1), 50 * arrival - 48 + 7 * MathF.Sin(time * 2.6f));
+            rider.Get<UiRect>().AnchoredPosition =
+                new Vector2(170 * (arrival - 1), 50 * arrival - 48 + 7 * MathF.Sin(time * 2.6f));
             rider.Tilted(10 + 2.5f * MathF.Sin(time * 1.9f));
             foreach (var wheel in wheels)
                 wheel.Tilted(-300 * time);

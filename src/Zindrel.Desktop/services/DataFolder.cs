@@ -31,7 +31,8 @@ public sealed class DataFolder : IDisposable
     public event Action<string>? SaveFailed;
 
     public static string DefaultLocation => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zindrel");
 
     public string Location { get; }

@@ -13,7 +13,8 @@ public enum Reachability
     System,
 }
 
-internal sealed class DesktopDevice(int systemMemoryMb, int graphicsMemoryMb, Reachability reachability, Action<string> openUrl)
+internal sealed class DesktopDevice(
+    int systemMemoryMb, int graphicsMemoryMb, Reachability reachability, Action<string> openUrl)
     : IDevice
 {
     public bool IsMobile => false;

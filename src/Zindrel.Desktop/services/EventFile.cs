@@ -18,13 +18,15 @@ public sealed class EventFile(string path, TimeProvider clock, Action<string> re
 
     public void SetUserProperty(string name, string value) { }
 
-    public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters) => Append("analytics", name, parameters);
+    public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters) =>
+        Append("analytics", name, parameters);
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
         Append("attribution", name, Listed(parameters));
 
     public void LogAdRevenue(
-        string network, int mediationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> parameters) =>
+        string network, int mediationNetwork, double revenue, string currency,
+        IReadOnlyDictionary<string, string> parameters) =>
         Append("attribution", "ad_revenue",
         [
             new("network", network),
@@ -41,9 +43,16 @@ public sealed class EventFile(string path, TimeProvider clock, Action<string> re
     {
         var values = new JsonObject();
         foreach (var (key, value) in parameters)
-            values[key] = value switch { long whole => (JsonNode)whole, double real => (JsonNode)real, _ => (string)value };
+            values[key] =
+                value switch { long whole => (JsonNode)whole, double real => (JsonNode)real, _ => (string)value };
 
-        var line = new JsonObject { ["time"] = clock.GetLocalNow(), ["service"] = service, ["name"] = name, ["parameters"] = values };
+        var line = new JsonObject
+        {
+            ["time"] = clock.GetLocalNow(),
+            ["service"] = service,
+            ["name"] = name,
+            ["parameters"] = values
+        };
         file.Write(path =>
         {
             if (new FileInfo(path) is { Exists: true, Length: >= RotationBytes })

@@ -3,7 +3,9 @@ using Zindrel.Engine.Services;
 
 namespace Zindrel.Desktop.Services;
 
-/// <summary>The game's own ad service: it advertises nothing but the game, earns nothing, and needs no network.</summary>
+/// <summary>
+/// The game's own ad service: it advertises nothing but the game, earns nothing, and needs no network.
+/// </summary>
 public sealed class HouseAds : IAdService
 {
     private const float AnswerSeconds = 0.2f;

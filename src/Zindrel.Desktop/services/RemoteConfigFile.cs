@@ -41,7 +41,8 @@ public sealed class RemoteConfigFile(string path, Action<string> report) : IRemo
     }
 
     public string GetValue(string key) =>
-        Convert.ToString(active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture) ?? "";
+        Convert.ToString(active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture)
+            ?? "";
 
     private static Dictionary<string, object> DesktopValues() => new()
     {

@@ -31,8 +31,10 @@ public sealed class SettingsFile
             AppOpenId = Text("appOpenId") ?? usual.AppOpenId,
             MediumRectangleId = Text("mediumRectangleId") ?? usual.MediumRectangleId,
         };
-        Reachability = Read("reachability", "\"online\", \"offline\" or \"system\"", AsReachability) ?? Reachability.Online;
-        GraphicsMemoryMb = Read("graphicsMemoryMb", "a whole number, 0 or more", value => value is >= 0 ? (int?)value : null);
+        Reachability =
+            Read("reachability", "\"online\", \"offline\" or \"system\"", AsReachability) ?? Reachability.Online;
+        GraphicsMemoryMb =
+            Read("graphicsMemoryMb", "a whole number, 0 or more", value => value is >= 0 ? (int?)value : null);
 
         foreach (string key in unread.Keys)
             this.report($"\"{key}\" is not a setting, and is ignored.");

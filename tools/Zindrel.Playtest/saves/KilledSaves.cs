@@ -5,7 +5,9 @@ using Zindrel.Desktop.Services;
 
 namespace Zindrel.Playtest;
 
-/// <summary>Kills a process that does nothing but save, at random moments, and looks at what it left on the disk.</summary>
+/// <summary>
+/// Kills a process that does nothing but save, at random moments, and looks at what it left on the disk.
+/// </summary>
 public static class KilledSaves
 {
     public const string VictimCommand = "save-forever";
@@ -33,7 +35,9 @@ public static class KilledSaves
         }
     }
 
-    /// <summary>Saves profiles whose coins and checkpoints all hold one rising number, and prints each that is done.</summary>
+    /// <summary>
+    /// Saves profiles whose coins and checkpoints all hold one rising number, and prints each that is done.
+    /// </summary>
     public static int SaveForever(string folderPath)
     {
         using var folder = new DataFolder(folderPath);
@@ -65,8 +69,10 @@ public static class KilledSaves
         return StoredProfile(folder) switch
         {
             null => $"The file is damaged after save {saved}.",
-            { CoinArchived: int coins } when coins != saved && coins != saved + 1 => $"Save {coins} is found after save {saved}.",
-            var profile when profile.WorldCheckPointIdList.Any(id => id != profile.CoinArchived) => $"Save {saved} is mixed.",
+            { CoinArchived: int coins } when coins != saved && coins != saved + 1 =>
+                $"Save {coins} is found after save {saved}.",
+            var profile when profile.WorldCheckPointIdList.Any(id => id != profile.CoinArchived) =>
+                $"Save {saved} is mixed.",
             _ => null,
         };
     }
@@ -77,7 +83,8 @@ public static class KilledSaves
         try
         {
             var stored = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")))!;
-            return ProfileText.TryParse((string)stored[HandleLocalDataServices.KeyOf<UserLocalData>()]!, out var profile) ? profile : null;
+            return ProfileText.TryParse(
+                (string)stored[HandleLocalDataServices.KeyOf<UserLocalData>()]!, out var profile) ? profile : null;
         }
         catch (Exception failure) when (failure is IOException or System.Text.Json.JsonException)
         {

@@ -9,7 +9,8 @@ internal static class Disk
 
     /// <summary>The file is locked; each system has its own code for that.</summary>
     public static bool IsHeldByAnother(Exception failure) =>
-        failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+        failure.HResult == (
+            OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 
     /// <summary>Whenever the process or the power ends, the file holds its old text or the new one, whole.</summary>
     public static void Replace(string path, string text)
@@ -24,10 +25,13 @@ internal static class Disk
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Renames a file to the first free name of "….damaged-1", "….damaged-2" and so on, and returns that.</summary>
+    /// <summary>
+    /// Renames a file to the first free name of "….damaged-1", "….damaged-2" and so on, and returns that.
+    /// </summary>
     public static string MoveAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        string aside =
+            Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         File.Move(path, aside);
         return aside;
     }

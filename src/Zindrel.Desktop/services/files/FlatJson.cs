@@ -7,7 +7,8 @@ namespace Zindrel.Desktop.Services;
 internal static class FlatJson
 {
     /// <summary>Escapes no more than JSON needs, so that the files stay readable.</summary>
-    public static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    public static readonly JsonSerializerOptions Compact =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 

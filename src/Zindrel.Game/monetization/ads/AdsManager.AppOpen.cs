@@ -42,5 +42,6 @@ public abstract partial class AdsManager
         lastTimeShowAOA = Now;
     }
 
-    protected static void OnAOAClickedEvent() => HandleFireBase.Instance.LogEventWithString(HandleFireBase.ADS_OPEN_CLICK);
+    protected static void OnAOAClickedEvent() =>
+        HandleFireBase.Instance.LogEventWithString(HandleFireBase.ADS_OPEN_CLICK);
 }

@@ -10,7 +10,9 @@ public abstract partial class AdsManager
 
     public abstract void LoadInterstitial();
 
-    /// <summary>Shows an interstitial if the gate passes; <paramref name="callBack"/> runs when it is displayed.</summary>
+    /// <summary>
+    /// Shows an interstitial if the gate passes; <paramref name="callBack"/> runs when it is displayed.
+    /// </summary>
     public abstract void ShowInterstitial(bool ignoreCapping = false, Action? callBack = null, bool isDeath = false);
 
     /// <summary>The gate. It reports every stage that it passes to the attribution service.</summary>

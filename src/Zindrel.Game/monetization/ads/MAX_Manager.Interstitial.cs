@@ -8,7 +8,8 @@ public sealed partial class MAX_Manager
 
     private static bool IsEarlyInFirstWorld =>
         CacheInGame.Instance.CacheWorldId == ConstWorldId.World0Id
-        && UserLocalData.Instance.GetWorldCheckPointByWorldId(ConstWorldId.World0Id) < FirebaseRemoteData.FIRST_LEVEL_SHOW_ADS;
+        && UserLocalData.Instance.GetWorldCheckPointByWorldId(ConstWorldId.World0Id)
+            < FirebaseRemoteData.FIRST_LEVEL_SHOW_ADS;
 
     public override void InitInterstitialCallback()
     {

@@ -56,5 +56,6 @@ public sealed partial class MAX_Manager : AdsManager
     }
 
     private static void OnRevenuePaid(AdImpression paid) =>
-        OnAdRevenuePaidEvent(new RevalueInfor(Service.Name, paid.Network, paid.AdUnitId, paid.Placement, paid.Revenue, "USD"));
+        OnAdRevenuePaidEvent(
+            new RevalueInfor(Service.Name, paid.Network, paid.AdUnitId, paid.Placement, paid.Revenue, "USD"));
 }

@@ -31,12 +31,14 @@ public sealed partial class HandleFireBase
         int.TryParse(FirebaseToString(key), CultureInfo.InvariantCulture, out int value) ? value : null;
 
     /// <summary>None when the key's text is neither "true" nor "false".</summary>
-    public static bool? FirebaseToBool(string key) => bool.TryParse(FirebaseToString(key), out bool value) ? value : null;
+    public static bool? FirebaseToBool(string key) =>
+        bool.TryParse(FirebaseToString(key), out bool value) ? value : null;
 
     public static void DisplayData()
     {
         string[] keys =
-            [INTER_ADS_TIME, USE_OPEN_ADS, OPEN_ADS_TIME, RATE_OFF, LEVEL_SHOW_RATE, INTER_AD_PUSH_CLICK_ON_OFF, AD_LOAD_ATTEMPT];
+            [INTER_ADS_TIME, USE_OPEN_ADS, OPEN_ADS_TIME, RATE_OFF, LEVEL_SHOW_RATE,
+                INTER_AD_PUSH_CLICK_ON_OFF, AD_LOAD_ATTEMPT];
         foreach (string key in keys)
             Log.Info($"FBDT {key} {FirebaseToString(key)}");
     }

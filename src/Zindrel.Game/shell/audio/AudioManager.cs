@@ -56,7 +56,9 @@ public sealed class AudioManager : Component
         source.Play();
     }
 
-    /// <summary>Loops a sound unless it is playing. While sound is off it loops muted, and is heard once it is on.</summary>
+    /// <summary>
+    /// Loops a sound unless it is playing. While sound is off it loops muted, and is heard once it is on.
+    /// </summary>
     public void LoopSFXByName(string sfxName)
     {
         if (SourceOf(sfxName, "Play") is not { IsPlaying: false } source)

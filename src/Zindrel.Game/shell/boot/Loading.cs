@@ -1,6 +1,8 @@
 using Manager;
 
-/// <summary>The boot routine: starts the services and the game scene behind a loading bar, then clears the way.</summary>
+/// <summary>
+/// The boot routine: starts the services and the game scene behind a loading bar, then clears the way.
+/// </summary>
 public sealed class Loading : Component
 {
     public required Image loadingBar;

@@ -43,7 +43,8 @@ public static partial class Vibration
     }
 
     public static void Vibrate(long milliseconds) => Vibrator?.Call(
-        "vibrate", VibrationEffect?.Call<IJavaObject>("createOneShot", milliseconds, DefaultAmplitude) ?? (object)milliseconds);
+        "vibrate",
+        VibrationEffect?.Call<IJavaObject>("createOneShot", milliseconds, DefaultAmplitude) ?? (object)milliseconds);
 
     /// <param name="pattern">Milliseconds of rest and of vibration, in turns.</param>
     /// <param name="repeat">The index to repeat from, or -1.</param>

@@ -14,7 +14,8 @@ public sealed class MobileNotificationManager : ProjectSingleton<MobileNotificat
     }
 
     public void FireAndroidNotification(NotificationContent content, string chanelId) => Facility.Schedule(
-        new Notification(content.Title, content.Content, content.SmallIcon, content.LargeIcon, content.FireTime, content.Color),
+        new Notification(
+            content.Title, content.Content, content.SmallIcon, content.LargeIcon, content.FireTime, content.Color),
         chanelId);
 
     public void CancelAllScheduleNotification() => Facility.CancelScheduled();

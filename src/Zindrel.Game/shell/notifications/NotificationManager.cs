@@ -4,7 +4,8 @@ using Zindrel.Engine.Services;
 
 namespace MobileNotification;
 
-public sealed record MobileNotificationRecord(int Id, string Title, string Content, string SmallIconId, string LargeIconId);
+public sealed record MobileNotificationRecord(
+    int Id, string Title, string Content, string SmallIconId, string LargeIconId);
 
 /// <summary>Schedules the invitations to come back, counted anew from every start of the game.</summary>
 public sealed class NotificationManager : ProjectSingleton<NotificationManager>
@@ -43,7 +44,8 @@ public sealed class NotificationManager : ProjectSingleton<NotificationManager>
     private void SetScheduleFireNotification()
     {
         MobileNotificationManager.Instance.RegisterDefaultAndroidNotification(
-            new NotificationChanel(NotificationChanelId, NotificationName, NotificationDescription, NotificationImportance.Default));
+            new NotificationChanel(
+                NotificationChanelId, NotificationName, NotificationDescription, NotificationImportance.Default));
 
         var records = idToNotify.Values.ToList();
         for (int i = 1; i <= ScheduleLength; i++)
@@ -56,7 +58,8 @@ public sealed class NotificationManager : ProjectSingleton<NotificationManager>
         int spacing = Math.Clamp(FirebaseRemoteData.NOTIFICATION_CAPPING_TIME, 1, LongestSpacingHours);
         var fireTime = Runtime.Host.Now.AddHours(time * spacing);
         MobileNotificationManager.Instance.FireAndroidNotification(
-            new NotificationContent(record.Title, record.Content, fireTime, Color.White, record.SmallIconId, record.LargeIconId),
+            new NotificationContent(
+                record.Title, record.Content, fireTime, Color.White, record.SmallIconId, record.LargeIconId),
             NotificationChanelId);
     }
 }

@@ -59,7 +59,13 @@ public sealed class DataFolderTests : TempFolder
         using var folder = new DataFolder(Folder);
         var device = Services(folder).Device;
 
-        var expected = new GameSettings { RemoveAds = true, Cheats = true, StoreUrl = new("https://example.org/z"), RewardedId = "r" };
+        var expected = new GameSettings
+        {
+            RemoveAds = true,
+            Cheats = true,
+            StoreUrl = new("https://example.org/z"),
+            RewardedId = "r"
+        };
         Assert.Equal(expected, folder.Settings);
         Assert.Equal((false, 4000), (device.IsNetworkReachable, device.GraphicsMemoryMb));
     }
@@ -73,7 +79,8 @@ public sealed class DataFolderTests : TempFolder
     [InlineData("removeads", "true")]
     public void A_bad_setting_is_reported_by_its_key_and_spoils_no_other(string key, string value)
     {
-        var settings = new SettingsFile(Write("settings.json", $$"""{"{{key}}":{{value}},"showLog":true}"""), Reports.Add);
+        var settings =
+            new SettingsFile(Write("settings.json", $$"""{"{{key}}":{{value}},"showLog":true}"""), Reports.Add);
 
         Assert.Contains($"\"{key}\"", Assert.Single(Reports));
         Assert.Equal(new GameSettings { ShowLog = true }, settings.Game);
@@ -85,7 +92,8 @@ public sealed class DataFolderTests : TempFolder
     [InlineData("""{"inter_ad_capping_time":5,"open_ad_on_off":true}""", 5, true)]
     [InlineData("""{"inter_ad_capping_time":" 45 "}""", 45, false)]
     [InlineData("""{"inter_ad_capping_time":5""", 30, true)]
-    public void The_remote_file_lies_over_the_desktops_values_unless_it_is_not_json(string? text, int capping, bool openAds)
+    public void The_remote_file_lies_over_the_desktops_values_unless_it_is_not_json(
+        string? text, int capping, bool openAds)
     {
         if (text is not null)
             Write("remote-config.json", text);
@@ -106,7 +114,8 @@ public sealed class DataFolderTests : TempFolder
         string full = new('x', EventFile.RotationBytes);
         var events = new EventFile(Write("events.jsonl", full), new FakeClock(), Reports.Add);
 
-        events.LogEvent("level_complete", new EventParameter("level", "0_0_0"), new("timeplayed", 1.5), new("first_win_rate", 1L));
+        events.LogEvent(
+            "level_complete", new EventParameter("level", "0_0_0"), new("timeplayed", 1.5), new("first_win_rate", 1L));
         events.SendEvent("af_inters_available", new Dictionary<string, string>());
 
         Assert.Equal(full, Read("events.jsonl.old"));
@@ -128,8 +137,10 @@ public sealed class DataFolderTests : TempFolder
         MobileNotification.NotificationManager.Instance.InitNotify();
 
         var stored = JsonNode.Parse(Read("notifications.json"))!;
-        Assert.Equal(("game_notify_chanel", 30), ((string?)stored["channel"]!["id"], stored["scheduled"]!.AsArray().Count));
+        Assert.Equal(
+            ("game_notify_chanel", 30), ((string?)stored["channel"]!["id"], stored["scheduled"]!.AsArray().Count));
     }
 
-    private static HostServices Services(DataFolder folder) => folder.CreateServices(systemMemoryMb: 8000, openUrl: _ => { });
+    private static HostServices Services(DataFolder folder) =>
+        folder.CreateServices(systemMemoryMb: 8000, openUrl: _ => { });
 }

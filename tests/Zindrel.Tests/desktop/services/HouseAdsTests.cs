@@ -69,6 +69,7 @@ public sealed class HouseAdsTests : ServiceStage
         Assert.False(IsTipShown());
 
         static bool IsTipShown() =>
-            Scenes.FindAll<Label>().Any(label => label.IsActiveAndEnabled && Poster.All.Any(poster => poster.Tip == label.Text));
+            Scenes.FindAll<Label>().Any(
+                label => label.IsActiveAndEnabled && Poster.All.Any(poster => poster.Tip == label.Text));
     }
 }

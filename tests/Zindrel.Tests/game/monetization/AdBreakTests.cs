@@ -33,7 +33,8 @@ public sealed class AdBreakTests
         game.WaitUntil(() => game.Host.Ads.Showing == AdFormat.Interstitial);
         Assert.False(IsPanelUp);
         var stoppedAt = game.Position;
-        Assert.InRange(Vector3.Distance(stoppedAt, game.Line.Waypoints.First(point => point.Flag == 2).Position), 0, 1.5f);
+        Assert.InRange(
+            Vector3.Distance(stoppedAt, game.Line.Waypoints.First(point => point.Flag == 2).Position), 0, 1.5f);
 
         game.Host.Ads.Close();
         game.Wait(0.5f);

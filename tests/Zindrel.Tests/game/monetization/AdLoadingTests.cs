@@ -11,7 +11,8 @@ public sealed class AdLoadingTests : ServiceStage
     [InlineData(AdFormat.Banner, 2, new[] { 1, 2, 4, 4 })]
     [InlineData(AdFormat.MediumRectangle, 1, new[] { 1, 2, 4, 8, 16, 32, 64, 64 })]
     [InlineData(AdFormat.Interstitial, -40, new[] { 1, 1 })]
-    public void Failed_loads_are_retried_ever_later_up_to_the_cap_until_one_succeeds(AdFormat format, int cap, int[] delays)
+    public void Failed_loads_are_retried_ever_later_up_to_the_cap_until_one_succeeds(
+        AdFormat format, int cap, int[] delays)
     {
         Host.RemoteConfig.FailsToFetch = true;
         Host.FrameRate = 20;

@@ -68,7 +68,8 @@ public sealed class AnalyticsTests : ServiceStage
             (45, 40, false, 7, false, 12, false, 2),
             (FirebaseRemoteData.interAdsTime, FirebaseRemoteData.deathInterAdsTime, FirebaseRemoteData.useOpenAds,
                 FirebaseRemoteData.firstLevelShowAds, FirebaseRemoteData.isShowInterOnDeath,
-                FirebaseRemoteData.notificationCappingTime, FirebaseRemoteData.usePubscaleNativeAds, FirebaseRemoteData.adLoadAttempt));
+                FirebaseRemoteData.notificationCappingTime, FirebaseRemoteData.usePubscaleNativeAds,
+                FirebaseRemoteData.adLoadAttempt));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Zindrel.Tests;
 
 public sealed class InterstitialTests : ServiceStage
 {
-    private static readonly string[] Stages = ["af_inters_call_show", "af_inters_passed_capping_time", "af_inters_available"];
+    private static readonly string[] Stages =
+        ["af_inters_call_show", "af_inters_passed_capping_time", "af_inters_available"];
 
     [Theory]
     [InlineData(0, 2, 99, false, 0)]
@@ -13,7 +14,8 @@ public sealed class InterstitialTests : ServiceStage
     [InlineData(1, 0, 30, false, 3)]
     [InlineData(1, 0, 39.9, true, 1)]
     [InlineData(1, 0, 40, true, 3)]
-    public void The_gate_reports_each_stage_that_it_passes(int world, int checkpoint, double seconds, bool isDeath, int stages)
+    public void The_gate_reports_each_stage_that_it_passes(
+        int world, int checkpoint, double seconds, bool isDeath, int stages)
     {
         StartAds();
         CacheInGame.Instance.CacheWorldId = world;
@@ -39,7 +41,8 @@ public sealed class InterstitialTests : ServiceStage
         Ads.ShowInterstitial(callBack: () => Host.Analytics.LogEvent("callback"));
         Host.Wait(4);
         Assert.Equal(
-            [.. Stages, "callback", "af_inters_displayed", "ad_inter_show", "ad_inter_time_limit", "ad_impression", "ad_revenue"],
+            [.. Stages, "callback", "af_inters_displayed", "ad_inter_show",
+                "ad_inter_time_limit", "ad_impression", "ad_revenue"],
             EventNames);
 
         Host.Ads.Close();

@@ -11,7 +11,8 @@ public sealed class RewardedTests : ServiceStage
     public void The_reward_comes_two_frames_after_its_report_at_the_end_of_the_funnel_and_only_once()
     {
         StartAds();
-        Observer.Instance.AddObserver(ConstSignalName.DisableInputOnShowAdsSignal, _ => Host.Analytics.LogEvent("input off"));
+        Observer.Instance.AddObserver(
+            ConstSignalName.DisableInputOnShowAdsSignal, _ => Host.Analytics.LogEvent("input off"));
         Ads.ShowRewarded(() => rewards++, "here");
         Host.Wait(0.1f);
         Host.Ads.Finish();
@@ -22,8 +23,10 @@ public sealed class RewardedTests : ServiceStage
         Assert.Equal(1, rewards);
         Assert.Equal(
             [
-                "af_rewarded_call_show", "input off", "af_rewarded_available", "af_rewarded_ad_displayed", "ads_reward_show",
-                "ads_reward_time_limit", "ad_impression", "ad_revenue", "af_rewarded_ad_completed", "ads_reward_complete",
+                "af_rewarded_call_show", "input off", "af_rewarded_available",
+                "af_rewarded_ad_displayed", "ads_reward_show",
+                "ads_reward_time_limit", "ad_impression", "ad_revenue",
+                "af_rewarded_ad_completed", "ads_reward_complete",
             ],
             EventNames);
         Assert.Equal("here", Host.Analytics.Events[^1]["placement"]);

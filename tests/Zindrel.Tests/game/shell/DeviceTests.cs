@@ -20,7 +20,8 @@ public sealed class DeviceTests : IDisposable
     [InlineData(4097, 2000, 3, 60, 0, Shadows.Off)]
     [InlineData(8192, 2001, 3, 60, 1, Shadows.Hard)]
     [InlineData(8193, 500, 4, 60, 1, Shadows.Off)]
-    public void Quality_follows_the_memory(int systemMb, int graphicsMb, int tier, int frameRate, int level, Shadows shadows)
+    public void Quality_follows_the_memory(
+        int systemMb, int graphicsMb, int tier, int frameRate, int level, Shadows shadows)
     {
         (host.Device.SystemMemoryMb, host.Device.GraphicsMemoryMb) = (systemMb, graphicsMb);
         Materials.RegisterShaders();
@@ -28,7 +29,8 @@ public sealed class DeviceTests : IDisposable
 
         Assert.Equal(
             (tier, frameRate, level, shadows, level == 0),
-            (setting.globalMyQuality, RenderSettings.TargetFrameRate, RenderSettings.QualityLevel, RenderSettings.Shadows,
+            (setting.globalMyQuality, RenderSettings.TargetFrameRate, RenderSettings.QualityLevel,
+                RenderSettings.Shadows,
                 TolvaneStudio.IsFallbackShader()));
     }
 

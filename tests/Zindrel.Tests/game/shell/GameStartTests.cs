@@ -22,7 +22,8 @@ public sealed class GameStartTests
         game.Frame();
         Assert.Equal(13, Effects());
 
-        static int Effects() => AudioManager.Instance.Object.Components.OfType<AudioSource>().Count(source => !source.Loop);
+        static int Effects() =>
+            AudioManager.Instance.Object.Components.OfType<AudioSource>().Count(source => !source.Loop);
     }
 
     [Fact]

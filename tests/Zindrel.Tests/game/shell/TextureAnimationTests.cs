@@ -14,7 +14,8 @@ public sealed class TextureAnimationTests : IDisposable
     [InlineData(true, 8.5f, -2.25f)]
     public void Scrolling_wraps_at_the_shaders_scale_and_keeps_its_sign(bool isTriplanar, float x, float y)
     {
-        var material = Animate(isTriplanar ? Materials.Triplanar : Materials.Standard, new Slot { speed = new(40.5f, -2.25f) });
+        var material =
+            Animate(isTriplanar ? Materials.Triplanar : Materials.Standard, new Slot { speed = new(40.5f, -2.25f) });
         host.Wait(1);
         Assert.Equal(new Vector2(x, y), material.MainTextureOffset);
     }
@@ -23,7 +24,8 @@ public sealed class TextureAnimationTests : IDisposable
     public void A_flip_book_skips_frames_in_a_long_frame_and_a_bad_slot_spoils_no_other()
     {
         Sprite[] frames = [.. "abc".Select(name => SvgSprite.Of($"{name}", 1, 1, ""))];
-        var material = Animate(Materials.Standard, new Slot { matIndex = 1, speed = Vector2.One }, new Slot { FPS = 32, frames = frames });
+        var material = Animate(
+            Materials.Standard, new Slot { matIndex = 1, speed = Vector2.One }, new Slot { FPS = 32, frames = frames });
 
         host.Frame();
         Assert.Same(frames[2], material.MainTexture);
