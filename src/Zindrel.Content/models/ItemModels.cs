@@ -21,7 +21,7 @@ public static class ItemModels
 
     public static int PetCount => Collection.Companions.Length;
 
-    public static int TrailCount => Trails.All.Length;
+    public static int TrailCount => Trails.Count;
 
     /// <summary>About 0.45 long and 0.3 high.</summary>
     public static SceneObject Bike(int id) => Model("Bike", space => new Bicycle(space)
@@ -39,8 +39,8 @@ public static class ItemModels
     /// <summary>About 0.25 high: twice the size at which it rides along.</summary>
     public static SceneObject Pet(int id) => Model("Pet", space => Collection.Companions[id].AddTo(space), magnification: 2);
 
-    /// <summary>Particles that flow towards -z from 0.2 behind the origin, and stream out when it moves.</summary>
-    public static SceneObject Trail(int id) => Emitter.Build("Trail", Trails.All[id]);
+    /// <summary>A ribbon and particles that start 0.2 behind the origin, and stream out when it moves.</summary>
+    public static SceneObject Trail(int id) => Trails.Build(id);
 
     /// <summary>Open, about 0.45 high and wide, with its origin at the grip.</summary>
     public static SceneObject Umbrella() => Model("Umbrella", space => space.AddPiece(UmbrellaMesh));

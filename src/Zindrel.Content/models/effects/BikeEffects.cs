@@ -46,8 +46,8 @@ internal static class BikeEffects
     /// <summary>Stays with the bike, so that the rider never rides through it.</summary>
     public static readonly ParticleEffect Steam = Smoke with
     {
-        IsLocal = true, Direction = Vector3.UnitY, RatePerDistance = 1, Speed = (0.35f, 0.45f), Lifetime = (0.6f, 0.75f),
-        Size = (0.07f, 0.09f),
+        IsLocal = true, Direction = Vector3.UnitY, RatePerDistance = 1, Speed = (0.6f, 0.7f), Lifetime = (0.6f, 0.75f),
+        Size = (0.1f, 0.13f), AlphaOverLife = new((0.5f, 0.9f), (1, 0)),
     };
 
     public static readonly ParticleEffect Flame = new()

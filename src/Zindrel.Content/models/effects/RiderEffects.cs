@@ -15,15 +15,16 @@ internal static class RiderEffects
 
     private static readonly ParticleEffect Lines = new()
     {
-        Sprite = ParticleSprites.Streak, IsLocal = true, Rate = 55, MaxParticles = 32,
-        Direction = -Vector3.UnitZ, Spread = (9, 20), Speed = (6, 8), Stretch = 0.06f, Lifetime = (0.35f, 0.4f),
-        Size = (0.012f, 0.02f),
-        AlphaOverLife = new((0.15f, 0), (0.5f, 0.85f), (1, 0.3f)),
+        Sprite = ParticleSprites.Streak, IsLocal = true, Rate = 70, MaxParticles = 32,
+        Direction = -Vector3.UnitZ, Spread = (9, 20), Speed = (6, 8), Stretch = 0.09f, Lifetime = (0.35f, 0.4f),
+        Size = (0.02f, 0.032f),
+        AlphaOverLife = new((0.15f, 0), (0.4f, 1), (1, 0.5f)),
     };
 
     private static readonly Lazy<Mesh> StarRing = ToyShapes.Later(m => m
-        .Torus(default, 13, 0.22f, Cream, 24, 4)
-        .Around(5, i => m.Star(new(0, 0, 13), 3.2f, i % 2 == 0 ? Lemon : Gold, new(0, 0, i * 20), 1.4f)));
+        .Torus(default, 15, 0.35f, Snow, 24, 4)
+        .Around(4, i => m.Placed(new(0, 0, 15), new(-30, 0, i * 20), () => m
+            .Star(default, 5.6f, Cocoa, depth: 1.2f).Star(default, 4.3f, Lemon, depth: 1.6f))));
 
     public static ParticleSystem AddLandingPuff(SceneObject rider) => rider.AddChild("LandingPuff")
         .Add(new ParticleSystem(Puff));

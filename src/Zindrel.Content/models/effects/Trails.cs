@@ -2,55 +2,42 @@ using static Zindrel.Content.Models.Paints;
 
 namespace Zindrel.Content.Models;
 
-/// <summary>The trails that the rear wheel leaves. They keep low, and also flow gently at a standstill.</summary>
+/// <summary>The trails that the rear wheel leaves: a ribbon, and what scatters from it.</summary>
 internal static class Trails
 {
-    private static readonly Vector3 Wheel = new(0, 5, -21);
+    private static readonly Vector3 Wheel = new(0, 4, -19);
 
-    private static readonly ParticleEffect Ribbon = new()
+    private static readonly ParticleEffect Stars = new()
     {
-        Sprite = ParticleSprites.Streak, MaxParticles = 48, Rate = 14, RatePerDistance = 20,
-        Direction = -Vector3.UnitZ, Speed = (0.3f, 0.3f), Stretch = 0.5f, Lifetime = (0.5f, 0.5f), Size = (0.032f, 0.032f),
-        AlphaOverLife = new((0.3f, 1), (1, 0)),
+        Sprite = ParticleSprites.Star, Colors = [Gold, Lemon, Lilac], MaxParticles = 32,
+        Rate = 5, RatePerDistance = 9, EmitterSize = new(0.1f, 0.02f, 0), Spin = (-200, 200),
+        Direction = Vector3.Normalize(new(0, 1, -0.6f)), Spread = (20, 65), Speed = (0.2f, 0.5f), Drag = 2,
+        Lifetime = (0.4f, 0.6f), Size = (0.035f, 0.06f), SizeOverLife = new((0, 0.3f), (0.15f, 1), (1, 0.3f)),
     };
 
-    private static readonly ParticleEffect Scatter = new()
+    private static readonly ParticleEffect Twinkles = Stars with { Sprite = ParticleSprites.Spark, Colors = [Snow], Spin = default };
+
+    private static readonly ParticleEffect Hearts = Twinkles with { Sprite = ParticleSprites.Heart, Colors = [Magenta, Coral] };
+
+    private static readonly ParticleEffect Embers = Twinkles with
     {
-        Sprite = ParticleSprites.Star, MaxParticles = 40, Rate = 8, RatePerDistance = 13, EmitterSize = new(0.08f, 0.04f, 0),
-        Direction = Vector3.Normalize(new(0, 0.6f, -1)), Spread = (10, 60), Speed = (0.15f, 0.4f), Drag = 1.5f,
-        Lifetime = (0.45f, 0.7f), Size = (0.04f, 0.07f), SizeOverLife = new((0, 0.3f), (0.15f, 1), (1, 0.3f)),
+        Sprite = ParticleSprites.Dot, Colors = [Cherry, Orange, Lemon], RatePerDistance = 18, Size = (0.025f, 0.05f),
     };
 
-    private static readonly ParticleEffect Twinkles = Scatter with
-    {
-        Sprite = ParticleSprites.Spark, RatePerDistance = 7, Size = (0.03f, 0.05f),
-    };
-
-    public static readonly Emitter[][] All =
+    private static readonly (Lazy<Mesh> Link, ParticleEffect Scatter)[] All =
     [
-        [
-            .. Rainbow.Select((color, i) => (Ribbon with { Colors = [color] }).At(Wheel with { X = (i - 2.5f) * 2.3f })),
-            Twinkles.At(Wheel),
-        ],
-        [
-            (Ribbon with { Colors = [Violet, Denim], Size = (0.09f, 0.09f), AlphaOverLife = new((0, 0.55f), (1, 0)) })
-                .At(Wheel),
-            (Scatter with { Colors = [Lemon, Gold, Cream], Spin = (-200, 200) }).At(Wheel),
-            Twinkles.At(Wheel),
-        ],
-        [
-            .. (Ribbon with { Colors = [Pink], Size = (0.02f, 0.02f) }).Pair(Wheel with { X = 4 }),
-            (Scatter with { Sprite = ParticleSprites.Heart, Colors = [Magenta, Pink, Coral] }).At(Wheel),
-            (Twinkles with { Sprite = ParticleSprites.Bubble, Colors = [Snow, Ice], Gravity = new(0, 0.3f, 0) }).At(Wheel),
-        ],
-        [
-            (Ribbon with { Colors = [Orange, Coral], Size = (0.08f, 0.11f), SizeOverLife = new((0, 1), (1, 0.3f)) })
-                .At(Wheel),
-            (Ribbon with { Colors = [Lemon], Size = (0.04f, 0.05f), Lifetime = (0.3f, 0.3f) }).At(Wheel with { Y = 6 }),
-            (Scatter with
-            {
-                Sprite = ParticleSprites.Dot, Colors = [Gold, Orange], Size = (0.02f, 0.04f), Gravity = new(0, 0.6f, 0),
-            }).At(Wheel),
-        ],
+        (Ribbon.Striped(0.15f, Rainbow), Twinkles),
+        (Ribbon.Striped(0.12f, Ice, Azure, Violet, Navy, Navy, Violet, Azure, Ice), Stars),
+        (Ribbon.Striped(0.15f, Magenta, Snow, Pink, Color.Clear, Color.Clear, Color.Clear, Pink, Snow, Magenta), Hearts),
+        (Ribbon.Striped(0.11f, Cherry, Orange, Gold, Lemon, Snow, Lemon, Gold, Orange, Cherry), Embers),
     ];
+
+    public static int Count => All.Length;
+
+    public static SceneObject Build(int id)
+    {
+        var trail = Emitter.Build("Trail", [All[id].Scatter.At(Wheel)]);
+        trail.AddChild("Ribbon", Wheel * ToyShapes.Centimetre).Add(new Ribbon(All[id].Link));
+        return trail;
+    }
 }

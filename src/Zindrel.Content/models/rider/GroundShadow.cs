@@ -34,7 +34,7 @@ internal sealed class GroundShadow : Component
     private static void DrawDisc(MeshBuilder m)
     {
         const int Sides = 20;
-        var shade = Paints.Ink with { A = 0.42f };
+        var shade = Paints.Ink with { A = 0.48f };
         int hub = m.AddVertex(default, Vector3.UnitY, shade);
         for (int side = 0; side <= Sides; side++)
         {
