@@ -7,10 +7,10 @@ internal sealed class Ribbon(Lazy<Mesh> link) : Component
     private const int LinkCount = 24;
 
     /// <summary>Seconds by which a link follows its leader.</summary>
-    private const float Lag = 0.028f;
+    private const float Lag = 0.02f;
 
     /// <summary>The length of a link at a standstill.</summary>
-    private const float RestLength = 0.009f;
+    private const float RestLength = 0.011f;
 
     /// <summary>A longer move in one frame is no ride, and the ribbon starts afresh.</summary>
     private const float LongestMove = 1.5f;

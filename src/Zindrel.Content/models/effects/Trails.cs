@@ -5,14 +5,14 @@ namespace Zindrel.Content.Models;
 /// <summary>The trails that the rear wheel leaves: a ribbon, and what scatters from it.</summary>
 internal static class Trails
 {
-    private static readonly Vector3 Wheel = new(0, 4, -19);
+    private static readonly Vector3 Wheel = new(0, 3.5f, -14);
 
     private static readonly ParticleEffect Stars = new()
     {
         Sprite = ParticleSprites.Star, Colors = [Gold, Lemon, Lilac], MaxParticles = 32,
         Rate = 5, RatePerDistance = 9, EmitterSize = new(0.1f, 0.02f, 0), Spin = (-200, 200),
         Direction = Vector3.Normalize(new(0, 1, -0.6f)), Spread = (20, 65), Speed = (0.2f, 0.5f), Drag = 2,
-        Lifetime = (0.4f, 0.6f), Size = (0.035f, 0.06f), SizeOverLife = new((0, 0.3f), (0.15f, 1), (1, 0.3f)),
+        Lifetime = (0.4f, 0.6f), Size = (0.045f, 0.075f), SizeOverLife = new((0, 0.3f), (0.15f, 1), (1, 0.3f)),
     };
 
     private static readonly ParticleEffect Twinkles = Stars with { Sprite = ParticleSprites.Spark, Colors = [Snow], Spin = default };

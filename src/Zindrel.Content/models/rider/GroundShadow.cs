@@ -9,7 +9,7 @@ internal sealed class GroundShadow : Component
     /// <summary>Keeps the shadow from flickering in the floor, and in what is painted on it.</summary>
     private const float Clearance = 0.012f;
 
-    private static readonly Curve SizeByHeight = new((0, 1), (0.7f, 0.75f), (4, 0.55f));
+    private static readonly Curve SizeByHeight = new((0, 1), (0.7f, 0.85f), (4, 0.65f));
     private static readonly Lazy<Mesh> Disc = ToyShapes.Later(DrawDisc);
 
     private MeshRenderer disc = null!;
