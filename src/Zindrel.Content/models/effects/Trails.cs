@@ -36,7 +36,7 @@ internal static class Trails
 
     public static SceneObject Build(int id)
     {
-        var trail = Emitter.Build("Trail", [All[id].Scatter.At(Wheel)]);
+        var trail = Emitter.Build("Trail", [All[id].Scatter.At(Wheel with { Y = 8, Z = -20 })]);
         trail.AddChild("Ribbon", Wheel * ToyShapes.Centimetre).Add(new Ribbon(All[id].Link));
         return trail;
     }
