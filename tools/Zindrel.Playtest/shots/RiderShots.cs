@@ -35,7 +35,9 @@ public static class RiderShots
     {
         RenderSettings.Sky = new Sky
         {
-            Zenith = Color.Hex(0x5aa8f0), Horizon = Color.Hex(0xcfe8ff), Nadir = Color.Hex(0xcfe8ff),
+            Zenith = Color.Hex(0x5aa8f0),
+            Horizon = Color.Hex(0xcfe8ff),
+            Nadir = Color.Hex(0xcfe8ff),
         };
         var stage = Scenes.Wake(new SceneObject("Stage"));
         AddFloor(stage, default, new Vector3(80, 0.1f, 80), Quaternion.Identity);

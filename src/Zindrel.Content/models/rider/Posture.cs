@@ -8,6 +8,9 @@ internal sealed class Posture
     /// <summary>The speed, in units a second, at which the character works hardest.</summary>
     private const float FullSpeed = 3;
 
+    /// <summary>Degrees by which trunk and head turn together to look back.</summary>
+    private const float FullGlance = 112;
+
     private static readonly Vector3 Saddle = new(0, 17.6f, -5);
 
     /// <summary>After a while at rest the character looks back at the player, over one shoulder and then the other.</summary>
@@ -36,7 +39,7 @@ internal sealed class Posture
         Ease(ref effort, MathF.Min(pace, 1.5f));
         Ease(ref dizziness, DizzyStars.IsSwitchedOn ? 1 : 0);
         Ease(ref flight, Umbrella.IsSwitchedOn ? 1 : 0);
-        Ease(ref glance, Glance.Evaluate(restTime % 11));
+        Ease(ref glance, TowardsCamera(Glance.Evaluate(restTime % 11)));
         Umbrella.Transform.LocalScale = new Vector3(flight, 0.6f + 0.4f * flight, flight) / ToyShapes.Centimetre;
 
         // Levelling the pedals by their world angles would slowly twist them on a leaning bicycle.
@@ -55,6 +58,16 @@ internal sealed class Posture
     private static void Ease(ref float value, float target) =>
         value = float.Lerp(value, target, Maths.Smoothing(0.1f, GameTime.Delta));
 
+    /// <summary>Either shoulder will do for a camera straight behind; from anywhere else only one does.</summary>
+    private float TowardsCamera(float shoulder)
+    {
+        if (Camera.Main is not { } camera)
+            return shoulder;
+        var eye = Bicycle.Root.Transform.ToLocal(camera.Transform.Position);
+        float yaw = MathF.Atan2(eye.X, eye.Z) * Maths.RadiansToDegrees;
+        return MathF.Abs(yaw) > 160 ? shoulder : MathF.Abs(shoulder) * Math.Clamp(yaw / FullGlance, -1, 1);
+    }
+
     private void PoseTrunk(Figure figure, float time)
     {
         float tuck = Stance.Airborne * (1 - flight);
@@ -64,12 +77,12 @@ internal sealed class Posture
         var reel = new Vector3(reelX, 0, reelZ) * dizziness;
         float bow = 10 + effort * 12 + tuck * 16 - flight * 20 + MathF.Sin(time * 2.4f) * 1.2f;
         float lift = tuck * 2.2f + flight * 1.5f + MathF.Abs(stroke) * 0.3f;
-        float lean = Stance.Lean;
+        var (lean, turn) = (Stance.Lean, glance * FullGlance);
 
         // The head works against the trunk, so that the eyes stay level and on the road ahead.
         var hips = Saddle + new Vector3(stroke * 0.35f, lift, (flight - tuck) * 1.5f);
-        var torso = new Vector3(bow, stroke * 4 + glance * 24, -stroke * 4 - lean * 0.3f + flight * 6);
-        var head = new Vector3(-bow * 0.8f - MathF.Abs(glance) * 8, lean * 1.2f + glance * 88, stroke * 3 + lean * 0.6f);
+        var torso = new Vector3(bow, stroke * 4 + turn * 0.2f, -stroke * 4 - lean * 0.3f + flight * 6);
+        var head = new Vector3(-bow * 0.8f - MathF.Abs(glance) * 8, lean * 1.2f + turn * 0.8f, stroke * 3 + lean * 0.6f);
         figure.PoseTrunk(hips, torso + reel * 7, head + reel * 14);
         figure.SwingTail(new(
             effort * (14 + MathF.Sin(time * 17) * 7) - Math.Clamp(Stance.Velocity.Y * 5, -22, 10),

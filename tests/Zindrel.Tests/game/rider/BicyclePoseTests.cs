@@ -34,7 +34,8 @@ public sealed class BicyclePoseTests
         using var game = Playthrough.Start(profile => profile.SettingData.IsSoundNotActive = !isSoundOn);
         var parts = game.Find<BicycleController>().cycleGeometry;
 
-        game.Hold(Key.W, rides ? 0.7f : 0);
+        if (rides)
+            game.Hold(Key.W, 0.7f);
         game.Wait(0.3f);
 
         Assert.Equal(rides, Rotations.Angle(Quaternion.Identity, parts.crank.Transform.LocalRotation) > 0.01f);
