@@ -8,21 +8,22 @@ public sealed partial class Course
 {
     private const float FanRadius = 0.8f;
 
-    /// <summary>A spring at the end of a short road, which throws the rider over a gap of up to 2 onto a higher piece.</summary>
+    /// <summary>A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece.</summary>
     public Course Spring(float rise, float gap = 1.3f, float width = 1.2f)
     {
-        const float Length = 1.8f, Clearance = 1;
+        const float Length = 1.8f, Radius = 0.45f, Setback = 0.55f;
+        float peak = Reach.PeakToCarry(Radius + Setback + gap + 0.7f, rise, Pace);
         Pave(Length, width);
-        var spring = Place(ObstacleModels.Spring(out var coil), Ahead(Length - 0.55f));
+        var spring = Place(ObstacleModels.Spring(out var coil), Ahead(Length - Setback));
         spring.Layer = Layers.Hazard;
 
         // The volume is thin, so that a rider who drops onto it has landed before it fires, and gets the full launch.
-        spring.Add(new CylinderCollider { IsTrigger = true, Radius = 0.45f, Height = 0.04f });
-        spring.Add(new SpringTrapElement { springObj = coil, fireForce = Reach.LaunchSpeed(MathF.Max(rise, 0) + Clearance) });
+        spring.Add(new CylinderCollider { IsTrigger = true, Radius = Radius, Height = 0.04f });
+        spring.Add(new SpringTrapElement { springObj = coil, fireForce = Reach.LaunchSpeed(peak) });
 
         RideTo(Ahead(0.3f), needsGround: true);
         var farEdge = Ahead(Length + gap, up: rise);
-        terrain.AddWay(Ahead(Length), farEdge, width, headroom: Clearance);
+        terrain.AddWay(Ahead(Length), farEdge, width, headroom: peak - MathF.Max(rise, 0));
         MoveTo(farEdge);
         RideTo(Ahead(0.4f));
         return this;

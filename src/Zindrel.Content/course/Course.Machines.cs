@@ -48,9 +48,14 @@ public sealed partial class Course
         block.AddMeshes(looks => ObstacleModels.KillBlock(looks, size));
         AddKillVolume(block, size);
         var shuttle = AddShuttle(block, Ahead(Length / 2, -reach), speed);
-        return Cross(Length, width, (place, seconds) =>
+        Pave(Length, width);
+
+        // Off the middle, the block stays away for longer.
+        float across = reach / 2;
+        LeadThrough([new(0, 0, 0.1f), new(across, 0, 0.8f), new(across, 0, 1.4f), new(0, 0, Length - 0.2f)], (place, seconds) =>
             MathF.Abs(place.Z - Length / 2) < size.Z / 2 + RiderSetup.Radius &&
             MathF.Abs(place.X - reach * (1 - 2 * shuttle.ProgressIn(seconds))) < size.X / 2 + RiderSetup.Radius);
+        return RideOn(Length);
     }
 
     /// <summary>A block that slams down on the road. A delay of half a second or more puts it out of step with others.</summary>

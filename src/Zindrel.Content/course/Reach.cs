@@ -22,6 +22,15 @@ public static class Reach
         return ((RiderSetup.JumpForce - spare) / Gravity, (RiderSetup.JumpForce + spare) / Gravity);
     }
 
+    /// <summary>How high a throw must go to carry a rider so far, and to clear the floor there by at least a unit.</summary>
+    public static float PeakToCarry(float distance, float rise, float speed)
+    {
+        float peak = MathF.Max(rise, 0) + 1;
+        while ((LaunchSpeed(peak) + LaunchSpeed(peak - rise)) / Gravity * speed < distance)
+            peak += 0.1f;
+        return peak;
+    }
+
     /// <summary>The upward speed that peaks at a height.</summary>
     public static float LaunchSpeed(float height) => MathF.Sqrt(2 * Gravity * height);
 }

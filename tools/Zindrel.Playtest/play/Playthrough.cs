@@ -37,6 +37,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>The riding line of the loaded world.</summary>
     public RidingLine Line => Scenes.Roots.Select(root => root.Find<RidingLine>()).OfType<RidingLine>().Last();
 
+    public int Deaths => Host.Analytics.Named("level_fail").Count;
+
     /// <summary>
     /// Boots into the game for a returning player who has claimed today's reward, so that no popup opens by itself.
     /// <paramref name="prepare"/> changes the stored profile first.
@@ -89,6 +91,8 @@ public sealed class Playthrough : IDisposable
 
     public bool IsShown<T>() where T : Component => Scenes.FindActive<T>() is not null;
 
+    public void Signal(string topic) => Observer.Instance.Notify(topic);
+
     public void Hold(Key key, float seconds)
     {
         Input.KeyDown(key);
@@ -131,8 +135,8 @@ public sealed class Playthrough : IDisposable
     {
         Input.ReleaseAll();
         Session.CacheCheckPointId = flag;
-        Observer.Instance.Notify(ConstSignalName.ResetLevelDataSignal);
-        Observer.Instance.Notify(ConstSignalName.FlagSpawnPlayerSignal);
+        Signal(ConstSignalName.ResetLevelDataSignal);
+        Signal(ConstSignalName.FlagSpawnPlayerSignal);
         Wait(1.3f);
     }
 

@@ -34,8 +34,41 @@ public static class Riding
         return seconds;
     }
 
-    /// <summary>One frame under the autopilot. A popup in the way is closed as a player would, and an advertisement is watched.</summary>
+    /// <summary>Follows the line from the checkpoint's flag for as long as a condition holds.</summary>
+    public static void RideWhile(this Playthrough game, Func<bool> condition)
+    {
+        var pilot = new Autopilot(game.Line, game.Session.CacheCheckPointId);
+        game.SteerUntil(() => !condition(), pilot.Steer);
+        pilot.LetGo();
+    }
+
+    /// <summary>Leaves the line and heads straight for a point.</summary>
+    public static void RideTowards(this Playthrough game, Vector3 target, Func<bool> until)
+    {
+        var thumbs = new Thumbs(game.Rider.playerMovement.floatingJoystick);
+        game.SteerUntil(until, () => thumbs.PushStick((target - game.Position).Horizontal().Normalized(), game.Rider.realCamera));
+        thumbs.ReleaseStick();
+    }
+
+    /// <summary>One frame under the autopilot.</summary>
     public static void Steer(this Playthrough game, Autopilot pilot)
+    {
+        game.ClearTheWay();
+        pilot.Steer();
+        game.Frame();
+    }
+
+    private static void SteerUntil(this Playthrough game, Func<bool> isDone, Action steer) => game.WaitUntil(
+        () =>
+        {
+            game.ClearTheWay();
+            steer();
+            return isDone();
+        },
+        LongestStretch);
+
+    /// <summary>Watches an advertisement to its end, or closes a popup, as a player would.</summary>
+    private static void ClearTheWay(this Playthrough game)
     {
         if (game.Host.Ads.Showing is not null)
         {
@@ -46,8 +79,5 @@ public static class Riding
             Input.KeyDown(Key.Escape);
             Input.KeyUp(Key.Escape);
         }
-
-        pilot.Steer();
-        game.Frame();
     }
 }

@@ -1,0 +1,122 @@
+using CommonParam;
+using Zindrel.Content.Courses;
+using Zindrel.Content.Roadside;
+using static Zindrel.Content.Courses.Side;
+
+namespace Zindrel.Content.Worlds;
+
+/// <summary>The second world asks for a steady hand and for timing: narrow beams, fans, pendulums and bumpers.</summary>
+internal static class CanyonCourse
+{
+    public static void Lay(Course course)
+    {
+        course.Flag("Into the canyon")
+            .Road(2).Curve(-25, 4, rise: -0.5f).Curve(25, 4, rise: -0.5f).Road(1.5f).Gap(1.1f).Road(3);
+
+        course.Flag("Walk the plank")
+            .Road(1.5f).Beam(4, width: 0.9f).Road(1.5f).Beam(5, width: 0.7f)
+            .Aside(Right, Attractions.CoilPickup());
+
+        course.Flag("First swing")
+            .Beside(Left, Attractions.Sign("Time it!"), along: 1.5f)
+            .Road(3).Pendulum(Right, period: 3.8f).Road(3).Pendulum(Left, period: 3.4f).Road(1.5f);
+
+        course.Flag("Catch the wind")
+            .Beside(Right, Attractions.Sign("Ride the fan"), along: 1.5f)
+            .Road(3).Fan(rise: 1.2f).Road(4).Fan(rise: 2).Road(3.5f);
+
+        course.Flag("Bumper alley")
+            .Road(1, width: 3.2f).Bumpers([Left, Right, Left], spacing: 2.6f, width: 3.2f)
+            .Aside(Left, Attractions.CharSkin(6), width: 3.2f);
+
+        course.Flag("Mesa hopping")
+            .Road(1.8f).Stone(0.8f, radius: 0.9f, rise: 0.25f).Stone(0.8f, radius: 0.85f, aside: 1, rise: 0.25f)
+            .Stone(0.9f, radius: 0.85f, aside: 0.6f, rise: 0.25f).Stone(1, radius: 0.8f, aside: -1, rise: -0.4f)
+            .Gap(0.9f).Road(2.2f);
+
+        course.Flag("The snake's back")
+            .Road(1, width: 1.2f).Curve(45, 3.5f, width: 1).Curve(-90, 6.5f, width: 0.9f).Curve(80, 6, width: 0.85f)
+            .Curve(-35, 3, width: 1);
+
+        course.Flag("Over the chasm")
+            .Road(2.5f).FanBridge(fans: 2).Road(2)
+            .Aside(Left, Attractions.ShopZone())
+            .FanBridge(fans: 3).Road(3);
+
+        course.Flag("Three bells")
+            .Road(1).Pendulum(Left, period: 3.2f).Pendulum(Right, period: 3.2f).Pendulum(Left, period: 3.2f)
+            .Beside(Right, Attractions.Billboard(), offset: 2.1f, along: 2.5f)
+            .Road(3.5f);
+
+        course.Flag("Broken bridge")
+            .Road(1.2f).Beam(2.6f, width: 1).Gap(0.9f).Beam(2.8f, width: 0.9f).Gap(1.1f).Beam(2.8f, width: 0.8f)
+            .Gap(1.25f).Beam(2.6f, width: 1);
+
+        course.Flag("Down the gully")
+            .Road(1.8f).Drop(1.3f).Road(3.4f).Curve(40, 4, rise: -1).Curve(-40, 4, rise: -1)
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
+
+        course.Flag("Boxing gloves")
+            .Road(1.2f, width: 2.8f).Pendulum(Right, period: 2.6f, kills: false, width: 2.8f)
+            .Bumpers([Right, Left], spacing: 2.2f, width: 2.8f)
+            .Pendulum(Left, period: 2.3f, kills: false, width: 2.8f).Road(1, width: 2.8f);
+
+        course.Flag("Hot sand")
+            .Lava(1, width: 1.6f).Lava(1.1f, width: 1.3f).Road(0.5f, width: 1.3f).Lava(1.1f, width: 1)
+            .Aside(Left, Attractions.FlyPickup());
+
+        course.Flag("Switchback trail")
+            .Road(1.6f, width: 1.2f).Turn(60, radius: 0.9f).Road(0.9f, width: 1).Ramp(3, rise: 0.8f, width: 1).Road(0.9f, width: 1)
+            .Turn(-120, radius: 0.9f).Road(0.9f, width: 1).Ramp(4, rise: 1, width: 0.9f).Road(0.9f, width: 1)
+            .Turn(60, radius: 0.9f).Road(2, width: 1.2f);
+
+        course.Flag("The ore ferry")
+            .Road(1.5f).Ferry(length: 5, speed: 1.4f, width: 1.2f).Road(1).Pendulum(Left, period: 2.8f)
+            .Aside(Right, Attractions.BikeSkin(5));
+
+        course.Flag("Chimneys")
+            .Road(1).Fan(rise: 2.4f).Road(2.4f).Gap(1.2f).Road(1.6f).Fan(rise: 2.4f).Road(1.4f).Beam(3, width: 0.8f);
+
+        course.Flag("Tightrope under the bell")
+            .Beam(2.5f, width: 0.8f).Pendulum(Right, period: 2.8f, width: 0.8f).Beam(2, width: 0.7f)
+            .Pendulum(Left, period: 2.5f, width: 0.7f).Beam(1.5f, width: 0.8f);
+
+        course.Flag("Cliff dive")
+            .Road(1.5f).Ramp(2.2f, rise: 0.6f, width: 1.4f).Gap(2, rise: -2).Road(4.5f, width: 2.4f)
+            .Gap(1.8f, rise: -1.5f).Road(3)
+            .Aside(Left, Attractions.Trail(1));
+
+        course.Flag("Pinball bend")
+            .Road(1).Curve(-30, 2.5f, width: 2.4f).Bumpers([Left, Right, Left], spacing: 1.9f)
+            .Curve(60, 4, width: 2.4f).Bumpers([Right, Left], spacing: 1.9f).Curve(-30, 2.5f, width: 2.4f);
+
+        course.Flag("Rafts in the rapids")
+            .Road(1.8f).Drifter(Left, travel: 1.5f, speed: 1.1f, gap: 0.8f).Road(2.2f, width: 1.4f)
+            .Drifter(Right, travel: 1.7f, speed: 1.4f, size: 1.6f, gap: 0.8f).Road(1)
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+
+        course.Flag("Offset planks")
+            .Road(1.8f).Gap(1, aside: -0.8f).Beam(2.8f, width: 1.1f).Gap(1, aside: 0.7f).Beam(2.8f, width: 1.1f)
+            .Gap(1.1f, aside: 0.7f).Beam(2.8f, width: 1).Gap(1, rise: 0.2f, aside: -0.6f).Road(2);
+
+        course.Flag("Wind and steel")
+            .Road(1.6f).FanBridge(fans: 3).Road(2).Pendulum(Right, period: 2.4f).Road(0.6f).FanBridge(fans: 4).Road(2.5f);
+
+        course.Flag("Spring to the rim")
+            .Aside(Left, Attractions.PetSkin(4))
+            .Spring(rise: 2, gap: 1.6f, width: 1).Beam(3.2f, width: 1).Spring(rise: 1.5f, gap: 1.8f, width: 1)
+            .Beam(2, width: 1).Hurdle(width: 1);
+
+        course.Flag("The needles")
+            .Road(1.6f, width: 1.4f).Stone(1, radius: 0.65f, aside: -0.7f).Stone(1, radius: 0.6f, aside: 1)
+            .Stone(1.1f, radius: 0.6f, aside: 0.8f).Stone(1, radius: 0.55f, aside: -1, rise: 0.2f)
+            .Stone(1.2f, radius: 0.55f).Gap(1.1f).Road(2);
+
+        course.Flag("Sunset gauntlet")
+            .Beam(2, width: 0.7f).Pendulum(Left, period: 2.4f, width: 1).Bumpers([Left, Right], spacing: 1.9f, width: 2.2f)
+            .Road(1).Gap(1.35f).Road(1.6f).Fan(rise: 2).Road(1.2f).Pendulum(Right, period: 2.2f, width: 1.2f)
+            .Beam(2, width: 0.6f);
+
+        course.Goal(Attractions.Finale(ConstWorldId.World2Id));
+    }
+}

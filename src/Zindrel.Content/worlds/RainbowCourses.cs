@@ -1,0 +1,79 @@
+using Zindrel.Content.Courses;
+using Zindrel.Content.Roadside;
+using static Zindrel.Content.Courses.Side;
+
+namespace Zindrel.Content.Worlds;
+
+/// <summary>The speed runs: boost lanes and long jumps, with a pet to win.</summary>
+internal static class RainbowCourses
+{
+    private const float Lane = 2.6f;
+
+    /// <summary>Straight and wide, with ever longer gaps.</summary>
+    public static void Runway(Course course)
+    {
+        course.Flag("Lift-off")
+            .Road(1, Lane).SpeedPlane(3, Lane).Road(7, Lane).Gap(2.2f).Road(8, Lane);
+
+        course.Flag("Two in a row")
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.8f).Road(7, Lane).Gap(3).Road(5, Lane);
+
+        course.Flag("Over the hump")
+            .SpeedPlane(2, Lane).Ramp(5, rise: 0.8f, Lane).Road(5, Lane).Ramp(5, rise: -0.8f, Lane).Road(5, Lane);
+
+        course.Flag("A long way down")
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.4f, rise: -1.2f).Road(7, Lane).Gap(3.4f, rise: -0.5f).Road(5, Lane);
+
+        course.Flag("The big kicker")
+            .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane).Gap(4.2f, rise: -0.7f).Road(11, Lane);
+
+        Finish(course);
+    }
+
+    /// <summary>Sweeping bends, taken flat out.</summary>
+    public static void Ribbon(Course course)
+    {
+        course.Flag("Easy curves")
+            .SpeedPlane(2, Lane).Road(2, Lane).Curve(18, 5, Lane).Curve(-36, 10, Lane).Curve(18, 5, Lane);
+
+        course.Flag("Jump out of the bend")
+            .SpeedPlane(2, Lane).Curve(-20, 5, Lane).Road(3, Lane).Gap(3).Road(4.5f, Lane).Curve(20, 5, Lane);
+
+        course.Flag("Corkscrew climb")
+            .SpeedPlane(2, Lane).Curve(30, 7, Lane, rise: 0.9f).Curve(-30, 7, Lane, rise: 0.9f).Road(6, Lane);
+
+        course.Flag("The ribbon narrows")
+            .SpeedPlane(2).Road(3, width: 1.6f).Gap(3.2f).Road(6.5f, width: 1.3f).Gap(3.2f).Road(4, width: 1.6f);
+
+        course.Flag("Downhill slalom")
+            .SpeedPlane(2, Lane).Curve(-25, 6, Lane, rise: -0.6f).Curve(50, 11, Lane, rise: -1.2f).Curve(-25, 6, Lane, rise: -0.6f);
+
+        course.Flag("Home straight")
+            .SpeedPlane(2, Lane).Road(2, Lane).SpeedPlane(2, Lane).Road(2, Lane).Gap(4).Road(8, Lane);
+
+        Finish(course);
+    }
+
+    /// <summary>Things to clear at full speed.</summary>
+    public static void Steeplechase(Course course)
+    {
+        course.Flag("One fence")
+            .SpeedPlane(3, Lane).Road(3, Lane).Hurdle(Lane, length: 8).Road(5, Lane);
+
+        course.Flag("Fence and ditch")
+            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 7).Road(3, Lane).Gap(3.2f).Road(5, Lane);
+
+        course.Flag("Hot tarmac")
+            .SpeedPlane(2, Lane).Road(3, Lane).Lava(2.4f, Lane).Road(4, Lane).Lava(2.8f, Lane).Road(3, Lane);
+
+        course.Flag("Sprung at speed")
+            .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4).Road(11, Lane);
+
+        course.Flag("Skimming stones")
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3.6f).Road(3.6f, Lane).Gap(3.6f).Road(3.6f, Lane).Gap(3.4f, rise: -0.4f).Road(3.5f, Lane);
+
+        Finish(course);
+    }
+
+    private static void Finish(Course course) => course.Goal(Attractions.PrizePet(), Attractions.ReturnGate());
+}

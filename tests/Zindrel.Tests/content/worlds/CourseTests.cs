@@ -1,0 +1,130 @@
+using Gameplay.Elements;
+using Zindrel.Content.Courses;
+
+namespace Zindrel.Tests;
+
+public sealed class CourseTests
+{
+    public static TheoryData<string> Courses => [.. CourseEntry.All.Select(course => course.Name)];
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void Joystick_and_jump_alone_ride_it_from_start_to_goal(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        game.Ride();
+
+        Assert.Equal(game.Line.Stretches.Count, game.Session.CacheCheckPointId);
+        Assert.Equal(20 * game.Line.Stretches.Count, game.Profile.CoinArchived);
+        Assert.InRange(game.Line.HardestJump, 0, name == "meadow" ? 0.6f : 0.85f);
+    }
+
+    [Theory]
+    [InlineData(-0.08f, 60)]
+    [InlineData(0.08f, 60)]
+    [InlineData(0, 30)]
+    [InlineData(0, 144)]
+    public void The_first_world_forgives_mistimed_jumps_and_any_frame_rate(float jumpError, float frameRate)
+    {
+        using var game = CourseEntry.Named("meadow").Start();
+        game.Host.FrameRate = frameRate;
+        game.Ride(jumpError: jumpError);
+        Assert.True(game.Session.IsAtGoal);
+    }
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void Holding_forward_does_not_finish_it(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        Input.KeyDown(Key.W);
+        game.WaitUntil(() => !game.IsRiderPlaced, limit: 60);
+        Assert.False(game.Session.IsAtGoal);
+    }
+
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void From_every_flag_a_respawn_stands_a_flight_lands_and_a_skip_arrives(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        var flags = Scenes.FindAll<Flag>().OrderBy(flag => flag.roundId).ToList();
+        for (int flag = 0; flag + 1 < flags.Count; flag++)
+        {
+            game.RespawnAt(flag);
+            AssertStandsOn(flags[flag]);
+
+            // Forwards, sideways, backwards and sideways again.
+            game.Rider.Transform.EulerAngles = new Vector3(0, 90 * flag, 0);
+            game.Signal("UsingFlySkillSignal");
+            game.WaitUntil(() => !game.Rider.playerMovement.IsFly, limit: 12);
+            game.Wait(1);
+            AssertStandsOn(flags[flag + 1]);
+
+            game.RespawnAt(flag);
+            game.Session.UnlockCheckPoint();
+            game.Signal("FlagSpawnPlayerSignal");
+            game.Wait(1.5f);
+            AssertStandsOn(flags[flag + 1]);
+        }
+
+        Assert.Equal(0, game.Deaths);
+
+        void AssertStandsOn(Flag flag)
+        {
+            var offset = Vector3.Abs(game.Position - flag.Transform.Position);
+            Assert.True(offset is { X: < 1.8f, Y: < 0.03f, Z: < 2 }, $"{offset} from flag {flag.roundId}");
+            Assert.Equal(flag.roundId, game.Session.CacheCheckPointId);
+        }
+    }
+
+    [Theory]
+    [InlineData("meadow")]
+    [InlineData("neon")]
+    [InlineData("only-down-1")]
+    public void A_fall_from_beside_any_floor_is_one_death_and_soon_over(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        var places = game.Line.Waypoints.Where(point => point is { NeedsGround: true, Carrier: null }).ToList();
+        var seconds = new List<float>();
+        foreach (var place in places)
+        {
+            game.PutRider(place.Position + new Vector3(15, 0, 0));
+            seconds.Add(game.WaitUntil(() => !game.IsRiderPlaced));
+            game.WaitUntil(() => game.IsRiderPlaced);
+        }
+
+        // Only the brink of a deep drop has further to fall than the rest.
+        Assert.Equal(places.Count, game.Deaths);
+        Assert.InRange(seconds.Order().ElementAt(seconds.Count / 2), 0.4f, 0.8f);
+        Assert.InRange(seconds.Max(), 0.4f, 1.15f);
+    }
+
+    [Fact]
+    public void A_new_player_wins_a_mini_game_on_the_way_through_the_first_world_and_rides_on_into_the_second()
+    {
+        using var game = Playthrough.Boot();
+        game.Ride(toFlag: 9);
+        var gate = Scenes.FindAll<Gameplay.Elements.Gate.GateToWorld>().First(gate => gate.WorldId == 100).Transform.Position;
+        game.RideWhile(() => game.Position.Z < gate.Z - 2.2f);
+        game.RideTowards(gate, until: () => game.Session.CacheWorldId == 100);
+        game.WaitForControl();
+
+        int prize = game.Session.RewardMiniGamePetId;
+        game.Ride();
+        game.RideWhile(() => game.Session.CacheWorldId == 100);
+        game.WaitForControl();
+        Assert.Equal([prize], game.Profile.OwnedPetList);
+        Assert.Equal((0, 9), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
+        Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
+
+        var nextFlag = game.Line.Waypoints.First(point => point.Flag == 10).Position;
+        game.RideTowards(nextFlag with { Z = gate.Z - 0.6f }, until: () => MathF.Abs(game.Position.X - nextFlag.X) < 0.4f);
+        game.RideTowards(nextFlag, until: () => game.Position.Z > nextFlag.Z - 0.3f);
+        game.Ride();
+        game.RideWhile(() => game.Session.CacheWorldId == 0);
+        game.WaitForControl();
+        Assert.Equal([0, 1], game.Profile.UnlockWorldList);
+        Assert.Equal((1, 1, 0), (game.Session.CacheWorldId, game.Profile.CurrentWorldId, game.Session.CacheCheckPointId));
+        Assert.Equal(0, game.Deaths);
+    }
+}

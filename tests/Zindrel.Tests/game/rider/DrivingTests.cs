@@ -1,0 +1,185 @@
+using Gameplay.Elements;
+using Zindrel.Content;
+using Zindrel.Content.Courses;
+
+namespace Zindrel.Tests;
+
+public sealed class DrivingTests
+{
+    private static readonly Vector3 Field = new(0, 20, 0);
+
+    [Theory]
+    [InlineData(false, 3, 0.59f, 2.1f)]
+    [InlineData(true, 5, 1.74f, 6)]
+    public void Top_speed_and_jump_are_what_the_courses_are_built_for(bool coil, float speed, float height, float length)
+    {
+        using var game = OnAnOpenField();
+        game.Rider.playerMovement.GraviteCoilToggle(coil);
+        Input.KeyDown(Key.W);
+        game.Wait(1);
+        Assert.Equal(speed, game.Rider.playerRigidbody.Velocity.Z, 0.02f);
+
+        var takeOff = game.Position;
+        float peak = 0;
+        game.Tap(Key.Space);
+        game.WaitUntil(() =>
+        {
+            peak = MathF.Max(peak, game.Position.Y - takeOff.Y);
+            return game.Position.Y < takeOff.Y + 0.01f;
+        });
+        Assert.Equal(height, peak, 0.02f);
+        Assert.Equal(length, game.Position.Z - takeOff.Z, 0.15f);
+    }
+
+    [Theory]
+    [InlineData(Key.D, 0, 1, 0)]
+    [InlineData(Key.Left, 0, -1, 0)]
+    [InlineData(Key.S, 0, 0, -1)]
+    [InlineData(Key.W, 90, 1, 0)]
+    public void The_keys_steer_as_seen_through_the_camera(Key key, float cameraHeading, float x, float z)
+    {
+        using var game = OnAnOpenField();
+        game.Rider.virtualCamera.HorizontalAxis = cameraHeading;
+        game.Frame();
+        game.Hold(key, 1);
+        Assert.True(Vector3.Dot((game.Position - Field).Normalized(), new Vector3(x, 0, z)) > 0.99f, $"{game.Position}");
+    }
+
+    [Fact]
+    public void A_tap_within_one_frame_jumps_once_and_a_held_button_hops_no_higher()
+    {
+        using var game = OnAnOpenField();
+        game.Host.FrameRate = 144;
+        Input.KeyDown(Key.Space);
+        Input.KeyUp(Key.Space);
+        game.Wait(1.5f);
+        Assert.Single(game.Host.Sounds, "SFX_Whoosh");
+
+        Input.KeyDown(Key.Space);
+        float peak = 0;
+        for (int frame = 0; frame < 144 * 4; frame++, game.Frame())
+            peak = MathF.Max(peak, game.Position.Y - Field.Y);
+        Assert.InRange(game.Host.Sounds.Count(sound => sound == "SFX_Whoosh"), 5, 12);
+        Assert.InRange(peak, 0.5f, 0.65f);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Rider_and_camera_advance_evenly_from_frame_to_frame(float frameRate)
+    {
+        using var game = OnAnOpenField();
+        game.Host.FrameRate = frameRate;
+        Input.KeyDown(Key.W);
+        game.Wait(1.5f);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            var (rider, camera) = (game.Rider.Transform.Position, game.Rider.realCamera.Position);
+            game.Frame();
+            Assert.Equal(3, (game.Rider.Transform.Position - rider).Z * frameRate, 0.05f);
+            Assert.Equal(3, (game.Rider.realCamera.Position - camera).Z * frameRate, 0.05f);
+        }
+    }
+
+    [Fact]
+    public void The_camera_orbits_tilts_within_its_limits_and_zooms_and_a_respawn_levels_only_its_tilt()
+    {
+        using var game = Playthrough.Start();
+        var camera = game.Rider.realCamera;
+        game.Hold(Key.E, 0.5f);
+        Input.SecondaryDrag(new Vector2(0, -5000));
+        game.Frame();
+        Input.Wheel(-3);
+        game.Frame();
+        float heading = camera.EulerAngles.Y;
+        Assert.InRange(heading, 30, 90);
+        Assert.Equal(75, camera.EulerAngles.X, 0.1f);
+
+        game.RespawnAt(0);
+        Assert.Equal(15.5f, camera.EulerAngles.X, 0.1f);
+        Assert.Equal(heading, camera.EulerAngles.Y, 0.1f);
+        Assert.Equal(2.3f, game.Rider.virtualCamera.FollowOffset.Length(), 0.01f);
+    }
+
+    [Fact]
+    public void A_speed_plane_keeps_the_rider_fast_for_three_seconds_after_it()
+    {
+        using var game = OnAnOpenField();
+        AddElement(new SpeedBoostPlane(), isTrigger: true, ahead: 1.5f);
+        Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Position.Z > 2.2f);
+        game.Wait(2.8f);
+        Assert.Equal(Reach.BoostSpeed, game.Rider.playerRigidbody.Velocity.Z, 0.05f);
+        game.Wait(0.8f);
+        Assert.Equal(Reach.Speed, game.Rider.playerRigidbody.Velocity.Z, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bumper_takes_the_steering_away_for_two_seconds_or_until_it_is_switched_off(bool isSwitchedOff)
+    {
+        using var game = OnAnOpenField();
+        var bumper = AddElement(new PushOnHit(), isTrigger: false, ahead: 2);
+        Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Rider.playerRigidbody.Velocity.Z < -1);
+        game.Wait(0.5f);
+        bumper.SetActive(!isSwitchedOff);
+        float seconds = game.WaitUntil(() => game.Rider.playerRigidbody.Velocity.Z > 0);
+        Assert.Equal(isSwitchedOff ? 0 : 1.5f, seconds, 0.15f);
+    }
+
+    [Fact]
+    public void A_fan_lifts_the_rider_and_falls_silent_when_the_rider_dies_in_it()
+    {
+        using var game = OnAnOpenField();
+        AddElement(new FanElement(), isTrigger: true, ahead: 0);
+        game.Wait(0.3f);
+        var hum = Scenes.FindAll<AudioSource>().Single(source => source.Clip?.Name == "SFX_Fan");
+        Assert.True(hum.IsPlaying && game.Position.Y > Field.Y + 0.15f);
+
+        AddElement(new KillPlayer(), isTrigger: true, ahead: 0);
+        game.Wait(0.1f);
+        Assert.False(hum.IsPlaying);
+        Assert.Equal(1, game.Deaths);
+    }
+
+    [Fact]
+    public void No_flight_begins_at_the_goal_and_a_death_in_flight_brings_gravity_back()
+    {
+        using var game = Playthrough.Start(profile => profile.WorldCheckPointIdList[0] = 20);
+        game.Signal("UsingFlySkillSignal");
+        Assert.False(game.Rider.playerMovement.IsFly);
+
+        game.RespawnAt(3);
+        game.Signal("UsingFlySkillSignal");
+        game.Wait(1);
+        Assert.Equal(-1, Physics.Gravity.Y);
+        game.RespawnAt(3);
+        Assert.Equal(-9.81f, Physics.Gravity.Y);
+        Assert.True(game.Rider.playerMovement.playerRaycast.IsOnGround);
+    }
+
+    private static Playthrough OnAnOpenField()
+    {
+        var game = Playthrough.Start();
+        game.Rider.CanNotTouchByRepawnBox = true;
+        var floor = new SceneObject("Field") { Layer = Layers.Ground };
+        floor.Add(new BoxCollider { Size = new Vector3(40, 1, 80), Center = Field - Vector3.UnitY / 2 });
+        Scenes.Wake(floor);
+        game.PutRider(Field);
+        game.Wait(0.2f);
+        game.Host.Sounds.Clear();
+        return game;
+    }
+
+    private static SceneObject AddElement(Component element, bool isTrigger, float ahead)
+    {
+        var thing = new SceneObject("Element") { Layer = Layers.Hazard };
+        thing.Transform.Position = Field + Vector3.UnitZ * ahead;
+        thing.Add(new BoxCollider { Size = new Vector3(1, 2, 1), IsTrigger = isTrigger });
+        thing.Add(element);
+        return Scenes.Wake(thing);
+    }
+}
