@@ -92,7 +92,7 @@ internal static class ShopWindow
         var items = new List<T>();
         foreach (var (id, purchaseType) in purchaseTypes.Index())
         {
-            var card = new ShopCard(row, $"Item {id}", x: Margin + Pitch * (id + 0.5f) - 8, purchaseType);
+            var card = new ShopCard(row, $"Item {id}", x: Margin + Pitch * (id + 0.5f) - 4, purchaseType);
             items.Add(card.Root.Add(entryFor(card)));
             if (items[id] is AdShopItem forAd)
                 card.AdButton?.Clicked += forAd.OnWatchAdsBtn;

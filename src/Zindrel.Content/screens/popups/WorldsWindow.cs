@@ -31,13 +31,13 @@ internal static class WorldsWindow
         var (name, color) = Worlds[worldId];
         var entry = body.Box($"World {worldId + 1}", Place.Center(274 * (worldId - 1.5f), -16, 264, 400));
         entry.Panel(color.Lighter(0.62f), Place.Fill(), radius: 22);
-        entry.Lettering($"World {worldId + 1}", 30, Place.Top(0, -32, 220, 40));
-        var map = AddMap(entry, Place.Top(0, -136, 248, 158));
+        entry.Panel(color, Place.Top(0, -27, 264, 54), radius: 22).Lettering($"World {worldId + 1}", 28, Place.Fill(8, 0, 8, 6));
+        var map = AddMap(entry, Place.Top(0, -140, 248, 158));
         map.Sprite = WorldPictures.Map(worldId);
-        entry.Lettering(name, 26, Place.Top(0, -238, 240, 36), color.Lighter(0.15f));
+        entry.Lettering(name, 26, Place.Top(0, -242, 240, 36));
 
-        entry.Picture(Icons.Flag, Place.Top(-86, -280, 32));
-        entry.Paragraph("", 20, Place.Top(20, -280, 170, 28), TextAlign.Left).Follow(
+        entry.Picture(Icons.Flag, Place.Top(-86, -282, 32));
+        entry.Paragraph("", 20, Place.Top(20, -282, 170, 28), TextAlign.Left).Follow(
             () => UserLocalData.Instance.GetWorldCheckPointByWorldId(worldId),
             checkpoint => checkpoint == 0 ? "At the start" : $"Checkpoint {checkpoint}");
 
