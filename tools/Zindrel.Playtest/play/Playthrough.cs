@@ -115,6 +115,13 @@ public sealed class Playthrough : IDisposable
 
     public void Click(Component element) => Click(element.Object);
 
+    /// <summary>Clicks the shown button of that name, and gives whatever it opens the time to pop in.</summary>
+    public void Press(string button)
+    {
+        Click(Active<Button>.All.Last(shown => shown.Object.Name == button));
+        Wait(0.4f);
+    }
+
     /// <summary>Sets the rider down somewhere, for a test that is not about getting there.</summary>
     public void PutRider(Vector3 position)
     {

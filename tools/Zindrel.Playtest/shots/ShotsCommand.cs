@@ -7,6 +7,7 @@ public static class ShotsCommand
         RendererShots.All,
         ItemShots.All,
         RoadsideShots.All,
+        PopupShots.All,
         CourseShots.All,
         PictureShots.All,
         BootShots.All,

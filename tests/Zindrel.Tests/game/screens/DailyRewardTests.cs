@@ -1,0 +1,64 @@
+using UI.Popup.DailyReward;
+
+namespace Zindrel.Tests;
+
+public sealed class DailyRewardTests
+{
+    [Fact]
+    public void A_week_of_visits_gives_each_reward_once_and_in_order_however_long_the_gaps()
+    {
+        var game = Playthrough.Boot(settings: Playthrough.AdFree);
+        Assert.False(game.IsShown<DailyRewardPopup>());
+        game.Press("Daily");
+
+        for (int day = 0; day < 7; day++)
+        {
+            game.Wait(0.5f);
+            var today = game.Find<DailyRewardPopup>().dailyRewardItems[day];
+            var card = today.Get<UiRect>().OnCanvas;
+            Assert.Equal(card.Size.X, Scenes.FindActive<ScrollView>()!.Rect.OnCanvas.Intersection(card).Size.X, 0.1f);
+            Assert.Equal((true, false), (today.selectImg.IsActive, today.tickImg.IsActive));
+
+            game.Press("Claim");
+            game.Press("Claim");
+            Assert.True(today.tickImg.IsActive);
+
+            game = game.Restart();
+            Assert.False(game.IsShown<DailyRewardPopup>());
+            game = game.Restart(TimeSpan.FromDays(day == 2 ? 9 : 1));
+        }
+
+        using var finished = game;
+        Assert.False(game.IsShown<DailyRewardPopup>());
+        game.Press("Daily");
+        game.Press("Claim");
+        Assert.Equal(1000, game.Profile.CoinArchived);
+        Assert.Equal([0, 5, 12, 20], game.Profile.OwnedCharList);
+        Assert.Equal([0, 15], game.Profile.OwnedBikeList);
+        Assert.Equal([3], game.Profile.OwnedPetList);
+    }
+
+    [Fact]
+    public void A_new_player_is_shown_the_track_at_the_first_fall_and_only_then()
+    {
+        using var game = Playthrough.Boot(settings: Playthrough.AdFree);
+        game.Fall();
+        game.Wait(6);
+        Assert.True(game.IsShown<DailyRewardPopup>());
+
+        game.Tap(Key.Escape);
+        game.Fall();
+        game.Wait(2);
+        Assert.False(game.IsShown<DailyRewardPopup>());
+        Assert.True(game.Find<OpenDailyRewardButton>().notiObj.IsActive);
+    }
+
+    [Fact]
+    public void An_unreadable_claim_date_counts_as_long_ago()
+    {
+        using var game = Playthrough.Start(profile => profile.LastDayEarnDailyReward = "the other day");
+        game.Wait(0.5f);
+        game.Press("Claim");
+        Assert.Equal(5, game.Profile.CurrentInUseCharId);
+    }
+}

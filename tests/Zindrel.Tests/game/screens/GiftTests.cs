@@ -1,0 +1,47 @@
+using UI.Popup.Gift;
+using UI.Skill.GravityCoil;
+
+namespace Zindrel.Tests;
+
+public sealed class GiftTests
+{
+    [Fact]
+    public void The_gift_pays_coins_once_then_a_coil_after_three_minutes_then_a_flight_after_five()
+    {
+        using var game = Playthrough.Start(profile => profile.HasShowGiftBoxBtn = true, Playthrough.AdFree);
+        game.Host.FrameRate = 10;
+        var gift = game.Find<OpenGiftButton>();
+        Assert.False(gift.countDownTxt.Object.IsActive);
+
+        game.Click(gift);
+        game.Click(gift);
+        Assert.Equal((10, false), (game.Profile.CoinArchived, game.IsShown<GiftPopup>()));
+        game.WaitUntil(() => gift.countDownTxt.Object.IsActive);
+        Assert.Equal("02:58", gift.countDownTxt.Text);
+        Assert.Equal(178, game.WaitUntil(() => gift.notiIconObj.IsActive, limit: 200), 1f);
+
+        // The second click lands on the popup's backdrop.
+        game.Click(gift);
+        game.Click(gift);
+        game.Press("Collect");
+        Assert.Equal("x1", game.Find<GravityCoilButton>().skillAmount.Text);
+
+        Assert.Equal(300, game.WaitUntil(() => gift.notiIconObj.IsActive, limit: 320), 1f);
+        game.Click(gift);
+        Assert.Equal((1, 2), (game.Profile.FlyingSkillAmount, game.Profile.GiftCountInDay));
+    }
+
+    [Fact]
+    public void Showing_the_button_again_leaves_one_countdown()
+    {
+        using var game = Playthrough.Start(profile => profile.HasShowGiftBoxBtn = profile.TakenMoneyFromGiftBox = true);
+        game.Host.FrameRate = 10;
+        var gift = game.Find<OpenGiftButton>();
+
+        game.Wait(100);
+        gift.Object.SetActive(false);
+        gift.Object.SetActive(true);
+
+        Assert.Equal(180, game.WaitUntil(() => gift.notiIconObj.IsActive, limit: 200), 1f);
+    }
+}
