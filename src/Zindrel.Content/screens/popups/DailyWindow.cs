@@ -29,7 +29,7 @@ internal static class DailyWindow
         var track = ScrollStrip.Build(
             frame.Body, Place.Top(0, -260, ViewWidth, 310), Pitch * (Week.Length + 1), ScrollRectToPosition.DailyRewardList, Palette.Green);
 
-        var claim = frame.Body.TextButton("Claim", Palette.Orange, Place.Bottom(0, 78, 300, 76));
+        var claim = frame.Body.TextButton("Claim", Palette.Orange, Place.Bottom(0, 78, 300, 76)).GreyWhenOff();
         var caption = claim.Object.FindAll<Label>().Single();
         frame.Body.Add(new Animator
         {

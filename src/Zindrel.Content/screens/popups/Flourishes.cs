@@ -51,6 +51,15 @@ internal static class Flourishes
         });
     }
 
+    /// <summary>Takes the colour out of a glossy button while it cannot be used; merely dimmed, it would look muddy.</summary>
+    public static Button GreyWhenOff(this Button button)
+    {
+        var face = button.Get<Image>();
+        var (on, off) = (face.Sprite, Skins.Glossy(Color.White));
+        button.Object.Add(new Animator { Controller = _ => face.Sprite = button.Interactable ? on : off });
+        return button;
+    }
+
     /// <summary>Keeps a label in step with a number, writing it anew only when the number changes.</summary>
     public static void Follow(this Label label, Func<int> number, Func<int, string> write)
     {

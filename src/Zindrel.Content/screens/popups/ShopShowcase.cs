@@ -1,5 +1,6 @@
 using CommonParam;
 using Data;
+using UI.Popup.Shop.Item;
 using Utils.Particle;
 using Utils.Pattern;
 using Zindrel.Content.Sprites;
@@ -10,6 +11,7 @@ namespace Zindrel.Content.Screens;
 internal sealed class ShopShowcase : Component
 {
     public required ItemKind kind;
+    public required IReadOnlyList<ShopItem> entries;
     public required Func<int, Sprite> pictureOf;
     public required Image picture;
     public required TimelinePlayer pop;
@@ -19,7 +21,7 @@ internal sealed class ShopShowcase : Component
 
     private int ownedCount;
 
-    public static void Build(SceneObject page, ItemKind kind, Func<int, Sprite> pictureOf)
+    public static void Build(SceneObject page, ItemKind kind, IReadOnlyList<ShopItem> entries, Func<int, Sprite> pictureOf)
     {
         var stand = page.Box("Showcase", Place.BottomLeft(122, 116, 150));
         stand.Shine(Place.Fill(-22));
@@ -28,6 +30,7 @@ internal sealed class ShopShowcase : Component
         page.Add(new ShopShowcase
         {
             kind = kind,
+            entries = entries,
             pictureOf = pictureOf,
             picture = picture,
             pop = picture.Object.Pop(),
@@ -42,6 +45,16 @@ internal sealed class ShopShowcase : Component
         confetti.Object.SetActive(false);
         Observer.Instance.AddObserver(kind.ChangeTopic, OnChange);
         Redraw();
+    }
+
+    // A draw also lights entries that are scrolled out of view, so each candidate passes by here as well.
+    protected override void Animate()
+    {
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].highLightObj.IsActive)
+                picture.Sprite = entries[i].itemImg.Sprite;
+        }
     }
 
     protected override void OnDisable() => Observer.Instance.RemoveObserver(kind.ChangeTopic, OnChange);

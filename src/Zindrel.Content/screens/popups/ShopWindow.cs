@@ -24,7 +24,8 @@ internal static class ShopWindow
         var petTab = AddTab(body, "Pets", Icons.Paw, column: 1);
         body.Patch(Place.Top(0, -247, ViewWidth + 16, 212));
 
-        var draw = body.TextButton($"Draw  {MiscParam.GachaMoney}", Palette.Purple, Place.Bottom(0, 112, 300, 84), Icons.Coin);
+        var draw = body.TextButton($"Draw  {MiscParam.GachaMoney}", Palette.Purple, Place.Bottom(0, 112, 300, 84), Icons.Coin)
+            .GreyWhenOff();
         var earn = body.AdButton($"+{MiscParam.MoneyEarnByWatchAds}", Place.BottomRight(-180, 112, 230, 76));
         earn.Object.Picture(Icons.Coins, Place.TopRight(-8, -10, 62)).Object.Bob();
         body.Paragraph("Watch an ad for coins", 18, Place.BottomRight(-180, 53, 260, 28));
@@ -98,7 +99,7 @@ internal static class ShopWindow
                 card.AdButton?.Clicked += forAd.OnWatchAdsBtn;
         }
 
-        ShopShowcase.Build(page, kind, pictureOf);
+        ShopShowcase.Build(page, kind, items, pictureOf);
         return (page, items);
     }
 }
