@@ -30,10 +30,10 @@ public static class HouseBillboard
 
         void AddPicture(Sprite sprite, float x, float y, float size) =>
             board.AddChild("Picture", new Vector3(x, y, -Lift))
-            .Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(size) });
+                .Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(size) });
 
         void AddText(string text, float x, float y, float size, Color color) =>
             board.AddChild("Text", new Vector3(x, y, -2 * Lift))
-            .Add(new TextRenderer { Text = text, Size = size, Color = color, Outline = Palette.Ink });
+                .Add(new TextRenderer { Text = text, Size = size, Color = color, Outline = Palette.Ink });
     }
 }

@@ -18,9 +18,12 @@ public sealed record Poster(
             Icons.GravityCoil, Palette.Purple, 5, 3, 3),
         new("Collect them all!", "Every new flag pays coins. Spend them in the shop.",
             Icons.Shop, Palette.Orange, 7, 5, 0),
-        new("Stuck on a stretch?", "Press 1 to skip straight to the next flag.", Icons.Skip, Palette.Green, 9, 7, 4),
-        new("Feeling lucky?", "The wheel has a free spin for you every day.", Icons.Wheel, Palette.Pink, 12, 10, 6),
-        new("Take a detour!", "Mini-game gates lead to rare pets and bikes.", Icons.Paw, Palette.Blue, 14, 9, 5),
+        new("Stuck on a stretch?", "Press 1 to skip straight to the next flag.",
+            Icons.Skip, Palette.Green, 9, 7, 4),
+        new("Feeling lucky?", "The wheel has a free spin for you every day.",
+            Icons.Wheel, Palette.Pink, 12, 10, 6),
+        new("Take a detour!", "Mini-game gates lead to rare pets and bikes.",
+            Icons.Paw, Palette.Blue, 14, 9, 5),
     ];
 
     public Sprite Character => ItemPictures.Character(CharacterId);

@@ -27,8 +27,9 @@ internal sealed class DesktopDevice(
 
     public int GraphicsMemoryMb => graphicsMemoryMb;
 
-    public bool IsNetworkReachable =>
-        reachability == Reachability.System ? NetworkInterface.GetIsNetworkAvailable() : reachability == Reachability.Online;
+    public bool IsNetworkReachable => reachability == Reachability.System
+        ? NetworkInterface.GetIsNetworkAvailable()
+        : reachability == Reachability.Online;
 
     public void OpenUrl(string url) => openUrl(url);
 }

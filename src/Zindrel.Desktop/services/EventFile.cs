@@ -51,7 +51,7 @@ public sealed class EventFile(string path, TimeProvider clock, Action<string> re
             ["time"] = clock.GetLocalNow(),
             ["service"] = service,
             ["name"] = name,
-            ["parameters"] = values
+            ["parameters"] = values,
         };
         file.Write(path =>
         {

@@ -4,13 +4,14 @@ namespace Zindrel.Desktop.Services;
 
 internal static class Disk
 {
+    /// <summary>Each system has its own error code for a locked file.</summary>
+    private static int LockedCode =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
     /// <summary>The disk is full, a permission is missing, or the like: nothing that is the program's fault.</summary>
     public static bool IsFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>The file is locked; each system has its own code for that.</summary>
-    public static bool IsHeldByAnother(Exception failure) =>
-        failure.HResult == (
-            OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+    public static bool IsHeldByAnother(Exception failure) => failure.HResult == LockedCode;
 
     /// <summary>Whenever the process or the power ends, the file holds its old text or the new one, whole.</summary>
     public static void Replace(string path, string text)

@@ -37,8 +37,10 @@ public sealed partial class HandleFireBase
     public static void DisplayData()
     {
         string[] keys =
-            [INTER_ADS_TIME, USE_OPEN_ADS, OPEN_ADS_TIME, RATE_OFF, LEVEL_SHOW_RATE,
-                INTER_AD_PUSH_CLICK_ON_OFF, AD_LOAD_ATTEMPT];
+        [
+            INTER_ADS_TIME, USE_OPEN_ADS, OPEN_ADS_TIME, RATE_OFF, LEVEL_SHOW_RATE,
+            INTER_AD_PUSH_CLICK_ON_OFF, AD_LOAD_ATTEMPT,
+        ];
         foreach (string key in keys)
             Log.Info($"FBDT {key} {FirebaseToString(key)}");
     }

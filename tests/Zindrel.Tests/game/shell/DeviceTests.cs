@@ -30,8 +30,7 @@ public sealed class DeviceTests : IDisposable
         Assert.Equal(
             (tier, frameRate, level, shadows, level == 0),
             (setting.globalMyQuality, RenderSettings.TargetFrameRate, RenderSettings.QualityLevel,
-                RenderSettings.Shadows,
-                TolvaneStudio.IsFallbackShader()));
+                RenderSettings.Shadows, TolvaneStudio.IsFallbackShader()));
     }
 
     [Theory]
