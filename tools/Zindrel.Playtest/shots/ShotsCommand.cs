@@ -8,6 +8,7 @@ public static class ShotsCommand
         ItemShots.All,
         RoadsideShots.All,
         PopupShots.All,
+        HudShots.All,
         CourseShots.All,
         PictureShots.All,
         BootShots.All,

@@ -11,7 +11,7 @@ internal static class SkillOffer
 
     public static OfferSkillPopup Build(SceneObject hud)
     {
-        var offer = hud.Box("Skill offer", Place.TopRight(-252, -214, 280, 252)).Hidden();
+        var offer = hud.Box("Skill offer", Place.TopRight(-242, -214, 280, 252)).Hidden();
         var card = offer.Picture(Skins.Window(Palette.Orange), Place.Fill()).Object;
         card.Add(new PointerTarget());
         card.Shine(Place.Center(0, 30, 170));
