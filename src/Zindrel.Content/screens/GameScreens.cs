@@ -32,9 +32,12 @@ public sealed class GameScreens
         GiftButton.Object.SetActive(false);
         var settingsButton = RightMenu.AddButton("Settings", Icons.Settings, Palette.Purple);
 
-        var deathCount = Hints.Build(hints, skills, ShopButton, GiftButton);
-        var offer = SkillOffer.Build(hud);
-        Root.Add(new DeadImage { deadImg = CrashPicture.Build(Root), offerSkillPopup = offer, deathCountToNotifyUmbrella = deathCount });
+        Root.Add(new DeadImage
+        {
+            deadImg = CrashPicture.Build(Root),
+            offerSkillPopup = SkillOffer.Build(hud),
+            deathCountToNotifyUmbrella = Hints.Build(hints, skills, ShopButton, GiftButton),
+        });
         Root.Add(new InGameScreen { leftFireWorkParticleSystem = Firework.Build(Root) });
 
         if (settings.Cheats)

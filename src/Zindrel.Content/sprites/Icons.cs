@@ -28,7 +28,6 @@ public static class Icons
     public static Sprite Settings => SvgFile.Load("settings");
     public static Sprite Shop => SvgFile.Load("shop");
     public static Sprite Skip => SvgFile.Load("skip");
-    public static Sprite Slash => SvgFile.Load("slash");
     public static Sprite Sound => SvgFile.Load("sound");
     public static Sprite Sparkle => SvgFile.Load("sparkle");
     public static Sprite Spinner => SvgFile.Load("spinner");

@@ -10,7 +10,8 @@ internal static class CrashPicture
     private const int StarCount = 4;
 
     private static readonly string[] Cries = ["OOPS!", "OUCH!", "BONK!", "YIKES!", "WHOA!"];
-    private static readonly Curve Pop = new((0, 0.2f), (0.1f, 1.15f), (0.18f, 0.95f), (0.26f, 1), (0.76f, 1), (0.83f, 1.08f), (Seconds, 0));
+    private static readonly Curve Pop =
+        new((0, 0.2f), (0.1f, 1.15f), (0.18f, 0.95f), (0.26f, 1), (0.76f, 1), (0.83f, 1.08f), (Seconds, 0));
 
     public static TimelinePlayer Build(SceneObject screen)
     {
@@ -20,7 +21,9 @@ internal static class CrashPicture
         var burst = holder.Picture(SvgFile.Load("crash"), Place.Center(0, 50, 440, 352)).Object.Hidden();
         var cry = burst.Lettering("", 72, Place.Center(4, -74, 320, 96));
         cry.Object.Tilted(6);
-        var stars = Enumerable.Range(0, StarCount).Select(_ => burst.Picture(Icons.StarOn, Place.Center(0, 0, 38)).Rect).ToArray();
+        var stars = Enumerable.Range(0, StarCount)
+            .Select(_ => burst.Picture(Icons.StarOn, Place.Center(0, 0, 38)).Rect)
+            .ToArray();
 
         int crashes = 0;
         return holder.Add(new TimelinePlayer(new Timeline(Seconds, time =>
@@ -31,7 +34,8 @@ internal static class CrashPicture
             flash.Rect.Opacity = 1 - time / FlashSeconds;
 
             burst.SetActive(time < Seconds);
-            burst.Tilted(12 * MathF.Sin(time * 26) * MathF.Exp(-5 * time)).Transform.LocalScale = new Vector3(Pop.Evaluate(time));
+            burst.Tilted(12 * MathF.Sin(time * 26) * MathF.Exp(-5 * time));
+            burst.Transform.LocalScale = new Vector3(Pop.Evaluate(time));
             for (int i = 0; i < StarCount; i++)
             {
                 var (sin, cos) = MathF.SinCos(time * 7 + i * MathF.Tau / StarCount);

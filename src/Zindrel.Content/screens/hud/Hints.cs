@@ -9,7 +9,11 @@ internal static class Hints
     public static DeathCountToNotifyUmbrella Build(SceneObject hints, SkillButtons skills, Button shop, Button gift)
     {
         var flyHand = AddHand(hints, skills.Fly, degrees: -155);
-        var deathCount = hints.Add(new DeathCountToNotifyUmbrella { handPointToUmbrellaSkill = flyHand, umbrellaSkillBtn = skills.Fly });
+        var deathCount = hints.Add(new DeathCountToNotifyUmbrella
+        {
+            handPointToUmbrellaSkill = flyHand,
+            umbrellaSkillBtn = skills.Fly,
+        });
         hints.Add(new ShowHandNotifySkillButton
         {
             deathCountToNotifyUmbrella = deathCount,

@@ -16,19 +16,31 @@ internal sealed class SkillButtons
         var skip = new Face(hud, "Skip", Icons.Skip, Palette.Pink, 1, Place.BottomRight(-272, 78, Size));
         skip.Holder.Add(new SkipButton
         {
-            useSkillBtn = skip.Button, skillAmount = skip.Amount, watchAdsImage = skip.Badge, cooldownImg = skip.Ring, cooldownBgImg = skip.Shade,
+            useSkillBtn = skip.Button,
+            skillAmount = skip.Amount,
+            watchAdsImage = skip.Badge,
+            cooldownImg = skip.Ring,
+            cooldownBgImg = skip.Shade,
         });
 
         var coil = new Face(hud, "Coil", Icons.GravityCoil, Palette.Yellow, 2, Place.BottomRight(-240, 202, Size));
         coil.Holder.Add(new GravityCoilButton
         {
-            useSkillBtn = coil.Button, skillAmount = coil.Amount, watchAdsImage = coil.Badge, cooldownImg = coil.Ring, cooldownBgImg = coil.Shade,
+            useSkillBtn = coil.Button,
+            skillAmount = coil.Amount,
+            watchAdsImage = coil.Badge,
+            cooldownImg = coil.Ring,
+            cooldownBgImg = coil.Shade,
         });
 
         var fly = new Face(hud, "Fly", Icons.Umbrella, Palette.Blue, 3, Place.BottomRight(-128, 268, Size));
         fly.Holder.Add(new FlyButton
         {
-            useSkillBtn = fly.Button, skillAmount = fly.Amount, watchAdsImage = fly.Badge, cooldownImg = fly.Ring, cooldownBgImg = fly.Shade,
+            useSkillBtn = fly.Button,
+            skillAmount = fly.Amount,
+            watchAdsImage = fly.Badge,
+            cooldownImg = fly.Ring,
+            cooldownBgImg = fly.Shade,
         });
 
         (Coil, Fly) = (coil.Button, fly.Button);

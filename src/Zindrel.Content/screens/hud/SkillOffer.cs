@@ -18,7 +18,8 @@ internal static class SkillOffer
         var item = card.Picture(Icons.Umbrella, Place.Center(0, 30, 128));
         item.Transform.LocalScale = new Vector3(0.75f);
         card.Ribbon("Need a lift?", Palette.Orange, Place.Top(0, -8, 290, 60));
-        var timeLeft = card.Patch(Place.Bottom(0, 99, 220, 10), radius: 4).Patch(Place.Fill(), Palette.Orange, radius: 4).Get<UiRect>();
+        var timeLeft = card.Patch(Place.Bottom(0, 99, 220, 10), radius: 4)
+            .Patch(Place.Fill(), Palette.Orange, radius: 4).Get<UiRect>();
 
         return offer.Add(new OfferSkillPopup
         {

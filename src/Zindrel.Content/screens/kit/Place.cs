@@ -9,8 +9,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     /// <summary>All of the parent, less a margin.</summary>
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
-    public static Place Fill(float left, float top, float right, float bottom) =>
-        new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+    public static Place Fill(float left, float top, float right, float bottom) => new(
+        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
 
     /// <summary>The parent's full height, between two fractions of its width.</summary>
     public static Place Column(float from, float to) => new(new Vector2(from, 0), new Vector2(to, 1), default, default);

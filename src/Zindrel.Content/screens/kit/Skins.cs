@@ -34,7 +34,8 @@ public static class Skins
         <rect x="5" y="5" width="102" height="102" rx="35" fill="{rim.Shade()}"/>
         <rect x="5" y="5" width="102" height="95" rx="35" fill="{rim.Lighter(0.4f)}"/>
         <rect x="5" y="8" width="102" height="92" rx="35" fill="{rim}"/>
-        <rect x="16" y="17" width="80" height="73" rx="25" fill="{Palette.Sand}" stroke="{rim.Shade(0.45f)}" stroke-width="3"/>
+        <rect x="16" y="17" width="80" height="73" rx="25" fill="{Palette.Sand}"
+              stroke="{rim.Shade(0.45f)}" stroke-width="3"/>
         <rect x="17.5" y="24" width="77" height="64.5" rx="23.5" fill="{Palette.Paper}"/>
         """);
 

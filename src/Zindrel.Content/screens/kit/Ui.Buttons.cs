@@ -40,7 +40,8 @@ public static partial class Ui
     }
 
     /// <summary>A button that is nothing but a sprite.</summary>
-    public static Button SkinButton(this SceneObject parent, string name, Sprite skin, Place place, Key shortcut = Key.None) =>
+    public static Button SkinButton(
+        this SceneObject parent, string name, Sprite skin, Place place, Key shortcut = Key.None) =>
         parent.Surface(name, skin, place).Add(new Button { Shortcut = shortcut });
 
     /// <summary>Makes a button swell for a moment at every click.</summary>

@@ -9,7 +9,8 @@ public static partial class Ui
     public static UIParticle Particles(this SceneObject parent, string name, ParticleEffect effect, Place place)
     {
         var emitter = parent.Box(name, place);
-        return emitter.Add(new UIParticle { m_ParticleSystem = emitter.Add(new ParticleSystem(effect) { PlayOnEnable = true }) });
+        var system = emitter.Add(new ParticleSystem(effect) { PlayOnEnable = true });
+        return emitter.Add(new UIParticle { m_ParticleSystem = system });
     }
 
     /// <summary>Makes objects swell and settle in turn, for as long as their host is active.</summary>
@@ -17,6 +18,6 @@ public static partial class Ui
         host.Add(new ElementScale { elementScaleList = [.. elements], zoomInSize = 1.15f, zoomOutSize = 1 });
 
     /// <summary>Makes objects wiggle in turn, for as long as their host is active.</summary>
-    public static ElementShake Wiggle(this SceneObject host, params SceneObject[] elements) =>
-        host.Add(new ElementShake { elementShakeList = [.. elements], rotateRight = 16, rotateLeft = -16, repeatingWait = 2 });
+    public static ElementShake Wiggle(this SceneObject host, params SceneObject[] elements) => host.Add(
+        new ElementShake { elementShakeList = [.. elements], rotateRight = 16, rotateLeft = -16, repeatingWait = 2 });
 }

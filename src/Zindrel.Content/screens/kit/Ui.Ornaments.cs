@@ -1,3 +1,4 @@
+using Utils;
 using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
@@ -16,7 +17,8 @@ public static partial class Ui
     public static SceneObject KeyCap(this SceneObject parent, string key, Place place)
     {
         var cap = parent.Surface($"Key {key}", Skins.Card(Color.White, 9), place);
-        cap.Box("Legend", Place.Fill(4, 1, 4, 3)).Add(new Label { Text = key, FontSize = place.Size.Y * 0.56f, Color = Palette.Ink });
+        cap.Box("Legend", Place.Fill(4, 1, 4, 3))
+            .Add(new Label { Text = key, FontSize = place.Size.Y * 0.56f, Color = Palette.Ink });
         return cap;
     }
 
@@ -29,13 +31,14 @@ public static partial class Ui
     }
 
     /// <summary>The mark of something that an advertisement pays for.</summary>
-    public static SceneObject AdBadge(this SceneObject parent, Place place) => parent.Surface("Ad badge", Icons.VideoAd, place);
+    public static SceneObject AdBadge(this SceneObject parent, Place place) =>
+        parent.Surface("Ad badge", Icons.VideoAd, place);
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static SceneObject Shine(this SceneObject parent, Place place, Color? color = null)
     {
         var rays = parent.Picture(Icons.Rays, place, color ?? Palette.Yellow).Object;
-        rays.Add(new Animator { Controller = animator => rays.Tilted(-24 * animator.Time) });
+        rays.Add(new SpinForever { spinningSpeed = 24 });
         return rays;
     }
 }

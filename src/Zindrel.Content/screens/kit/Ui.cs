@@ -43,7 +43,8 @@ public static partial class Ui
 
     /// <summary>Thick outlined lettering, white unless told otherwise.</summary>
     public static Label Lettering(
-        this SceneObject parent, string text, float size, Place place, Color? color = null, TextAlign align = TextAlign.Center) =>
+        this SceneObject parent, string text, float size, Place place,
+        Color? color = null, TextAlign align = TextAlign.Center) =>
         parent.Box("Lettering", place).Add(new Label
         {
             Text = text,

@@ -1,3 +1,4 @@
+using CommonParam;
 using UI.Popup;
 using Zindrel.Content.Sprites;
 
@@ -16,7 +17,7 @@ internal static class AdBreakWindow
         var mug = frame.Body.Picture(Icons.Cocoa, Place.Center(-108, 24, 136)).Object;
         frame.Body.Paragraph("Catch your breath!", 23, Place.Center(96, 62, 240, 40));
         frame.Body.Picture(Icons.Coin, Place.Center(36, -2, 64));
-        frame.Body.Lettering($"+{CommonParam.MiscParam.EarnOnCheckPoint}", 52, Place.Center(130, 0, 124, 70), Palette.Yellow);
+        frame.Body.Lettering($"+{MiscParam.EarnOnCheckPoint}", 52, Place.Center(130, 0, 124, 70), Palette.Yellow);
         var wait = frame.Body.Panel(Palette.Night, Place.Bottom(0, 66, 400, 30), radius: 15)
             .Picture(SvgFile.Load("progress"), Place.Fill(5));
 

@@ -19,7 +19,8 @@ internal static class RateUsWindow
         holder.Add(new RateUsPopup
         {
             container = frame.Root,
-            notNowBtn = frame.Body.TextButton("Not now", Palette.Grey, Place.Bottom(-130, 82, 220, 70), shortcut: Key.Escape),
+            notNowBtn = frame.Body.TextButton(
+                "Not now", Palette.Grey, Place.Bottom(-130, 82, 220, 70), shortcut: Key.Escape),
             rateBtn = frame.Body.TextButton("Rate", Palette.Green, Place.Bottom(130, 82, 220, 70)),
             starListBtn = stars,
             starListImg = [.. stars.Select(star => star.Get<Image>())],

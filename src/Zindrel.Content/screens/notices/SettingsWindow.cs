@@ -28,7 +28,8 @@ internal static class SettingsWindow
         opener.Object.Add(new OpenSettingButton { settingBtn = opener, settingPopup = popup });
     }
 
-    private static (Button Button, SceneObject On, SceneObject Off) AddSwitch(SceneObject body, string name, Sprite icon, int row)
+    private static (Button Button, SceneObject On, SceneObject Off) AddSwitch(
+        SceneObject body, string name, Sprite icon, int row)
     {
         var line = body.Patch(Place.Top(0, -114 - 98 * row, 456, 86));
         line.Picture(icon, Place.Left(52, 0, 62));

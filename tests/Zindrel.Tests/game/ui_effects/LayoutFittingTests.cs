@@ -21,7 +21,8 @@ public sealed class LayoutFittingTests : EffectStage
     [Theory]
     [InlineData(false, 3, 4, 3, 4)]
     [InlineData(true, 4, 4, 3, 3)]
-    public void An_image_covers_its_container_or_matches_its_longer_side(bool keepAspect, float x, float y, float fitX, float fitY)
+    public void An_image_covers_its_container_or_matches_its_longer_side(
+        bool keepAspect, float x, float y, float fitX, float fitY)
     {
         var image = Box(100, 50).Add(new ImageStretch { KeepAspectRatio = keepAspect });
         var container = Box(300, 200).Get<UiRect>();

@@ -37,7 +37,8 @@ public sealed class ScreenParticleTests : EffectStage
         particles.Object.SetActive(false);
         particles.Object.SetActive(true);
 
-        Assert.Equal(companions, Screen.FindAll<UIParticle>().Count(graphic => graphic is { DrawsTrails: true, IsActiveAndEnabled: true }));
+        var shown = Screen.FindAll<UIParticle>().Where(graphic => graphic.IsActiveAndEnabled);
+        Assert.Equal(companions, shown.Count(graphic => graphic.DrawsTrails));
         Assert.Equal(companions > 0, particles.Source.MaskInteraction == MaskInteraction.VisibleInsideMask);
     }
 }
