@@ -9,7 +9,7 @@ public static partial class ObstacleModels
 {
     private const float SpikePitch = 0.24f;
     private static readonly Color Char = Color.Hex(0x47142a);
-    private static readonly Color Point = Theme.Danger.Lighter(0.8f);
+    private static readonly Color Point = Theme.Danger.Lighter(0.3f);
 
     /// <summary>A striped block with spikes on top, standing on y = 0.</summary>
     public static void KillBlock(Meshes meshes, Vector3 size)
