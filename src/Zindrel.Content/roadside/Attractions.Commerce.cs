@@ -28,7 +28,9 @@ public static partial class Attractions
         return shop;
     }
 
-    /// <summary>A hoarding on a post, which shows an advertisement while the rider approaches and the title otherwise.</summary>
+    /// <summary>
+    /// A hoarding on a post, which shows an advertisement while the rider approaches and the title otherwise.
+    /// </summary>
     public static SceneObject Billboard()
     {
         var billboard = new SceneObject("Billboard");

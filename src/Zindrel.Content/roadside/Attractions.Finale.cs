@@ -11,7 +11,10 @@ public static partial class Attractions
 
     /// <summary>Where the rockets burst, in the order that they do.</summary>
     private static readonly Vector3[] Bursts =
-        [new(-2, 1.3f, 4.5f), new(2.2f, 1.5f, 5), new(-1.4f, 2, 7.5f), new(3.4f, 1.1f, 6), new(-3.6f, 1.5f, 6.5f), new(1.6f, 2, 7)];
+    [
+        new(-2, 1.3f, 4.5f), new(2.2f, 1.5f, 5), new(-1.4f, 2, 7.5f),
+        new(3.4f, 1.1f, 6), new(-3.6f, 1.5f, 6.5f), new(1.6f, 2, 7),
+    ];
 
     /// <summary>Fireworks, behind a trigger that spans a pad.</summary>
     public static SceneObject WorldEnd()

@@ -47,7 +47,8 @@ public static partial class Attractions
         gate.AddFacing<FacePlayer>(new Vector3(0.6f, 1.2f, -0.3f)).AddAdBadge(Vector3.Zero, 0.36f);
 
         var window = gate.AddChild("Prize", new Vector3(0, 0.26f, -0.42f));
-        List<Material> whirls = [Portal.WhirlOf(Paint.Party), Portal.WhirlOf(Paint.Cyan, Paint.Cream, Paint.Blue.Lighter(0.3f))];
+        List<Material> whirls =
+            [Portal.WhirlOf(Paint.Party), Portal.WhirlOf(Paint.Cyan, Paint.Cream, Paint.Blue.Lighter(0.3f))];
         gate.Add(new ChangeMatByWorldId
         {
             gateToWorld = AddTravel(gate, worldId),
@@ -68,7 +69,8 @@ public static partial class Attractions
             worldId = worldId,
             returnToWorld = isReturn,
             spawnPoint = gate.Parent!.AddChild("Spawn point", gate.Transform.LocalPosition - Vector3.UnitZ * 1.3f).Transform,
-            gateVfxList = [.. WorldColors.Select(color => gate.AddWhirl(Portal.WhirlOf(color, color.Lighter(0.5f)), layer: 1).Hidden())],
+            gateVfxList = [.. WorldColors.Select(color =>
+                gate.AddWhirl(Portal.WhirlOf(color, color.Lighter(0.5f)), layer: 1).Hidden())],
             worldNameTxtList = [.. WorldColors.Select(_ => gate.AddText("", label, CaptionSize).Hidden())],
         });
     }

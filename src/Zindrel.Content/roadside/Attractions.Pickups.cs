@@ -31,7 +31,8 @@ public static partial class Attractions
     private static SceneObject Pickup(string caption, Component rule, Color color, SceneObject model, float scale)
     {
         var pickup = new SceneObject(caption);
-        pickup.Add(new CylinderCollider { IsTrigger = true, Radius = Showcase.Radius, Height = 0.8f, Center = Vector3.UnitY * 0.4f });
+        pickup.Add(
+            new CylinderCollider { IsTrigger = true, Radius = Showcase.Radius, Height = 0.8f, Center = Vector3.UnitY * 0.4f });
         pickup.Add(rule);
         pickup.AddPodium(color);
         pickup.AddExhibit(model, scale);

@@ -22,7 +22,8 @@ public static partial class Attractions
         prize.AddPodium(Paint.Gold, radius: 0.55f);
         var face = prize.AddFacing<FacePlayer>(Vector3.UnitY * 0.45f);
         face.AddText("Your Prize!", Vector3.UnitY * 0.65f, 0.2f, Paint.Gold);
-        face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.55f, 1.9f).Animate((pose, time) => pose.LocalEulerAngles = Vector3.UnitZ * time * 20);
+        face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.55f, 1.9f)
+            .Animate((pose, time) => pose.LocalEulerAngles = Vector3.UnitZ * time * 20);
         return prize;
     }
 

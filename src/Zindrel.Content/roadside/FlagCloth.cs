@@ -26,7 +26,8 @@ internal static class FlagCloth
             {
                 var dye = column is 6 or 8 ? Paint.Cream : color;
                 foreach (float edge in (float[])[0, 1])
-                    mesh.AddQuad(Corner(column, edge), Corner(column + 1, edge), Corner(column + 1, 0.5f), Corner(column, 0.5f));
+                    mesh.AddQuad(
+                        Corner(column, edge), Corner(column + 1, edge), Corner(column + 1, 0.5f), Corner(column, 0.5f));
 
                 int Corner(int step, float down)
                 {

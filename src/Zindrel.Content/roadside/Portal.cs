@@ -43,7 +43,9 @@ internal static class Portal
         return gate;
     }
 
-    /// <summary>A turning disc that sheds motes. Of several in one gate, the one with the higher layer covers the others.</summary>
+    /// <summary>
+    /// A turning disc. Of several in one gate, the one with the higher layer covers the others.
+    /// </summary>
     public static SceneObject AddWhirl(this SceneObject gate, Material material, int layer = 0)
     {
         var whirl = gate.AddChild("Whirl", Center);
@@ -57,11 +59,14 @@ internal static class Portal
     public static Material WhirlOf(params IReadOnlyList<Color> colors) => Whirls.GetOrAdd(string.Concat(colors), name =>
     {
         string arms = string.Concat(Enumerable.Range(0, 6).Select(arm => $"""
-            <path d="M0 0C22-30 88-44 140 0L130 75 70 121C82 54 37 4 0 0Z" transform="rotate({arm * 60})" fill="{colors[arm % colors.Count]}"/>
+            <path d="M0 0C22-30 88-44 140 0L130 75 70 121C82 54 37 4 0 0Z" transform="rotate({arm * 60})"
+                  fill="{colors[arm % colors.Count]}"/>
             """));
         var texture = SvgSprite.Of($"whirl{name}", 256, 256, $"""
-            <radialGradient id="core"><stop offset="0.08" stop-color="#fff"/><stop offset="0.55" stop-color="#fff" stop-opacity="0"/>
-            <stop offset="0.78" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff" stop-opacity="0.8"/></radialGradient>
+            <radialGradient id="core">
+            <stop offset="0.08" stop-color="#fff"/><stop offset="0.55" stop-color="#fff" stop-opacity="0"/>
+            <stop offset="0.78" stop-color="#fff" stop-opacity="0"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0.8"/></radialGradient>
             <rect width="256" height="256" fill="{colors[0]}"/>
             <g transform="translate(128 128)">{arms}<circle r="128" fill="url(#core)"/></g>
             """);
@@ -82,7 +87,8 @@ internal static class Portal
         ];
         float[] shade = [0.12f, 0, 0.18f, 0.3f, 0.18f, 0, 0.12f, 0.25f];
         using (mesh.At(Center, new Vector3(-90, 0, 0)))
-            mesh.Lathe(section, color, sides: 22, paint: (side, band) => (side % 2 == 0 ? color : Paint.Cream).Darker(shade[band]));
+            mesh.Lathe(section, color, sides: 22,
+                paint: (side, band) => (side % 2 == 0 ? color : Paint.Cream).Darker(shade[band]));
 
         mesh.Mirrored(() => mesh
             .Star(new Vector3(0.66f, 0.125f, -0.205f), 0.08f, Paint.Cream, depth: 0.02f)

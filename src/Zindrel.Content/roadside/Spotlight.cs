@@ -2,7 +2,9 @@ using Tutorial.TutorialPetPig;
 
 namespace Zindrel.Content.Roadside;
 
-/// <summary>Dims the screen around one spot: a dark shell about the camera, with a hole that is kept aimed at the spot.</summary>
+/// <summary>
+/// Dims the screen around one spot: a dark shell about the camera, with a hole that is kept aimed at the spot.
+/// </summary>
 internal static class Spotlight
 {
     private const float ShellRadius = 0.45f, FadeSeconds = 0.3f;

@@ -23,7 +23,8 @@ internal static class LavaPattern
             from column in Enumerable.Range(-1, Cells + 2)
             let x = 2 * column + (row & 1)
             let outline = string.Join(' ',
-                Corner(x, row), Corner(x + 1, row), Corner(x + 2, row), Corner(x + 2, row + 1), Corner(x + 1, row + 1), Corner(x, row + 1))
+                Corner(x, row), Corner(x + 1, row), Corner(x + 2, row),
+                Corner(x + 2, row + 1), Corner(x + 1, row + 1), Corner(x, row + 1))
             select $"""<polygon points="{outline}" fill="{Theme.Danger.Darker(0.28f * Noise(x, row, 5))}"/>""";
         return $"""
             <defs><g id="plates" stroke-linejoin="round">{string.Concat(plates)}</g></defs>

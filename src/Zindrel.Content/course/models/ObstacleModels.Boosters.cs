@@ -7,7 +7,8 @@ public static partial class ObstacleModels
 {
     private static readonly Sprite Chevron = SvgSprite.Of("chevron", 64, 64, """
         <g fill="none" stroke-linecap="round" stroke-linejoin="round">
-        <path d="M12 43 32 23 52 43" stroke="#3d5a66" stroke-width="20"/><path d="M12 43 32 23 52 43" stroke="#fff" stroke-width="13"/></g>
+        <path d="M12 43 32 23 52 43" stroke="#3d5a66" stroke-width="20"/>
+        <path d="M12 43 32 23 52 43" stroke="#fff" stroke-width="13"/></g>
         """);
 
     private static readonly Sprite LaneArrow = SvgSprite.Of("lane-arrow", 128, 128, $"""
@@ -114,8 +115,10 @@ public static partial class ObstacleModels
         mesh.FlatRing(0.008f, 0, radius, Paint.Ink);
         mesh.Lathe([new(radius + 0.05f, 0), new(radius + 0.02f, 0.045f), new(radius - 0.05f, 0.045f), new(radius - 0.06f, 0)],
             Paint.Cyan, sides: 24, paint: (side, _) => side % 3 == 0 ? Paint.Cream : Paint.Cyan);
-        mesh.FlatRing(0.034f, radius * 0.56f, radius * 0.56f + 0.02f, Paint.Steel).Puck(0, 0.045f, radius * 0.16f, Paint.Gold, sides: 10);
-        mesh.Around(8, _ => mesh.Quad(new Vector3(0, 0.031f, radius / 2), Vector3.UnitX * 0.018f, Vector3.UnitZ * radius, Paint.Steel));
+        mesh.FlatRing(0.034f, radius * 0.56f, radius * 0.56f + 0.02f, Paint.Steel)
+            .Puck(0, 0.045f, radius * 0.16f, Paint.Gold, sides: 10);
+        mesh.Around(8, _ => mesh.Quad(
+            new Vector3(0, 0.031f, radius / 2), Vector3.UnitX * 0.018f, Vector3.UnitZ * radius, Paint.Steel));
     }
 
     private static void DrawBlades(MeshBuilder mesh, float radius)

@@ -21,7 +21,8 @@ public static partial class ObstacleModels
         mesh.Around(4, side =>
         {
             var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
-            DrawWarningBand(mesh, new Vector3(0, body.Y / 2, -depth / 2 - 0.003f), width - 0.08f, MathF.Min(body.Y * 0.45f, 0.2f));
+            DrawWarningBand(
+                mesh, new Vector3(0, body.Y / 2, -depth / 2 - 0.003f), width - 0.08f, MathF.Min(body.Y * 0.45f, 0.2f));
         });
         foreach (var cell in PropShapes.Grid(size.X - 0.04f, size.Z - 0.04f, SpikePitch))
             mesh.Thorn(cell with { Y = body.Y }, cell with { Y = size.Y + 0.02f }, 0.065f, Point);
@@ -33,7 +34,8 @@ public static partial class ObstacleModels
         meshes.Distant.Box(Vector3.Zero, new Vector3(width, 0.03f, length), Char, bevel: 0.012f);
         var pool = new Vector2(width, length) - new Vector2(0.07f);
         meshes.Of(LavaPattern.Material, castsShadow: false).Quad(
-            Vector3.UnitY * 0.02f, Vector3.UnitX * pool.X, Vector3.UnitZ * pool.Y, Color.White, repeats: pool / LavaPattern.Span);
+            Vector3.UnitY * 0.02f, Vector3.UnitX * pool.X, Vector3.UnitZ * pool.Y, Color.White,
+            repeats: pool / LavaPattern.Span);
     }
 
     /// <summary>The holed plate that <see cref="TrapSpikes"/> of the same size come out of.</summary>
@@ -62,7 +64,8 @@ public static partial class ObstacleModels
         float tooth = MathF.Min(0.12f, size.Y / 4), floor = -size.Y / 2;
         var body = size with { Y = size.Y - tooth };
         mesh.Box(Vector3.UnitY * tooth / 2, body, Theme.Danger, bevel: 0.05f);
-        mesh.Box(Vector3.UnitY * (floor + tooth + 0.03f), new Vector3(size.X + 0.02f, 0.07f, size.Z + 0.02f), Char, bevel: 0.02f);
+        mesh.Box(Vector3.UnitY * (floor + tooth + 0.03f), new Vector3(size.X + 0.02f, 0.07f, size.Z + 0.02f),
+            Char, bevel: 0.02f);
         foreach (var cell in PropShapes.Grid(size.X, size.Z, SpikePitch))
             mesh.Thorn(cell with { Y = floor + tooth }, cell with { Y = floor }, 0.08f, Point);
 
@@ -71,7 +74,8 @@ public static partial class ObstacleModels
             mesh.Mirrored(() => DrawScowl(mesh));
     }));
 
-    private static IEnumerable<Vector3> TrapHoles(float width, float length) => PropShapes.Grid(width - 0.1f, length - 0.1f, 0.27f);
+    private static IEnumerable<Vector3> TrapHoles(float width, float length) =>
+        PropShapes.Grid(width - 0.1f, length - 0.1f, 0.27f);
 
     /// <summary>Slanted dark bars on a face that looks along -z.</summary>
     private static void DrawWarningBand(MeshBuilder mesh, Vector3 center, float width, float height)

@@ -15,7 +15,8 @@ public static partial class ObstacleModels
         mesh.Torus(Vector3.UnitY * 0.18f, radius - 0.055f, 0.055f, Paint.Gold, tubeSides: 6);
         mesh.Lathe(
             [new(0, 0.29f), new(cap, 0.29f), new(cap, 0.35f), new(cap * 0.8f, 0.41f), new(cap * 0.45f, 0.44f), new(0, 0.45f)],
-            Paint.Violet, sides: 16, paint: (side, band) => band == 4 || (band > 0 && side % 4 == 0) ? Paint.Cream : Paint.Violet);
+            Paint.Violet, sides: 16,
+            paint: (side, band) => band == 4 || (band > 0 && side % 4 == 0) ? Paint.Cream : Paint.Violet);
     }));
 
     /// <summary>A ball on a rod that hangs from the origin; the ball's middle is an arm's length below it.</summary>
@@ -42,7 +43,8 @@ public static partial class ObstacleModels
         const float Radius = 0.07f;
         var (color, band) = kills ? (Theme.Danger, Char) : (Paint.Violet, Paint.Cream);
         Vector3 hub = new(0, 0.13f, 0), end = hub with { X = length / 2 - Radius };
-        mesh.Puck(0, 0.05f, 0.22f, Paint.Slate).Puck(0.05f, 0.23f, 0.15f, Paint.Gold).Puck(0.23f, 0.26f, 0.08f, color, sides: 10);
+        mesh.Puck(0, 0.05f, 0.22f, Paint.Slate).Puck(0.05f, 0.23f, 0.15f, Paint.Gold)
+            .Puck(0.23f, 0.26f, 0.08f, color, sides: 10);
         mesh.Mirrored(() =>
         {
             mesh.StripedRod(hub, end, Radius, (int)(length / 0.44f) | 1, color, band);

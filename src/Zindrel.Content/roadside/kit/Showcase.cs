@@ -44,7 +44,9 @@ internal static class Showcase
         face.AddAdBadge(Vector3.UnitY * 0.22f);
     }
 
-    /// <summary>Adds an anchor that a component turns to the camera, and returns a child on which lettering reads right.</summary>
+    /// <summary>
+    /// Adds an anchor that a component turns to the camera, and returns a child on which lettering reads right.
+    /// </summary>
     public static SceneObject AddFacing<TFacing>(this SceneObject parent, Vector3 position) where TFacing : Component, new()
     {
         var anchor = parent.AddChild("Facing", position);

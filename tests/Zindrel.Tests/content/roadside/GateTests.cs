@@ -54,11 +54,13 @@ public sealed class GateTests
     [Theory]
     [InlineData(ConstWorldId.World1Id, ConstWorldId.MiniGameRainbowId, "Way Back World 2")]
     [InlineData(ConstWorldId.SantaModeWorldId, ConstWorldId.MiniGameOnlyDownId, "Way Back")]
-    public void A_mini_game_leads_back_to_where_it_was_entered_and_only_a_main_world_is_saved(int world, int miniGame, string label)
+    public void A_mini_game_leads_back_to_where_it_was_entered_and_only_a_main_world_is_saved(
+        int world, int miniGame, string label)
     {
         var game = Playthrough.Start(profile => profile.CurrentWorldId = 1);
         game.EnterWorld(world);
-        var spawnPoint = game.StandAhead(Attractions.MiniGameGate(miniGame)).FindAll<GateToWorld>().Single().spawnPoint.Position;
+        var spawnPoint = game.StandAhead(Attractions.MiniGameGate(miniGame))
+            .FindAll<GateToWorld>().Single().spawnPoint.Position;
 
         game.RideIntoOffer(watch: false);
         game.BackOff();

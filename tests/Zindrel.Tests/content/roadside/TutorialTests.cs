@@ -51,7 +51,8 @@ public sealed class TutorialTests
         int world, bool isOwned, int equipped, bool waits)
     {
         using var game = Playthrough.Start(profile =>
-            (profile.CurrentWorldId, profile.CurrentInUsePetId, profile.OwnedPetList) = (world, equipped, isOwned ? [0, 4] : [4]));
+            (profile.CurrentWorldId, profile.CurrentInUsePetId, profile.OwnedPetList) =
+                (world, equipped, isOwned ? [0, 4] : [4]));
         var tutorial = Attractions.Pig();
         var pig = tutorial.Get<PetPigTutorialHandle>().pigObj;
         game.StandAhead(tutorial, ahead: 2);
