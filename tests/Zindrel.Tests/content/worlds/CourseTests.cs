@@ -107,12 +107,12 @@ public sealed class CourseTests
         var gate = Scenes.FindAll<Gameplay.Elements.Gate.GateToWorld>().First(gate => gate.WorldId == 100).Transform.Position;
         game.RideWhile(() => game.Position.Z < gate.Z - 2.2f);
         game.RideTowards(gate, until: () => game.Session.CacheWorldId == 100);
-        game.WaitForControl();
+        game.Wait(3);
 
         int prize = game.Session.RewardMiniGamePetId;
         game.Ride();
         game.RideWhile(() => game.Session.CacheWorldId == 100);
-        game.WaitForControl();
+        game.Wait(3);
         Assert.Equal([prize], game.Profile.OwnedPetList);
         Assert.Equal((0, 9), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
@@ -122,7 +122,7 @@ public sealed class CourseTests
         game.RideTowards(nextFlag, until: () => game.Position.Z > nextFlag.Z - 0.3f);
         game.Ride();
         game.RideWhile(() => game.Session.CacheWorldId == 0);
-        game.WaitForControl();
+        game.Wait(3);
         Assert.Equal([0, 1], game.Profile.UnlockWorldList);
         Assert.Equal((1, 1, 0), (game.Session.CacheWorldId, game.Profile.CurrentWorldId, game.Session.CacheCheckPointId));
         Assert.Equal(0, game.Deaths);
