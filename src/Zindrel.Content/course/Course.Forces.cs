@@ -24,6 +24,7 @@ public sealed partial class Course
         RideTo(Ahead(0.3f), needsGround: true);
         var farEdge = Ahead(Length + gap, up: rise);
         terrain.AddWay(Ahead(Length), farEdge, width, headroom: peak - MathF.Max(rise, 0));
+        MarkIfHidden(farEdge + Forward);
         MoveTo(farEdge);
         RideTo(Ahead(0.4f));
         return this;

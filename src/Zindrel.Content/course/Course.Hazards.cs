@@ -70,7 +70,7 @@ public sealed partial class Course
         for (int i = 0; i < tiles; i++)
         {
             var home = Ahead(Length / 2);
-            var tile = AddPlatform(home, width, Length);
+            var tile = AddMovingFloor(home, width, Length, meshes => ObstacleModels.LooseTile(meshes, theme, width, Length, seed: i));
             var looks = tile.Children[0].Transform;
             AddTrap(home, new Vector3(width, 0.1f, Length - 0.3f), new Timeline(2, time =>
             {

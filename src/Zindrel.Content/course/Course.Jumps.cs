@@ -50,6 +50,7 @@ public sealed partial class Course
             RideTo(Ahead(-0.5f), needsGround: true);
         RideTo(farEdge + Forward * 0.7f, needsGround: aside != 0);
         terrain.AddWay(cursor, farEdge, RoadWidth);
+        MarkIfHidden(farEdge + Forward * 1.4f);
         MoveTo(farEdge);
         return this;
     }
@@ -71,6 +72,15 @@ public sealed partial class Course
         float lead = MathF.Max(Math.Clamp((down - gap / Pace) / 2 - 0.02f, 0.02f, 0.09f), up > 0 ? up + 0.14f - gap / Pace : 0);
         line.Waypoints.Add(new Waypoint(edge) { JumpLead = lead });
         terrain.AddWay(edge, landing, RoadWidth);
+        MarkIfHidden(landing);
+    }
+
+    /// <summary>A floor well below the cursor cannot be seen over the edge, so an arrow hangs above it.</summary>
+    private void MarkIfHidden(Vector3 landing)
+    {
+        float depth = cursor.Y - landing.Y;
+        if (depth > 1.1f)
+            Place(ObstacleModels.LandingMark(height: depth + 0.3f), landing);
     }
 
     /// <summary>Makes the line land at a point before a jump, or where it is, when it has passed that point already.</summary>

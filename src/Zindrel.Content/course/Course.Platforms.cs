@@ -16,6 +16,7 @@ public sealed partial class Course
         var platform = AddPlatform(Ahead(Deck / 2 - Docking, up: Lower), width, Deck);
         var shuttle = AddShuttle(platform, Ahead(length - Deck / 2 + Docking, up: Lower), speed);
         float docked = Docking / shuttle.Span;
+        Draw(cursor, () => ObstacleModels.Rails(meshes, theme, new(0, -0.28f, 0), new(0, -0.28f, length), new(width * 0.3f, 0, 0)));
 
         WaitAt(Ahead(-Kerb), () => shuttle.StaysWithin(0, docked, 0.1f, 0.3f));
         Board(platform, Ahead(length / 2), () => shuttle.StaysWithin(1 - docked, 1, 0.15f, 0.45f));
@@ -31,6 +32,8 @@ public sealed partial class Course
         var platform = AddPlatform(Ahead(size / 2, up: -overshoot), size, size - 0.04f);
         var shuttle = AddShuttle(platform, Ahead(size / 2, up: rise + overshoot), speed);
         float level = Step / shuttle.Span;
+        float bottom = MathF.Min(rise, 0) - 0.9f, top = MathF.Max(rise, 0) + 0.9f;
+        Draw(Ahead(size / 2), () => ObstacleModels.Rails(meshes, theme, new(0, bottom, 0), new(0, top, 0), new(size / 2 + 0.04f, 0, 0)));
 
         WaitAt(Ahead(-Kerb), () => shuttle.StaysWithin(0, level, 0.05f, 0.3f));
         Board(platform, Ahead(size / 2, up: rise / 2), () => shuttle.StaysWithin(1 - level, 1, 0.1f, 0.4f));
@@ -44,7 +47,8 @@ public sealed partial class Course
         float along = gap + size / 2;
         var platform = AddPlatform(Ahead(along, (int)first * travel), size, size);
         var shuttle = AddShuttle(platform, Ahead(along, -(int)first * travel), speed);
-        float lined = 0.3f / shuttle.Span;
+        float lined = 0.3f / shuttle.Span, reach = travel + size / 2;
+        Draw(Ahead(along), () => ObstacleModels.Rails(meshes, theme, new(-reach, -0.28f, 0), new(reach, -0.28f, 0), new(0, 0, size * 0.3f)));
         terrain.AddWay(Ahead(along, -travel), Ahead(along, travel), size);
 
         WaitAt(Ahead(-RunUp), () => shuttle.StaysWithin(0.5f - lined, 0.5f + lined, 0.8f, 0.9f));
@@ -66,12 +70,15 @@ public sealed partial class Course
         return PaveRound(radius, Porch, floor);
     }
 
-    private SceneObject AddPlatform(Vector3 top, float width, float length)
+    private SceneObject AddPlatform(Vector3 top, float width, float length) =>
+        AddMovingFloor(top, width, length, looks => ObstacleModels.Platform(looks, theme, width, length));
+
+    private SceneObject AddMovingFloor(Vector3 top, float width, float length, Action<Meshes> draw)
     {
-        var platform = Place("Platform", Layers.Ground, top);
-        platform.AddChild("Looks").AddMeshes(looks => ObstacleModels.Platform(looks, theme, width, length));
-        AddBoxFloor(platform, width, length);
-        return platform;
+        var floor = Place("Moving floor", Layers.Ground, top);
+        floor.AddChild("Looks").AddMeshes(draw);
+        AddBoxFloor(floor, width, length);
+        return floor;
     }
 
     /// <summary>Sends an object to and fro between where it stands and another point.</summary>

@@ -43,7 +43,7 @@ public sealed partial class Course
     }
 
     /// <summary>Stands something that needs no bay, such as a sign, beside the cursor.</summary>
-    public Course Beside(Side side, SceneObject thing, float offset = 0.85f, float along = 0)
+    public Course Beside(Side side, SceneObject thing, float offset = 0.9f, float along = 0)
     {
         var foot = Ahead(along, (int)side * offset);
         Place(thing, foot, turn: (int)side * 15);

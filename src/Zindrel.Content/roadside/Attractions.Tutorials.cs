@@ -49,6 +49,7 @@ public static partial class Attractions
         var lines = BreakLines(text, maxLetters: 14);
         var size = new Vector2(lines.Max(line => line.Length) * LetterWidth + 0.16f, lines.Count * LineHeight + 0.1f);
         var sign = new SceneObject("Sign");
+        sign.Transform.LocalScale = new Vector3(0.72f);
         sign.AddMesh("Post", SharedMesh.Of(size, mesh => mesh
             .Puck(0, 0.05f, 0.11f, Paint.Wood.Darker(0.25f), sides: 8)
             .Box(Vector3.UnitY * PostHeight / 2, new Vector3(0.07f, PostHeight, 0.05f), Paint.Wood, bevel: 0.012f)

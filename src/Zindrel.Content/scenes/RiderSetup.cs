@@ -92,8 +92,10 @@ public static class RiderSetup
                 Output = cameras.AddChild("Camera").Add(new Camera()),
                 Follow = anchor,
                 FieldOfView = 58,
-                Damping = new Vector2(0.05f, 0.14f),
-                MaxLag = 0.35f,
+                Damping = new Vector2(0.05f, 0.26f),
+
+                // Slow to follow a jump, so that the shadow stays in view, but quick to follow a fall.
+                MaxLag = new Bounds(new Vector3(-0.5f, -0.18f, -0.5f), new Vector3(0.5f, 0.55f, 0.5f)),
             }),
         });
         controller.SetDefaultRotate();

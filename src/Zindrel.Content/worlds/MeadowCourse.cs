@@ -26,7 +26,7 @@ internal static class MeadowCourse
             .Road(3.5f).Gap(0.6f).Road(4).Gap(0.9f).Road(3);
 
         course.Flag("Red means ouch")
-            .Beside(Left, Attractions.Sign("Avoid red!"), along: 0.4f)
+            .Beside(Left, Attractions.Sign("Avoid red!"), offset: 1.3f, along: 0.4f)
             .Road(1, width: 2.8f).Slalom([Right, Left, Right], spacing: 3, width: 2.8f)
             .Aside(Left, Attractions.FlyPickup(), width: 2.8f);
 

@@ -20,8 +20,8 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds by which the camera trails the target, sideways and vertically.</summary>
     public Vector2 Damping { get; init; }
 
-    /// <summary>The farthest the camera lets the target get from the point it looks at.</summary>
-    public float MaxLag { get; init; } = 0.5f;
+    /// <summary>The box around the point that the camera looks at which the target never leaves.</summary>
+    public Bounds MaxLag { get; init; } = Bounds.Around(Vector3.Zero, Vector3.One);
 
     protected override void OnEnable()
     {
@@ -37,7 +37,7 @@ public sealed class VirtualCamera : Component
         var gap = target - (focus ?? target);
         float across = 1 - Maths.Smoothing(Damping.X, GameTime.Delta);
         float upward = 1 - Maths.Smoothing(Damping.Y, GameTime.Delta);
-        focus = target - Vector3.Clamp(gap * new Vector3(across, upward, across), new Vector3(-MaxLag), new Vector3(MaxLag));
+        focus = target - Vector3.Clamp(gap * new Vector3(across, upward, across), MaxLag.Min, MaxLag.Max);
 
         var heading = Rotations.Euler(0, HorizontalAxis, 0);
         Transform.Position = focus.Value + heading.Rotate(FollowOffset);

@@ -1,3 +1,4 @@
+using Zindrel.Content.Roadside;
 using Zindrel.Content.Themes;
 
 namespace Zindrel.Content.Courses;
@@ -14,6 +15,59 @@ public static partial class ObstacleModels
         mesh.Mirrored(() => mesh
             .Cylinder(new Vector3(span / 2, Below, 0), new Vector3(span / 2, height, 0), 0.06f, theme.Structure, sides: 8)
             .Sphere(new Vector3(span / 2, height + Thickness + 0.06f, 0), 0.11f, theme.Accent, sides: 8));
+    }
+
+    /// <summary>The pair of rods that a platform runs on, each the given offset from the way between two points.</summary>
+    public static void Rails(Meshes meshes, Theme theme, Vector3 from, Vector3 to, Vector3 offset)
+    {
+        foreach (var side in (ReadOnlySpan<Vector3>)[offset, -offset])
+        {
+            meshes.Lit
+                .Cylinder(from + side, to + side, 0.04f, theme.Structure, sides: 6)
+                .Sphere(from + side, 0.09f, theme.Accent, sides: 6)
+                .Sphere(to + side, 0.09f, theme.Accent, sides: 6);
+        }
+    }
+
+    /// <summary>A floor in four shards, with its top at y = 0, that plainly will not hold for long.</summary>
+    public static void LooseTile(Meshes meshes, Theme theme, float width, float length, int seed)
+    {
+        const float Thickness = 0.14f, Crack = 0.045f;
+        var dice = new Random(seed);
+        float Wobble(float span) => (dice.NextSingle() - 0.5f) * span * 0.4f;
+        float x = width / 2, z = length / 2;
+        var hub = new Vector2(Wobble(width), Wobble(length));
+        Vector2[] corners = [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
+        Vector2[] breaks = [new(Wobble(width), -z), new(x, Wobble(length)), new(Wobble(width), z), new(-x, Wobble(length))];
+
+        using (meshes.Lit.At(new Vector3(0, -Thickness / 2, 0), new Vector3(90, 0, 0)))
+        {
+            for (int i = 0; i < corners.Length; i++)
+            {
+                Vector2[] shard = [corners[i], breaks[i], hub, breaks[(i + 3) % 4]];
+                var middle = shard.Aggregate(Vector2.Add) / shard.Length;
+                var color = theme.Accent.Lighter(0.45f + 0.25f * dice.NextSingle());
+                meshes.Lit.Extrude([.. shard.Select(p => p + Vector2.Normalize(middle - p) * Crack)], Thickness, color, theme.Accent.Darker(0.45f));
+            }
+        }
+    }
+
+    /// <summary>An arrow that bobs high above a landing, on a thread of light. It shrinks away before the camera gets there.</summary>
+    public static SceneObject LandingMark(float height)
+    {
+        var mark = new SceneObject("Landing mark");
+        mark.AddMesh("Thread", SharedMesh.Of(height, mesh => mesh
+            .Cylinder(Vector3.Zero, Vector3.UnitY * height, 0.012f, Color.White with { A = 0.35f }, sides: 4)
+            .FlatRing(0.01f, 0.3f, 0.37f, Color.White with { A = 0.8f }, sides: 20)), material: Materials.Veil);
+        var arrow = mark.Adopt(Model("Arrow", SharedMesh.Of(mesh => mesh
+            .Lathe([new(0, 0), new(0.17f, 0.2f), new(0.075f, 0.2f), new(0.075f, 0.38f), new(0, 0.38f)], Paint.Green, sides: 10)), castsShadow: false));
+        arrow.Animate((pose, time) =>
+        {
+            pose.LocalPosition = Vector3.UnitY * (height + 0.05f * MathF.Sin(time * 5));
+            float distance = (Camera.Main!.Transform.Position - pose.Position).Horizontal().Length();
+            pose.LocalScale = new Vector3(Maths.InverseLerp(1.7f, 2.4f, distance));
+        });
+        return mark;
     }
 
     /// <summary>A floor that moves, with its top at y = 0: in the theme's accent, with a pale inlay and studs.</summary>
