@@ -17,9 +17,10 @@ internal static class GiftWindow
     });
 
     /// <summary>The popup that presents a prize.</summary>
-    public static GiftPopup BuildPrize(SceneObject layer, string title, Color color)
+    public static GiftPopup BuildPrize(SceneObject layer, string title, Color color, float x = 0)
     {
         var frame = new PopupFrame(layer, title, 480, 480, color);
+        frame.Body.Get<UiRect>().AnchoredPosition += new Vector2(x, 0);
         frame.Body.Shine(Place.Center(0, 44, 330));
         var stand = frame.Body.Box("Prize", Place.Center(0, 54, 0));
         stand.Transform.LocalScale = new Vector3(1.35f);
@@ -33,7 +34,7 @@ internal static class GiftWindow
             claimItemImg = picture,
             claimItemTxt = frame.Body.Lettering("", 58, Place.Center(0, -72, 300, 72), Palette.Yellow),
             closeClaimPopup = frame.Body.TextButton("Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape),
-            fireworkParticleImage = frame.Root.Particles("Confetti", Flourishes.Confetti, Place.Center(0, 60, 0)),
+            fireworkParticleImage = frame.Root.Particles("Confetti", Flourishes.Confetti, Place.Center(x, 60, 0)),
         });
     }
 }

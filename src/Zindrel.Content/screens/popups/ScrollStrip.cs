@@ -6,7 +6,7 @@ namespace Zindrel.Content.Screens;
 internal static class ScrollStrip
 {
     private const float TrackWidth = 360;
-    private const float TrackHeight = 10;
+    private const float TrackHeight = 16;
 
     /// <summary>Returns the content, for the entries to be placed in from its left edge.</summary>
     public static SceneObject Build(SceneObject parent, Place place, float contentWidth, int listKind, Color color)
@@ -19,17 +19,10 @@ internal static class ScrollStrip
         view.Add(new ScrollView { Content = content });
         view.Add(new ScrollRectToPosition { shopItemType = listKind });
 
-        float thumbWidth = TrackWidth * place.Size.X / contentWidth;
-        var track = strip.Patch(Place.Bottom(0, -16, TrackWidth, TrackHeight), radius: 4);
-        var thumb = track.Patch(Place.Center(0, 0, thumbWidth, TrackHeight), color, radius: 4).Get<UiRect>();
-        track.Add(new Animator
-        {
-            Controller = _ =>
-            {
-                float way = Maths.InverseLerp(0, place.Size.X - contentWidth, content.AnchoredPosition.X);
-                thumb.AnchoredPosition = new Vector2((way - 0.5f) * (TrackWidth - thumbWidth), 0);
-            },
-        });
+        var bar = strip.Box("Scroll bar", Place.Bottom(0, -16, TrackWidth, 2 * TrackHeight));
+        bar.Patch(Place.Center(0, 0, TrackWidth, TrackHeight), radius: 7);
+        var thumb = bar.Patch(Place.Center(0, 0, TrackWidth * place.Size.X / contentWidth, TrackHeight), color, radius: 7);
+        bar.Add(new ScrollBar { view = view.Get<ScrollView>(), thumb = thumb.Get<UiRect>() });
         return content.Object;
     }
 }

@@ -31,7 +31,9 @@ internal static class SpinWindow
             spinBtn = spin,
             oneMoreBtn = side.AdButton("One more", action),
             closeBtn = close,
-            claimPopupObj = GiftWindow.BuildPrize(frame.Root, "You Won!", Palette.Orange),
+
+            // To the side, so that the piece under the pointer stays in view.
+            claimPopupObj = GiftWindow.BuildPrize(frame.Root, "You Won!", Palette.Orange, x: 250),
         });
         opener.Object.Add(new OpenSpinButton { spinBtn = opener, spinPopup = popup, notiImgObj = opener.Object.NotificationDot() });
     }

@@ -124,6 +124,20 @@ public sealed class ShopTests
         }
     }
 
+    [Fact]
+    public void Dragging_the_bar_below_a_list_reaches_its_last_item()
+    {
+        using var game = OpenShop(coins: 0);
+        var bar = Shop.bikeScrollView.Tree().Single(node => node.Name == "Scroll bar").Get<UiRect>().OnCanvas;
+        var last = Shop.bikeItemListContainer.bikeItems[^1].Get<UiRect>();
+
+        Input.PointerDown(Display.ToPixels(bar.Center));
+        Input.PointerMove(Display.ToPixels(bar.Max));
+        game.Wait(0.5f);
+
+        Assert.True(Scenes.FindActive<ScrollView>()!.Rect.OnCanvas.Contains(last.OnCanvas.Max));
+    }
+
     private static Playthrough OpenShop(int coins, GameSettings? settings = null)
     {
         var game = Playthrough.Start(profile => profile.CoinArchived = coins, settings ?? Playthrough.AdFree);
