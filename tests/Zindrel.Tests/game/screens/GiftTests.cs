@@ -44,4 +44,22 @@ public sealed class GiftTests
 
         Assert.Equal(180, game.WaitUntil(() => gift.notiIconObj.IsActive, limit: 200), 1f);
     }
+
+    [Fact]
+    public void Gifts_do_not_make_a_full_purse_overflow()
+    {
+        using var game = Playthrough.Start(profile =>
+        {
+            profile.HasShowGiftBoxBtn = true;
+            profile.CoinArchived = profile.GravityCoilSkillAmount = int.MaxValue;
+        });
+        game.Host.FrameRate = 10;
+
+        game.Press("Gift");
+        game.Wait(181);
+        game.Press("Gift");
+
+        Assert.True(game.IsShown<GiftPopup>());
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Profile.CoinArchived, game.Profile.GravityCoilSkillAmount));
+    }
 }
