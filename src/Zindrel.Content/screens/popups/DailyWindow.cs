@@ -26,8 +26,9 @@ internal static class DailyWindow
     {
         var frame = new PopupFrame(layer, "Daily Rewards", 860, 570, Palette.Green);
         frame.Body.Paragraph("Come back every day. Day 7 brings a rider and a bike!", 21, Place.Top(0, -84, 760, 30));
+        float trackWidth = Pitch * (Week.Length + 1);
         var track = ScrollStrip.Build(
-            frame.Body, Place.Top(0, -260, ViewWidth, 310), Pitch * (Week.Length + 1), ScrollRectToPosition.DailyRewardList, Palette.Green);
+            frame.Body, Place.Top(0, -260, ViewWidth, 310), trackWidth, ScrollRectToPosition.DailyRewardList, Palette.Green);
 
         var claim = frame.Body.TextButton("Claim", Palette.Orange, Place.Bottom(0, 78, 300, 76)).GreyWhenOff();
         var caption = claim.Object.FindAll<Label>().Single();
@@ -62,11 +63,12 @@ internal static class DailyWindow
         var color = isGrand ? Palette.Purple : Palette.Blue;
 
         // The last scroll offset stops a little short of the track's end.
-        var slot = track.Box($"Day {day + 1}", Place.Left(Pitch * day + span / 2 - (isGrand ? 5 : 0), 0, span - (isGrand ? 34 : 24), 288));
+        float width = span - (isGrand ? 34 : 24);
+        var slot = track.Box($"Day {day + 1}", Place.Left(Pitch * day + 12 + width / 2, 0, width, 288));
         var today = slot.Panel(Palette.Yellow, Place.Fill(-9), radius: 28);
         slot.Panel(color.Lighter(0.55f), Place.Fill(), radius: 22);
         var shine = slot.Shine(Place.Center(0, -4, 228), Color.White);
-        slot.Panel(color, Place.Top(0, -27, slot.Get<UiRect>().SizeDelta.X, 54), radius: 22)
+        slot.Panel(color, Place.Top(0, -27, width, 54), radius: 22)
             .Lettering($"Day {day + 1}", 28, Place.Fill(8, 0, 8, 6));
         AddPrize(slot, reward);
 

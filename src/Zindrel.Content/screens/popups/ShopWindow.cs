@@ -35,7 +35,7 @@ internal static class ShopWindow
             itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
             lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
         });
-        var characters = AddPage(body, ItemKind.Character, ScrollRectToPosition.CharList, ItemPictures.Character, card => new CharItem
+        var riders = AddPage(body, ItemKind.Character, ScrollRectToPosition.CharList, ItemPictures.Character, card => new CharItem
         {
             itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
             lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
@@ -46,21 +46,23 @@ internal static class ShopWindow
             lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
         });
 
-        var catalogue = Catalogue.Items;
         var popup = frame.Root.Add(new ShopPopup
         {
             bikeTabBtn = bikeTab.Button,
             onBikeTabImage = bikeTab.Lit,
             bikeScrollView = bikes.Page,
-            bikeItemListContainer = bikes.Page.Add(new BikeItemListContainer { inShopItemParam = catalogue, bikeItems = bikes.Items }),
+            bikeItemListContainer = bikes.Page.Add(
+                new BikeItemListContainer { inShopItemParam = Catalogue.Items, bikeItems = bikes.Items }),
             charTabBtn = charTab.Button,
             onCharTabImage = charTab.Lit,
-            charScrollView = characters.Page,
-            charItemListContainer = characters.Page.Add(new CharItemListContainer { inShopItemParam = catalogue, charItems = characters.Items }),
+            charScrollView = riders.Page,
+            charItemListContainer = riders.Page.Add(
+                new CharItemListContainer { inShopItemParam = Catalogue.Items, charItems = riders.Items }),
             petTabBtn = petTab.Button,
             onPetTabImage = petTab.Lit,
             petScrollView = pets.Page,
-            petItemListContainer = pets.Page.Add(new PetItemListContainer { inShopItemParam = catalogue, petItems = pets.Items }),
+            petItemListContainer = pets.Page.Add(
+                new PetItemListContainer { inShopItemParam = Catalogue.Items, petItems = pets.Items }),
             gachaBtn = draw,
             watchAdsToEarnBtn = earn,
             closeBtn = frame.AddCloseButton(),

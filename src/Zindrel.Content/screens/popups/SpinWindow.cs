@@ -35,6 +35,7 @@ internal static class SpinWindow
             // To the side, so that the piece under the pointer stays in view.
             claimPopupObj = GiftWindow.BuildPrize(frame.Root, "You Won!", Palette.Orange, x: 250),
         });
-        opener.Object.Add(new OpenSpinButton { spinBtn = opener, spinPopup = popup, notiImgObj = opener.Object.NotificationDot() });
+        var dot = opener.Object.NotificationDot();
+        opener.Object.Add(new OpenSpinButton { spinBtn = opener, spinPopup = popup, notiImgObj = dot });
     }
 }

@@ -89,5 +89,10 @@ public sealed class LuckySpinTests
 
     /// <summary>Indexed by the kind of prize.</summary>
     private static int[] Purse(Playthrough game) =>
-        [game.Profile.CoinArchived, game.Profile.GravityCoilSkillAmount, game.Profile.SkippingSkillAmount, game.Profile.FlyingSkillAmount];
+    [
+        game.Profile.CoinArchived,
+        game.Profile.GravityCoilSkillAmount,
+        game.Profile.SkippingSkillAmount,
+        game.Profile.FlyingSkillAmount,
+    ];
 }

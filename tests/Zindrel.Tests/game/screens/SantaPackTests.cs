@@ -16,7 +16,8 @@ public sealed class SantaPackTests
         Assert.Equal(120, game.Session.CacheWorldId);
 
         using var later = game.Restart();
-        Assert.Equal((21, 11, 0), (later.Profile.CurrentInUseCharId, later.Profile.CurrentInUseBikeId, later.Session.CacheWorldId));
+        Assert.Equal((21, 11), (later.Profile.CurrentInUseCharId, later.Profile.CurrentInUseBikeId));
+        Assert.Equal(0, later.Session.CacheWorldId);
         Assert.Empty(Scenes.FindAll<SantaPackButton>());
         later.Press("Snow");
         Assert.True(later.IsShown<GoToSantaWorldPopup>());

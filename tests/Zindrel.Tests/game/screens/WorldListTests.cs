@@ -25,6 +25,7 @@ public sealed class WorldListTests
         game.Press("Unlock now");
         game.WaitForControl();
         Assert.InRange(game.Position.Z, -10, 10);
+        Assert.Equal(0, game.Session.FailCount);
 
         using var later = game.Restart();
         Assert.Equal(2, later.Session.CacheWorldId);
@@ -52,5 +53,6 @@ public sealed class WorldListTests
         Assert.InRange(game.Position.Z, -10, 10);
     }
 
-    private static WorldPopupButton Entry(int worldId) => Scenes.FindAll<WorldPopupButton>().Single(entry => entry.worldId == worldId);
+    private static WorldPopupButton Entry(int worldId) =>
+        Scenes.FindAll<WorldPopupButton>().Single(entry => entry.worldId == worldId);
 }
