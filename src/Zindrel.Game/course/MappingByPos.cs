@@ -16,6 +16,10 @@ public sealed class MappingByPos : Component
     {
         float place = maxZAxis == minZAxis ? 0 : (playerZAxis - minZAxis) * areaList.Count / (maxZAxis - minZAxis);
 
+        // Rounding must not put a rider who stands at the last flag beyond the last area.
+        if (playerZAxis <= maxZAxis)
+            place = MathF.Min(place, areaList.Count);
+
         // A boundary belongs to the area before it.
         DisableAreaByCurrentArea(place > 0 ? (int)MathF.Ceiling(place) - 1 : (int)place);
     }

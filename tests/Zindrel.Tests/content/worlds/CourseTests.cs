@@ -1,5 +1,5 @@
 using Gameplay.Elements;
-using Zindrel.Content.Courses;
+using Gameplay.Elements.Gate;
 
 namespace Zindrel.Tests;
 
@@ -78,6 +78,15 @@ public sealed class CourseTests
     }
 
     [Theory]
+    [MemberData(nameof(Courses))]
+    public void A_rider_put_at_the_goal_finds_the_way_out_there(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        game.RespawnAt(game.Session.MaxWorldCheckPoint);
+        Assert.Contains(Scenes.FindAll<GateToWorld>(), gate => gate.Object.IsActive && gate.Transform.Position.Z > game.Position.Z);
+    }
+
+    [Theory]
     [InlineData("meadow")]
     [InlineData("neon")]
     [InlineData("only-down-1")]
@@ -104,7 +113,7 @@ public sealed class CourseTests
     {
         using var game = Playthrough.Boot();
         game.Ride(toFlag: 9);
-        var gate = Scenes.FindAll<Gameplay.Elements.Gate.GateToWorld>().First(gate => gate.WorldId == 100).Transform.Position;
+        var gate = Scenes.FindAll<GateToWorld>().First(gate => gate.WorldId == 100).Transform.Position;
         game.RideWhile(() => game.Position.Z < gate.Z - 2.2f);
         game.RideTowards(gate, until: () => game.Session.CacheWorldId == 100);
         game.Wait(3);
