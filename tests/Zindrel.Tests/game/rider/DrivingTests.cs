@@ -146,6 +146,53 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void A_spring_launches_at_once_while_its_coil_shoots_out_and_settles()
+    {
+        using var game = OnAnOpenField();
+        var coil = new SceneObject("Coil").Transform;
+        coil.LocalScale = SpringTrapElement.CompressSpringVector;
+        AddElement(new SpringTrapElement { springObj = coil }, isTrigger: true, ahead: 0);
+        game.WaitUntil(() => game.Host.Sounds.Contains("SFX_SpringUp"));
+        Assert.Equal(8, game.Rider.playerRigidbody.Velocity.Y, 0.3f);
+        Assert.Equal(0.2f, game.WaitUntil(() => coil.LocalScale.Y > 0.48f), 0.04f);
+        Assert.Equal(1, game.WaitUntil(() => coil.LocalScale == SpringTrapElement.CompressSpringVector), 0.04f);
+    }
+
+    [Fact]
+    public void A_wall_shows_stars_while_the_rider_faces_it_and_thuds_once_for_each_bump()
+    {
+        using var game = OnAnOpenField();
+        AddElement(new MappingElement(), isTrigger: false, ahead: 2, Layers.Ground);
+        foreach (int bumps in (int[])[1, 2])
+        {
+            game.Hold(Key.W, 1.5f);
+            Assert.True(game.Rider.playerMovement.dizzyVfxObj.IsActive);
+            Assert.Equal(bumps, game.Host.Sounds.Count(sound => sound == "VaCham"));
+            game.PutRider(Field);
+            Assert.False(game.Rider.playerMovement.dizzyVfxObj.IsActive);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1)]
+    public void The_umbrella_is_folded_and_the_hand_back_however_early_a_flight_ends(float seconds)
+    {
+        using var game = Playthrough.Start();
+        var movement = game.Rider.playerMovement;
+        var (hand, umbrella) = (movement.rightHandAnchor, movement.umbrellaHolder.Object.Children[0]);
+        var (holder, rest) = (hand.Object.Parent, hand.LocalPosition);
+        game.Signal("UsingFlySkillSignal");
+        game.Wait(seconds);
+        Assert.Equal(seconds > 0.2f, umbrella.IsActive);
+
+        game.RespawnAt(0);
+        Assert.False(umbrella.IsActive);
+        Assert.Same(holder, hand.Object.Parent);
+        Assert.Equal(0, Vector3.Distance(rest, hand.LocalPosition), 0.001f);
+    }
+
+    [Fact]
     public void No_flight_begins_at_the_goal_and_a_death_in_flight_brings_gravity_back()
     {
         using var game = Playthrough.Start(profile => profile.WorldCheckPointIdList[0] = 20);
@@ -174,9 +221,9 @@ public sealed class DrivingTests
         return game;
     }
 
-    private static SceneObject AddElement(Component element, bool isTrigger, float ahead)
+    private static SceneObject AddElement(Component element, bool isTrigger, float ahead, int layer = Layers.Hazard)
     {
-        var thing = new SceneObject("Element") { Layer = Layers.Hazard };
+        var thing = new SceneObject("Element") { Layer = layer };
         thing.Transform.Position = Field + Vector3.UnitZ * ahead;
         thing.Add(new BoxCollider { Size = new Vector3(1, 2, 1), IsTrigger = isTrigger });
         thing.Add(element);
