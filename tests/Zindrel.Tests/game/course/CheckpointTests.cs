@@ -45,6 +45,21 @@ public sealed class CheckpointTests
         Assert.Equal(["level_start 0_1_0"], LevelEvents(game));
     }
 
+    [Theory]
+    [InlineData(1, true, true)]
+    [InlineData(120, true, true)]
+    [InlineData(100, true, false)]
+    [InlineData(1, false, false)]
+    public void A_respawn_asks_for_an_interstitial_only_when_switched_on_and_never_in_a_mini_game(
+        int worldId, bool isSwitchedOn, bool asks)
+    {
+        using var game = Playthrough.Start();
+        game.EnterWorld(worldId);
+        FirebaseRemoteData.SetIsShowInterOnDeath(isSwitchedOn);
+        game.Fall();
+        Assert.Equal(asks ? 1 : 0, game.Host.Analytics.Named("af_inters_call_show").Count);
+    }
+
     private static List<Flag> Flags(Playthrough game) => game.Find<FlagSortByPos>().flags;
 
     private static IEnumerable<int> GreenFlags(Playthrough game) =>
