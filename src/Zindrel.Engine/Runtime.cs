@@ -26,6 +26,9 @@ public static class Runtime
 
     public static bool IsPaused => pauseReasons != PauseReason.None;
 
+    /// <summary>The routines, delayed calls and frame delays that are waiting for their turn.</summary>
+    public static int ScheduledCount => Scheduler.Count;
+
     public static bool IsPausedFor(PauseReason reason) => (pauseReasons & reason) != 0;
 
     /// <summary>Begins a run with no scene loaded, dropping everything left by an earlier one.</summary>

@@ -6,6 +6,7 @@ const string Usage = """
       shots DIR [FILTER]  save pictures of the game, or only those whose name contains FILTER
       tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
       ride [FILTER]       let the autopilot ride every stretch of the courses, and list the times
+      soak [HOURS] [SEED] play at random for HOURS of game time, ten seeds an hour from SEED on
       sounds DIR          save every clip as a WAV file, and list its levels
       kill-saves COUNT    kill a saving process COUNT times, and check the profile that it leaves
     """;
@@ -21,6 +22,10 @@ try
             CourseShots.Tour(folder, course, seconds),
         ["ride"] => RideCommand.Run(filter: ""),
         ["ride", var filter] => RideCommand.Run(filter),
+        ["soak"] => SoakCommand.Run(hours: 1, firstSeed: 1),
+        ["soak", var text] when float.TryParse(text, out float hours) => SoakCommand.Run(hours, firstSeed: 1),
+        ["soak", var text, var seed] when float.TryParse(text, out float hours) && int.TryParse(seed, out int first) =>
+            SoakCommand.Run(hours, first),
         ["sounds", var folder] => SoundsCommand.Run(folder),
         ["kill-saves", var text] when int.TryParse(text, out int kills) && kills > 0 => KilledSaves.Run(kills),
         [KilledSaves.VictimCommand, var folder] => KilledSaves.SaveForever(folder),

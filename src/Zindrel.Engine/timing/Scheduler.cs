@@ -14,6 +14,8 @@ internal static class Scheduler
         AtFrameEnd.Clear();
     };
 
+    public static int Count => Timed.Count + AtFrameEnd.Count;
+
     public static Routine Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps);
