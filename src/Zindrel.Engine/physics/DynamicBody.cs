@@ -44,6 +44,8 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
             floor = null;
     }
 
+    public void LeaveFloor() => floor = null;
+
     /// <summary>Goes along with the floor by as much as that has moved.</summary>
     public void FollowFloor()
     {

@@ -70,6 +70,8 @@ internal sealed partial class Simulation : IDisposable
         bodies.ForEach(body => body.Forget(collider));
     }
 
+    public void LiftOff(Body body) => bodies.Find(simulated => simulated.Collider.Object == body.Object)?.LeaveFloor();
+
     public void NoteMoved(Collider collider)
     {
         moved.Add(collider);

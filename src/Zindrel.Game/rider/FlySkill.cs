@@ -13,7 +13,7 @@ public static class FlySkill
         var way = targetPos - body.Position;
         float rise = way.Y + heightFromEnd;
         float seconds = rise < 0 ? FallSeconds(-way.Y) : FallSeconds(rise) + FallSeconds(heightFromEnd);
-        body.Velocity = way / seconds - Physics.Gravity * seconds / 2;
+        body.Launch(way / seconds - Physics.Gravity * seconds / 2);
         player.IgnoreObstacle();
     }
 
