@@ -62,12 +62,18 @@ public sealed partial class PlayerMovement
 
         if (IsGrounded)
         {
-            float grown = Maths.MoveTowards(addForceMultiplier, maxAddForceMultiplier, normalAccelerationSpeed);
-            addForceMultiplier = MathF.Max(grown, startingAddForceMultiplier);
+            addForceMultiplier = Maths.MoveTowards(addForceMultiplier, maxAddForceMultiplier, normalAccelerationSpeed);
+            RestorePush();
         }
 
         playerRigidbody.AddForce(Transform.Forward * currentSpeed * playerRigidbody.Mass * addForceMultiplier);
     }
+
+    /// <summary>
+    /// Turning round in the air uses the push up, and only the ground gives it back. Whatever keeps the rider aloft
+    /// must do so too, or the rider would hang there.
+    /// </summary>
+    public void RestorePush() => addForceMultiplier = MathF.Max(addForceMultiplier, startingAddForceMultiplier);
 
     public void RotateToDir(Vector3 direction, float maxDegrees)
     {

@@ -21,8 +21,11 @@ public sealed class FanElement : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.HasTag(Tags.Player) && !other.Get<PlayerMovement>().IsFly)
-            other.Get<Body>().AddVelocity(Transform.Up * pushForce);
+        if (!other.HasTag(Tags.Player) || other.Get<PlayerMovement>() is not { IsFly: false } movement)
+            return;
+
+        other.Get<Body>().AddVelocity(Transform.Up * pushForce);
+        movement.RestorePush();
     }
 
     protected override void OnTriggerExit(Collider other)
