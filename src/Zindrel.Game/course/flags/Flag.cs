@@ -91,7 +91,12 @@ public sealed partial class Flag : Component
         flagTrans.TweenLocalRotateBy(new Vector3(0, 180, 0), 0.5f).WithEase(Ease.Linear);
     }
 
-    public void OnResetLevelDataSignal(object? data) => ValidateIfFlagComplete();
+    public void OnResetLevelDataSignal(object? data)
+    {
+        // A respawn still under way would put the rider down here, and make this flag the checkpoint again.
+        StopAllRoutines();
+        ValidateIfFlagComplete();
+    }
 
     private static void ReportStart() => HandleFireBase.Instance.LogEventStart(Session.LevelText, UserLocalData.Instance.CoinArchived);
 
