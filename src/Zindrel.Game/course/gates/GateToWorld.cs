@@ -30,7 +30,7 @@ public sealed class GateToWorld : Component
     protected override void OnCollisionEnter(Collision collision)
     {
         if (ConstWorldId.IsMiniGame(worldId))
-            AdsManager.Instance.ShowRewarded(WatchAdsToWorld, GetLogStringByWorldId());
+            OfferMiniGame();
         else
             GoToWorld();
     }
@@ -74,6 +74,19 @@ public sealed class GateToWorld : Component
         {
             Travel(Session.TemporaryWorldIdFromMiniGame, isReturn: true);
             Session.TemporaryWorldIdFromMiniGame = CacheInGame.NoWorld;
+        }
+    }
+
+    private void OfferMiniGame()
+    {
+        // The reward comes some frames later. The way back leads to this gate, so its world must still be the one played.
+        int playedWorldId = Session.CacheWorldId;
+        AdsManager.Instance.ShowRewarded(EnterUnlessLeft, GetLogStringByWorldId());
+
+        void EnterUnlessLeft()
+        {
+            if (Session.CacheWorldId == playedWorldId)
+                WatchAdsToWorld();
         }
     }
 
