@@ -139,6 +139,13 @@ public sealed class ScriptedAds : IAdService
 
     private void Display(AdFormat format, string adUnitId)
     {
+        // There is room for one at a time.
+        if (Showing is not null)
+        {
+            callbacks[format].DisplayFailed?.Invoke(Error);
+            return;
+        }
+
         Showing = format;
         callbacks[format].Displayed?.Invoke();
         callbacks[format].RevenuePaid?.Invoke(new AdImpression(Name, adUnitId, format.ToString(), Revenue));

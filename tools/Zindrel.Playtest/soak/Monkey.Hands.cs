@@ -29,7 +29,10 @@ public sealed partial class Monkey
     {
         for (int left = random.Next(1, 9); left > 0; left--)
         {
-            TapSomeButton();
+            if (IsBlocked && Chance(0.2f))
+                Scroll(Display.Size / 2);
+            else
+                TapSomeButton();
             Wait(Pick(0.01f, 0.3f, 0.3f, 1.2f));
         }
     }
@@ -59,13 +62,18 @@ public sealed partial class Monkey
 
     private void TurnCamera()
     {
-        float notches = Pick(-1, 1) * Pick(1, 5, 40);
-        Note($"turns the wheel by {notches}");
-        Input.PointerMove(AnyPixel());
-        Input.Wheel(notches);
+        Scroll(AnyPixel());
         Frame();
         Input.SecondaryDrag(AnyPixel() - Display.Size / 2);
         Frame();
+    }
+
+    private void Scroll(Vector2 pixel)
+    {
+        float notches = Pick(-1, 1) * Pick(1, 5, 40);
+        Note($"turns the wheel by {notches}");
+        Input.PointerMove(pixel);
+        Input.Wheel(notches);
     }
 
     private void Twitch()

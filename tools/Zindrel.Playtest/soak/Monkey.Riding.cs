@@ -59,6 +59,21 @@ public sealed partial class Monkey
             Visit(goal);
     }
 
+    /// <summary>Two falls in a row bring up the skill offer, and the second before a respawn is full of races.</summary>
+    private void RideOffTheEdge()
+    {
+        var key = Pick(Key.A, Key.D);
+        Note($"rides off the edge with {key}");
+        for (int falls = random.Next(1, 4); falls > 0 && Repeat(5, ClearTheWay); falls--)
+        {
+            Input.KeyDown(key);
+            Repeat(3, () => game.IsRiderPlaced);
+            Input.KeyUp(key);
+        }
+
+        BrowseButtons();
+    }
+
     private void Visit(Component sight)
     {
         Count("detours", sight.GetType().Name);
@@ -100,7 +115,7 @@ public sealed partial class Monkey
         Input.ReleaseAll();
 
         // A try may end in a fall, in a popup or against a wall, and a dizzy rider does not answer for two seconds.
-        for (int attempt = 0; attempt < 12; attempt++)
+        for (int attempt = 0; attempt < 10; attempt++)
         {
             WaitForControl();
             if (Moves(Pick(Key.W, Key.A, Key.S, Key.D)))
@@ -128,8 +143,7 @@ public sealed partial class Monkey
     {
         var (start, movement) = (game.Position, game.Rider.playerMovement);
         Input.KeyDown(key);
-        bool hasStopped = Repeat(1, () =>
-            IsInControl && !(movement.playerRaycast.IsOnGround && Vector3.Dot(game.Position - start, movement.CalculateMoveDir()) > 0.2f));
+        bool hasStopped = Repeat(2, () => IsInControl && Vector3.Dot(game.Position - start, movement.CalculateMoveDir()) < 0.2f);
         Input.KeyUp(key);
         return hasStopped && IsInControl;
     }

@@ -48,7 +48,8 @@ public sealed partial class Monkey(int seed, Tally tally)
     {
         Action deed = random.Next(100) switch
         {
-            < 24 => RideTheLine,
+            < 20 => RideTheLine,
+            < 28 => RideOffTheEdge,
             < 39 => MashKeys,
             < 59 => BrowseButtons,
             < 65 => ClickAnywhere,

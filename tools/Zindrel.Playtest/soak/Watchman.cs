@@ -1,3 +1,4 @@
+using CommonParam;
 using Gameplay.InGameHelper;
 using Zindrel.Content.Courses;
 using static Zindrel.Playtest.SoakException;
@@ -7,14 +8,14 @@ namespace Zindrel.Playtest;
 /// <summary>Looks at one run of the game after every frame: checks what must always hold, and notes what is new.</summary>
 internal sealed class Watchman(Playthrough game, Action<string, string> note)
 {
-    private const float LongestFlight = 20;
+    /// <summary>Seconds; enough for a second flight that begins during the first.</summary>
+    private const float LongestFlight = 25;
 
     private readonly List<Modal> popups = [];
     private int seenEvents;
     private bool wasFlying;
     private bool wasAtGoal;
     private float landedAt;
-    private int landedCheckPoint;
 
     /// <summary>None in the frames between two worlds.</summary>
     public RidingLine? World { get; private set; }
@@ -70,8 +71,8 @@ internal sealed class Watchman(Playthrough game, Action<string, string> note)
     {
         bool isFlying = game.Rider.playerMovement.IsFly;
         ThrowUnless(isFlying == (Physics.Gravity != Physics.NormalGravity), "Gravity does not match the flight.");
-        if (!isFlying || landedCheckPoint != game.Session.CacheCheckPointId)
-            (landedAt, landedCheckPoint) = (GameTime.Now, game.Session.CacheCheckPointId);
+        if (!isFlying)
+            landedAt = GameTime.Now;
         ThrowUnless(GameTime.Now - landedAt < LongestFlight, "A flight does not end.");
         if (isFlying && !wasFlying)
             note("riding", "flight");
@@ -85,6 +86,10 @@ internal sealed class Watchman(Playthrough game, Action<string, string> note)
         ThrowUnless(
             session.CacheCheckPointId >= 0 && session.CacheCheckPointId <= World!.Stretches.Count,
             "The checkpoint is out of range.");
+        ThrowUnless(
+            !ConstWorldId.IsMainWorld(session.CacheWorldId) || (session.CacheWorldId == game.Profile.CurrentWorldId
+                && session.CacheCheckPointId == game.Profile.GetWorldCheckPointByWorldId(session.CacheWorldId)),
+            "The next launch would start somewhere else.");
         ThrowUnless(!session.FromMiniWorld, "The return from a mini-game is still pending.");
         ThrowUnless(float.IsFinite(game.Rider.realCamera.Forward.X + game.Position.X), "A pose is not a number.");
         ThrowUnless(game.Position.Y > RespawnBox.Instance.Get<Collider>().Bounds.Min.Y - 10, "The rider falls for ever.");
