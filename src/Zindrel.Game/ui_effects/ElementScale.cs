@@ -3,15 +3,17 @@ namespace Utils;
 /// <summary>Makes each listed object pulse: it grows to one scale and settles to another.</summary>
 public sealed class ElementScale : StaggeredElements
 {
+    private const float BeginWait = 1.5f;
+
     public required List<SceneObject> elementScaleList;
     public float zoomInSize;
     public float zoomOutSize;
 
-    protected override List<SceneObject> Elements => elementScaleList;
+    protected override void OnEnable() => StartRoutine(StartScalingAll());
 
-    protected override float BeginWait => 1.5f;
+    private IEnumerable<Wait> StartScalingAll() => Stagger(BeginWait, elementScaleList, Scaling);
 
-    protected override void Play(Transform element) => ScaleUp(element);
+    private IEnumerable<Wait> Scaling(int elementId) => Repeat(ScaleUp, elementScaleList[elementId]);
 
     private void ScaleUp(Transform element) =>
         element.TweenScale(new Vector3(zoomInSize), 0.5f).OnComplete(() => ScaleToDefault(element));

@@ -4,7 +4,7 @@ namespace Utils.Particle;
 public sealed class ParticleMove : Component
 {
     /// <summary>The share of the remaining distance that is covered in a second.</summary>
-    private const float ParticleSpeed = 4;
+    private readonly float particleSpeed = 4;
 
     private const float ArrivalDistance = 0.1f;
 
@@ -32,7 +32,7 @@ public sealed class ParticleMove : Component
             return;
 
         var goal = target.Transform.Position;
-        float share = Maths.Clamp01(ParticleSpeed * GameTime.Delta);
+        float share = Maths.Clamp01(particleSpeed * GameTime.Delta);
         foreach (ref var particle in system.Particles)
         {
             if (Vector3.Distance(particle.Position, goal) > ArrivalDistance)

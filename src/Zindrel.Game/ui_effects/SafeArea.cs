@@ -5,7 +5,8 @@ public sealed class SafeArea : UiElement
 {
     protected override void OnCreate()
     {
-        Rect.AnchorMin = Display.SafeArea.Min / Display.Size;
-        Rect.AnchorMax = Display.SafeArea.Max / Display.Size;
+        var safeArea = Display.SafeArea;
+        var (minAnchor, maxAnchor) = (safeArea.Min / Display.Size, safeArea.Max / Display.Size);
+        (Rect.AnchorMin, Rect.AnchorMax) = (minAnchor, maxAnchor);
     }
 }

@@ -13,6 +13,7 @@ public sealed class ScrollRectToPosition : Component
     /// <summary>Which of the four lists this is.</summary>
     public required int shopItemType;
 
+    private ScrollView _scrollRectComponent = null!;
     private UiRect _container = null!;
     private Vector2 startAnchor;
     private Vector2 _lerpTo;
@@ -31,7 +32,8 @@ public sealed class ScrollRectToPosition : Component
     // Listening from creation lets the list hear a popup that starts together with it.
     protected override void OnCreate()
     {
-        _container = Get<ScrollView>().Content;
+        _scrollRectComponent = Get<ScrollView>();
+        _container = _scrollRectComponent.Content;
         startAnchor = _container.AnchoredPosition;
         Observer.Instance.AddObserver(ConstSignalName.ScrollLevelScreenSignal, StartScrollToLevelAction);
     }

@@ -6,32 +6,24 @@ public abstract class StaggeredElements : Component
     /// <summary>Seconds from one animation of an element to its next.</summary>
     public float repeatingWait = 3;
 
-    protected abstract List<SceneObject> Elements { get; }
-
-    /// <summary>Seconds before the first element moves.</summary>
-    protected abstract float BeginWait { get; }
-
-    protected abstract void Play(Transform element);
-
-    protected override void OnEnable() => StartRoutine(StartAll());
-
     protected override void OnDisable() => StopAllRoutines();
 
-    private IEnumerable<Wait> StartAll()
+    /// <summary>After a first wait, in seconds, starts the routine of one element after another.</summary>
+    protected IEnumerable<Wait> Stagger(float wait, List<SceneObject> elements, Func<int, IEnumerable<Wait>> routineOf)
     {
-        yield return Wait.Seconds(BeginWait);
-        for (int i = 0; i < Elements.Count; i++)
+        yield return Wait.Seconds(wait);
+        for (int i = 0; i < elements.Count; i++)
         {
-            StartRoutine(Repeat(i));
+            StartRoutine(routineOf(i));
             yield return Wait.Seconds(Dice.Range(1f, 3f));
         }
     }
 
-    private IEnumerable<Wait> Repeat(int elementId)
+    protected IEnumerable<Wait> Repeat(Action<Transform> animate, SceneObject element)
     {
         while (true)
         {
-            Play(Elements[elementId].Transform);
+            animate(element.Transform);
             yield return Wait.Seconds(repeatingWait);
         }
     }

@@ -75,14 +75,11 @@ public sealed partial class HandleFireBase
         await FetchDataAsync();
     }
 
-    private static async Task FetchDataAsync()
-    {
-        await WhateverTheOutcome(Config.FetchAsync(cacheExpiry: TimeSpan.Zero));
-        await FetchComplete();
-    }
+    private static Task FetchDataAsync() => FetchComplete(Config.FetchAsync(cacheExpiry: TimeSpan.Zero));
 
-    private static async Task FetchComplete()
+    private static async Task FetchComplete(Task fetchTask)
     {
+        await WhateverTheOutcome(fetchTask);
         if (!Config.LastFetchSucceeded)
             return;
 

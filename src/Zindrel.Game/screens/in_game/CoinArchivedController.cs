@@ -25,7 +25,7 @@ public sealed class CoinArchivedController : MonoSingleton<CoinArchivedControlle
     public IEnumerable<Wait> RunTowardCoinArchivedValue(int fromAmount, int toAmount, Action? callback)
     {
         UserLocalData.Instance.CoinArchived = toAmount;
-        Tween.Value(fromAmount, toAmount, CountSeconds, value => Show((int)value));
+        Tween.Value(fromAmount, toAmount, CountSeconds, currentValue => Show((int)currentValue));
         Gaining?.Invoke();
         yield return Wait.Seconds(SettleSeconds);
         Observer.Instance.Notify(ConstSignalName.CoinAmountUpdateSignal);

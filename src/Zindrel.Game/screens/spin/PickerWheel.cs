@@ -3,12 +3,7 @@ namespace UI.Popup.Spin;
 /// <summary>A prize wheel. The piece is drawn first, and the turn is then computed to stop on it.</summary>
 public sealed class PickerWheel : Component
 {
-    private const int PiecesMin = 2;
-    private const int PiecesMax = 12;
     private const int DegreesPerSecond = 720;
-
-    private static readonly Vector2 PieceMinSize = new(81, 146);
-    private static readonly Vector2 PieceMaxSize = new(144, 213);
 
     /// <summary>The disc that turns. The pointer stands where piece 0 is while the disc is unturned.</summary>
     public required Transform wheelCircle;
@@ -26,19 +21,24 @@ public sealed class PickerWheel : Component
     /// <summary>In seconds.</summary>
     public int spinDuration = 8;
 
+    private readonly int piecesMin = 2;
+    private readonly int piecesMax = 12;
+    private readonly Vector2 pieceMinSize = new(81, 146);
+    private readonly Vector2 pieceMaxSize = new(144, 213);
     private readonly Random rand = Dice.NewGenerator(stream: 8);
     private readonly List<int> nonZeroChancesIndices = [];
     private Action? onSpinStartEvent;
     private Action<WheelPiece>? onSpinEndEvent;
+    private bool _isSpinning;
     private float pieceAngle;
-    private double accumulatedWeight;
-
-    public bool IsSpinning { get; private set; }
-
-    private float HalfPieceAngle => pieceAngle * 0.5f;
+    private float halfPieceAngle;
 
     /// <summary>Keeps the pointer clear of the lines between the pieces.</summary>
-    private float HalfPieceAngleWithPaddings => HalfPieceAngle * 0.75f;
+    private float halfPieceAngleWithPaddings;
+
+    private double accumulatedWeight;
+
+    public bool IsSpinning => _isSpinning;
 
     public void OnSpinStart(Action action) => onSpinStartEvent = action;
 
@@ -46,23 +46,23 @@ public sealed class PickerWheel : Component
 
     public void Spin()
     {
-        if (IsSpinning)
+        if (_isSpinning)
             return;
 
-        IsSpinning = true;
+        _isSpinning = true;
         onSpinStartEvent?.Invoke();
         int index = GetRandomPieceIndex();
         if (wheelPieces[index].Chance == 0 && nonZeroChancesIndices.Count > 0)
             index = nonZeroChancesIndices[Dice.Range(0, nonZeroChancesIndices.Count)];
 
-        float stop = -pieceAngle * index + Dice.Range(-HalfPieceAngleWithPaddings, HalfPieceAngleWithPaddings);
+        float stop = -pieceAngle * index + Dice.Range(-halfPieceAngleWithPaddings, halfPieceAngleWithPaddings);
         audioSource.Mute = UserLocalData.Instance.SettingData.IsSoundNotActive;
         wheelCircle.TweenRotate(new Vector3(0, 0, -(stop + DegreesPerSecond * spinDuration)), spinDuration)
             .WithEase(Ease.InOutQuart)
             .OnUpdate(Ticker())
             .OnComplete(() =>
             {
-                IsSpinning = false;
+                _isSpinning = false;
                 onSpinEndEvent?.Invoke(wheelPieces[index]);
             });
     }
@@ -70,6 +70,8 @@ public sealed class PickerWheel : Component
     protected override void Start()
     {
         pieceAngle = 360 / wheelPieces.Length;
+        halfPieceAngle = pieceAngle * 0.5f;
+        halfPieceAngleWithPaddings = halfPieceAngle * 0.75f;
         Generate();
         CalculateWeightsAndIndices();
         if (nonZeroChancesIndices.Count == 0)
@@ -79,7 +81,7 @@ public sealed class PickerWheel : Component
 
     private void Generate()
     {
-        var size = Vector2.Lerp(PieceMaxSize, PieceMinSize, Maths.InverseLerp(PiecesMin, PiecesMax, wheelPieces.Length));
+        var size = Vector2.Lerp(pieceMaxSize, pieceMinSize, Maths.InverseLerp(piecesMin, piecesMax, wheelPieces.Length));
         for (int i = 0; i < wheelPieces.Length; i++)
             DrawPiece(i, size);
     }
@@ -125,7 +127,7 @@ public sealed class PickerWheel : Component
         bool onTheLine = false;
         return () =>
         {
-            if (MathF.Abs(prevAngle - currentAngle) >= HalfPieceAngle)
+            if (MathF.Abs(prevAngle - currentAngle) >= halfPieceAngle)
             {
                 if (onTheLine)
                     audioSource.PlayOneShot();
