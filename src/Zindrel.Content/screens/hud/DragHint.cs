@@ -1,10 +1,11 @@
+using Data;
 using Tutorial.TutorialPlayerMove;
 using Utils;
 using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>The welcome and the controls, shown until the player first rides.</summary>
+/// <summary>The controls, and a welcome for a beginner, shown until the player first rides.</summary>
 internal static class DragHint
 {
     public static void Build(SceneObject hud, FloatingJoystick joystick)
@@ -14,8 +15,12 @@ internal static class DragHint
         var stick = hint.Box("Over the stick", RideControls.Stick);
         AddKeys(stick.Box("Keys", Place.Right(104, 0, 0)));
         AddHand(stick);
-        AddWelcome(hint, joystick);
+        if (IsBeginner(UserLocalData.Instance))
+            AddWelcome(hint, joystick);
     }
+
+    private static bool IsBeginner(UserLocalData profile) =>
+        profile.UnlockWorldList.Count <= 1 && profile.WorldCheckPointIdList.TrueForAll(checkpoint => checkpoint == 0);
 
     private static void AddKeys(SceneObject keys)
     {

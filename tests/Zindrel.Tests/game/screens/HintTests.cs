@@ -29,6 +29,15 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void A_player_who_has_reached_a_flag_sees_the_controls_but_no_welcome()
+    {
+        using var game = Playthrough.Start(profile => profile.UnlockNewCheckPointByWorldId(0));
+
+        Assert.True(game.IsShown<HandDragToMove>());
+        Assert.Empty(game.Find<KillOnDrag>().Object.FindAll<Dialogue>());
+    }
+
+    [Fact]
     public void Every_fifth_fall_points_at_the_umbrella_for_four_seconds_or_until_it_is_tapped()
     {
         using var game = Playthrough.Start(settings: Playthrough.AdFree);
