@@ -17,6 +17,9 @@ public static class CheatPanel
         panel.Paragraph("Close the panel to apply.", 14, Place.Bottom(0, 27, 210, 24));
 
         panel.Add(new CheatLevel { cpId = field });
-        corner.Add(new CheatUIBtn { clickBtn = toggle, canvasUI = panel, uiOn = false });
+        corner.Add(new CheatUIBtn { clickBtn = toggle, canvasUI = panel });
+
+        // The panel reads the checkpoint as it appears, so it waits until the first world has been chosen.
+        corner.Add(new DelayedSceneActivation { delayInfos = [new() { objectToDelay = panel, delayedDuration = 1 }] });
     }
 }

@@ -18,7 +18,6 @@ public sealed class Loading : Component
 
     private IEnumerable<Wait> IERunLoading()
     {
-        FallBackToAWorldWithASky();
         loadingBar.TweenFill(0.2f, 0.2f);
         yield return Wait.Seconds(0.3f);
 
@@ -55,12 +54,5 @@ public sealed class Loading : Component
         Scenes.Unload(BootScenes.First);
         Scenes.Unload(BootScenes.Loading);
         RenderSettings.Sky = worldSkyboxList[UserLocalData.Instance.CurrentWorldId];
-    }
-
-    private void FallBackToAWorldWithASky()
-    {
-        var profile = UserLocalData.Instance;
-        if (profile.CurrentWorldId < 0 || profile.CurrentWorldId >= worldSkyboxList.Count)
-            profile.CurrentWorldId = ConstWorldId.World0Id;
     }
 }

@@ -5,7 +5,8 @@ public sealed class CheatUIBtn : Component
 {
     public required Button clickBtn;
     public required SceneObject canvasUI;
-    public bool uiOn = true;
+
+    private bool uiOn = true;
 
     protected override void Start() => clickBtn.Clicked += OnClickBtn;
 

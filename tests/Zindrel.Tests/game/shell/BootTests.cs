@@ -44,12 +44,9 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void A_world_without_a_sky_boots_into_the_first_world()
     {
-        Boot();
-        UserLocalData.Instance.CurrentWorldId = 4;
+        using var game = Playthrough.Start(profile => profile.CurrentWorldId = 4);
 
-        host.WaitUntil(() => isGameSceneBuilt);
-        Assert.Equal(0, UserLocalData.Instance.CurrentWorldId);
-        host.WaitUntil(() => !IsScreenCovered);
+        Assert.Equal((0, 0), (game.Profile.CurrentWorldId, game.Session.CacheWorldId));
     }
 
     [Fact]

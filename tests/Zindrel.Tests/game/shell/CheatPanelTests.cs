@@ -25,7 +25,7 @@ public sealed class CheatPanelTests
         CheatPanel.Build(screen);
         Scenes.Wake(screen);
 
-        Toggle();
+        host.Wait(1.1f);
         var field = Scenes.FindActive<TextField>()!;
         Assert.Equal("2", field.Text);
         run.CacheCheckPointId = reachedMeanwhile;
