@@ -7,7 +7,7 @@ public static class CheatPanel
 {
     public static void Build(SceneObject screen)
     {
-        var corner = screen.Box("Cheats", Place.TopLeft(170, -116, 0));
+        var corner = screen.Box("Cheats", Place.TopLeft(246, -116, 0));
         var toggle = corner.TextButton("Cheat", Palette.Grey, Place.Center(0, 0, 112, 52));
 
         var panel = corner.Panel(Palette.Paper, Place.Center(64, -104, 240, 140)).Hidden();
