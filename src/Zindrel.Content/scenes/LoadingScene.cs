@@ -52,8 +52,8 @@ public static class LoadingScene
 
     private static void AddTips(SceneObject footer)
     {
-        var ground = footer.Patch(Place.Center(0, 160, 700, 58), Color.White);
-        var tip = ground.Paragraph("", 22, Place.Fill(20, 3, 20, 23), TextAlign.Left);
+        var ground = footer.Panel(Palette.Paper, Place.Center(0, 158, 700, 64));
+        var tip = ground.Paragraph("", 22, Place.Fill(20, 4, 20, 23), TextAlign.Left);
         string[] tips = [.. Poster.All.Select(poster => "Tip: " + poster.Tip)];
         Dice.NewGenerator().Shuffle(tips);
         tip.Object.Add(new Dialogue { textComp = tip, lines = tips, textSpeed = 0.015f });

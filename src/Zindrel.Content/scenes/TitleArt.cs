@@ -22,12 +22,9 @@ internal static class TitleArt
         var landscape = screen.Picture(SvgFile.Load("title-landscape"), Place.Center(0, 0, 1280, 720));
         var logo = screen.Picture(Logo, Place.Center(0, 238, 665, 210));
         var rider = screen.Box("Rider", Place.Center(0, 0, 280));
-        SceneObject[] wheels =
-        [
-            rider.Picture(SvgFile.Load("title-wheel"), Place.Center(-72, -88, 96)).Object,
-            rider.Picture(SvgFile.Load("title-wheel"), Place.Center(76, -88, 96)).Object,
-        ];
-        rider.Picture(SvgFile.Load("title-rider"), Place.Fill());
+        var wheels = Array.ConvertAll(
+            Hero.Axles, axle => rider.Picture(Hero.Wheel, Place.Center(axle.X, axle.Y, Hero.Wheel.Size.X)).Object);
+        rider.Picture(Hero.Body, Place.Fill());
 
         screen.Add(new Animator { Controller = _ => Pose(GameTime.Now) });
         Pose(GameTime.Now);

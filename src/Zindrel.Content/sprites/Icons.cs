@@ -6,6 +6,7 @@ public static class Icons
     public static Sprite Bike => SvgFile.Load("bike");
     public static Sprite Calendar => SvgFile.Load("calendar");
     public static Sprite Character => SvgFile.Load("character");
+    public static Sprite Chevron => SvgFile.Load("chevron");
     public static Sprite Clock => SvgFile.Load("clock");
     public static Sprite Close => SvgFile.Load("close");
     public static Sprite Cocoa => SvgFile.Load("cocoa");
@@ -18,6 +19,7 @@ public static class Icons
     public static Sprite Hand => SvgFile.Load("hand");
     public static Sprite Jump => SvgFile.Load("jump");
     public static Sprite Lock => SvgFile.Load("lock");
+    public static Sprite LockOpen => SvgFile.Load("lock-open");
     public static Sprite Music => SvgFile.Load("music");
     public static Sprite NoWifi => SvgFile.Load("no-wifi");
     public static Sprite Paw => SvgFile.Load("paw");

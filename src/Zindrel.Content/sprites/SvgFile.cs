@@ -6,9 +6,9 @@ namespace Zindrel.Content.Sprites;
 /// <summary>The drawings in this folder, which are embedded under their file names.</summary>
 public static partial class SvgFile
 {
-    private static readonly Dictionary<string, Sprite> Loaded = [];
+    private static readonly Dictionary<string, SvgSprite> Loaded = [];
 
-    public static Sprite Load(string name)
+    public static SvgSprite Load(string name)
     {
         if (Loaded.TryGetValue(name, out var sprite))
             return sprite;

@@ -24,6 +24,9 @@ public sealed class ScrollView : PointerTarget
 
     private float Overshoot => Offset - Math.Clamp(Offset, MathF.Min(0, Rect.Local.Size.X - Content.Local.Size.X), 0);
 
+    /// <summary>Sends the content sliding, to come to rest about so far to the right.</summary>
+    public void Glide(float distance) => speed = distance / GlideSeconds;
+
     internal void Scroll(float notches) => speed += notches * WheelSpeed;
 
     protected override void OnDisable() => speed = 0;

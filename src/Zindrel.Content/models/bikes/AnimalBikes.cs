@@ -7,6 +7,7 @@ internal static class AnimalBikes
 {
     public static readonly BikeDesign Unicorn = new()
     {
+        Name = "Unicorn",
         Paint = Snow, Trim = Lilac,
         Wheel = m => m.Tyre(Lilac, Snow).Around(6, i => m.Rod(default, new(0, 0, 4.6f), 0.4f, Rainbow[i], 0.9f)),
         Body = m =>
@@ -27,6 +28,7 @@ internal static class AnimalBikes
 
     public static readonly BikeDesign Bumblebee = new()
     {
+        Name = "Bumblebee",
         Paint = Lemon, Trim = Ink,
         Wheel = m => m.Tyre(Ink, Lemon).Slices(Gold, Lemon),
         Body = m => m.Banded(new(0, 12.4f, -16), new(5.4f, 4.4f, 8), Lemon, Ink, Lemon, Ink, Lemon)
@@ -39,6 +41,7 @@ internal static class AnimalBikes
 
     public static readonly BikeDesign Shark = new()
     {
+        Name = "Shark",
         Paint = Azure, Trim = Snow,
         Wheel = m => m.Tyre(Navy, Ice).Spokes(Snow),
         Body = m => m.Bend(new(0, 12.6f, -10), new(0, 12.4f, -18), new(0, 15, -24), 3.8f, Azure, 1.2f)
@@ -55,6 +58,7 @@ internal static class AnimalBikes
 
     public static readonly BikeDesign Dragon = new()
     {
+        Name = "Dragon",
         Paint = Pine, Trim = Orange,
         Wheel = m => m.Tyre(Ink, Orange).StarSpokes(Orange),
         Body = m => m.Bend(new(0, 13.6f, -9), new(0, 13, -24), new(5, 17, -28), 2.8f, Leaf, 0.7f)
@@ -70,6 +74,7 @@ internal static class AnimalBikes
 
     public static readonly BikeDesign Duckling = new()
     {
+        Name = "Duckling",
         Paint = Orange, Trim = Azure,
         Wheel = m => m.Tyre(Azure, Snow, 1.9f).Slices(Snow, Ice),
         Body = m =>

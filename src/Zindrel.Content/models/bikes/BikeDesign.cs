@@ -9,6 +9,9 @@ namespace Zindrel.Content.Models;
 /// </summary>
 internal sealed class BikeDesign
 {
+    /// <summary>What the shop calls it.</summary>
+    public required string Name { get; init; }
+
     public required Color Paint { get; init; }
 
     public required Color Trim { get; init; }

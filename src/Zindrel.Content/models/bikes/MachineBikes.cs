@@ -9,6 +9,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Sprout = new()
     {
+        Name = "Sprout",
         Paint = Teal, Trim = Lemon,
         Wheel = m => m.Tyre(Slate, Snow).Spokes(Silver).Blob(new(0, 0, 3), new(1.1f, 0.7f, 0.6f), Orange),
         Body = m => m.RearGuard(Teal).Bend(new(-2.5f, 7.5f, -13.5f), new(-7, 14, -17), new(-10, 27, -19), 0.25f, Snow)
@@ -18,6 +19,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Daisy = new()
     {
+        Name = "Daisy",
         Paint = Pink, Trim = Snow,
         Wheel = m => m.Tyre(Cream, Gold, 1.3f).Around(6, _ => m.Blob(new(0, 0, 2.8f), new(1.2f, 0.5f, 2.2f), Snow)),
         Body = m => m.RearGuard(Pink).Mirrored(() => m
@@ -31,6 +33,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Rumbler = new()
     {
+        Name = "Rumbler",
         Paint = Violet, Trim = Orange,
         Wheel = m => m.Tyre(Ink, Silver, 1.9f).Spokes(Silver, 7),
         Body = m => m.RearGuard(Violet).Blob(new(0, 17, 4), new(2.8f, 2.6f, 5), Orange, new(-25, 0, 0)).Mirrored(() => m
@@ -44,6 +47,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Stomper = new()
     {
+        Name = "Stomper",
         Paint = Lime, Trim = Ink,
         Wheel = m =>
         {
@@ -64,6 +68,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Rocket = new()
     {
+        Name = "Rocket",
         Paint = Snow, Trim = Cherry,
         Wheel = m => m.Tyre(Slate, Silver).Slices(Snow, Cherry),
         Body = m => m.Mirrored(() => m.Banded(new(6.6f, 12, -13.5f), new(3.1f, 3.1f, 7.5f), Snow, Snow, Azure, Snow, Cherry)
@@ -77,6 +82,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Sundae = new()
     {
+        Name = "Sundae",
         Paint = Mint, Trim = Magenta,
         Wheel = m => m.Torus(default, 4.9f, 2.6f, Tan, 18).Spokes(Cream).Rod(new(0, -2, 0), new(0, 2, 0), 1, Cream)
             .Torus(new(0, 0.8f, 0), 4.8f, 2.2f, Pink, 18, 6).Torus(new(0, -0.8f, 0), 4.8f, 2.2f, Pink, 18, 6)
@@ -89,6 +95,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Biplane = new()
     {
+        Name = "Biplane",
         Paint = Cherry, Trim = Cream,
         Wheel = m => m.Tyre(Slate, Cream, 1.4f).Slices(Cream, Denim),
         Body = m => m.Bend(new(0, 14.6f, -8), new(0, 16, -17), new(0, 16.5f, -25), 1.6f, Cherry, 0.9f)
@@ -103,6 +110,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Sleigh = new()
     {
+        Name = "Sleigh",
         Paint = Cherry, Trim = Gold,
         Wheel = m => m.Tyre(Pine, Gold).Slices(Snow, Cherry),
         Body = m => m.Mirrored(() => m
@@ -124,6 +132,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Steamer = new()
     {
+        Name = "Steamer",
         Paint = Pine, Trim = Gold,
         Wheel = m => m.Tyre(Slate, Cherry, 1.1f).Around(8, _ => m.Box(new(0, 0, 2.8f), new(0.8f, 0.8f, 5), Cherry)),
         Body = m => m.Block(new(0, 12.5f, -15), new(10.5f, 6.5f, 11), Pine)
@@ -142,6 +151,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Pulse = new()
     {
+        Name = "Pulse",
         Paint = Navy, Trim = Magenta,
         Wheel = m => m.Tyre(Color.Hex(0x3df5ff), Navy, 1.2f).Spokes(Magenta, 3), WheelMaterial = Materials.Glowing,
         Body = m => m.Plate(new(0, 14, -6), Sideways, 5, Navy, new(0, 0), new(-5, 2), new(-19, 4), new(-13, 0), new(-3, -3))
@@ -155,6 +165,7 @@ internal static class MachineBikes
 
     public static readonly BikeDesign Regal = new()
     {
+        Name = "Regal",
         Paint = Gold, Trim = Snow,
         Wheel = m => m.Tyre(Snow, Gold).StarSpokes(Gold),
         Body = m => m.RearGuard(Gold).Mirrored(() => m

@@ -7,6 +7,7 @@ internal static class Creatures
 {
     public static readonly Look Cat = new()
     {
+        Name = "Cat",
         Skin = Steel, Shirt = Coral, Trousers = Steel, Shoes = Snow, Gloves = Snow,
         Head = m => m.Beast(Steel, Snow, Pink).PointedEars(Steel, Pink, 7).Mirrored(() => m
                 .Rod(new(4.5f, -2, 6), new(11.5f, -0.8f, 5), 0.2f, Snow)
@@ -20,6 +21,7 @@ internal static class Creatures
 
     public static readonly Look Rabbit = new()
     {
+        Name = "Rabbit",
         Skin = Snow, Shirt = Mint, Trousers = Lilac, Shoes = Pink,
         Head = m => m.Beast(Snow, Cream, Pink).Box(new(0, -4.2f, 7.7f), new(1.5f, 1.4f, 0.5f), Snow)
             .Blob(new(3.8f, 12.5f, 0), new(2.4f, 7, 1.4f), Snow, new(0, 0, -10))
@@ -33,6 +35,7 @@ internal static class Creatures
 
     public static readonly Look Frog = new()
     {
+        Name = "Frog",
         Skin = Lime, Shirt = Lemon, Trousers = Lime, Shoes = Teal,
         Head = m => m.Blob(new(0, -1.6f, 0), new(10, 6.4f, 8), Lime)
             .Bend(new(-5, -1.8f, 6.8f), new(0, -5.4f, 9), new(5, -1.8f, 6.8f), 0.4f, Pine)
@@ -45,6 +48,7 @@ internal static class Creatures
 
     public static readonly Look Panda = new()
     {
+        Name = "Panda",
         Skin = Snow, Shirt = Snow, Sleeves = Ink, Gloves = Ink, Trousers = Ink, Shoes = Slate, Girth = 1.3f,
         Head = m => m.Beast(Snow, Snow, Ink).Mirrored(() => m
                 .Blob(new(6.2f, 6.6f, 0), new(3.1f, 3.1f, 1.8f), Ink)
@@ -57,6 +61,7 @@ internal static class Creatures
 
     public static readonly Look Robot = new()
     {
+        Name = "Robot",
         Skin = Steel, Shirt = Teal, Sleeves = Steel, Trousers = Slate, Shoes = Gold, Gloves = Gold,
         Head = m => m.Block(new(0, -0.4f, 0), new(16, 13, 13), Silver).Block(new(0, -0.4f, 6.2f), new(11.5f, 8, 1.6f), Navy)
             .Bend(new(-2, -2, 7), new(0, -3.8f, 7), new(2, -2, 7), 0.4f, Mint)
@@ -73,6 +78,7 @@ internal static class Creatures
 
     public static readonly Look Dinosaur = new()
     {
+        Name = "Dinosaur",
         Skin = Leaf, Shirt = Leaf, Trousers = Leaf, Shoes = Pine, Girth = 1.15f,
         Head = m =>
         {
@@ -92,6 +98,7 @@ internal static class Creatures
 
     public static readonly Look Fox = new()
     {
+        Name = "Fox",
         Skin = Orange, Shirt = Pine, Trousers = Orange, Shoes = Cocoa, Gloves = Cocoa,
         Head = m => m.Skull(Orange).Gaze().PointedEars(Orange, Cocoa, 10)
             .Bend(new(0, -3, 5.6f), new(0, -3.2f, 8), new(0, -2.4f, 10), 3, Cream, 1).Ball(new(0, -2, 10.9f), 1, Ink)
@@ -103,6 +110,7 @@ internal static class Creatures
 
     public static readonly Look Alien = new()
     {
+        Name = "Alien",
         Skin = Mint, Shirt = Violet, Trousers = Violet, Shoes = Silver, Girth = 0.88f,
         Head = m => m.Skull(Mint).Spots(Teal).Grin(-28).Cheeks().Blob(new(0, 1, 6), new(3.8f, 3.8f, 2.6f), Snow)
             .Blob(new(0, 1, 8.2f), new(1.9f, 2, 0.7f), Violet).Ball(new(0.6f, 1.8f, 8.6f), 0.6f, Snow)
@@ -114,6 +122,7 @@ internal static class Creatures
 
     public static readonly Look Toadstool = new()
     {
+        Name = "Toadstool",
         Skin = Cream, Shirt = Cream, Trousers = Leaf, Shoes = Toffee,
         Head = m =>
         {
@@ -133,6 +142,7 @@ internal static class Creatures
 
     public static readonly Look Elephant = new()
     {
+        Name = "Elephant",
         Skin = Lilac, Shirt = Gold, Trousers = Denim, Shoes = Lilac, Girth = 1.22f,
         Head = m => m.Skull(Lilac).Gaze().Cheeks()
             .Bend(new(0, -2.2f, 6.6f), new(0, -7.5f, 14), new(0, 0, 14.5f), 2.3f, Lilac, 1.3f)

@@ -5,6 +5,9 @@ namespace Zindrel.Content.Models;
 /// <summary>One character: its colours, its head, and what it wears or grows on the body that all share.</summary>
 internal sealed class Look
 {
+    /// <summary>What the shop calls it.</summary>
+    public required string Name { get; init; }
+
     public required Color Skin { get; init; }
 
     public required Color Shirt { get; init; }

@@ -6,6 +6,9 @@ namespace Zindrel.Content.Models;
 /// <summary>One pet, about 12 centimetres high, drawn from the ground up.</summary>
 internal sealed class PetDesign
 {
+    /// <summary>What the shop calls it.</summary>
+    public required string Name { get; init; }
+
     /// <summary>Flies beside the rider; the others sit behind the saddle.</summary>
     public bool Hovers { get; init; }
 

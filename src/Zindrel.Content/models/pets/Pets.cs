@@ -6,6 +6,7 @@ internal static class Pets
 {
     public static readonly PetDesign Pig = new()
     {
+        Name = "Pig",
         Body = m => m.Blob(new(0, 5.2f, 0), new(5, 4.5f, 5.6f), Pink).Eyes(new(2.3f, 6.7f, 4.5f), 0.85f)
             .Rod(new(0, 4.8f, 4.6f), new(0, 4.8f, 6.6f), 1.9f, Blush).Ring(new(0, 6, -6), 1, 0.4f, Blush, new(70, 30, 0))
             .Mirrored(() => m.Ball(new(0.7f, 4.8f, 6.4f), 0.42f, Cocoa)
@@ -17,6 +18,7 @@ internal static class Pets
 
     public static readonly PetDesign Chick = new()
     {
+        Name = "Chick",
         Body = m => m.Dome(new(0, 4.2f, 0), 4.3f, Snow, -5, new(180, 0, 0)).Ball(new(0, 7, 0), 3.9f, Lemon)
             .Around(8, _ => m.Spike(new(0, 4.2f, 3.2f), new(0, 6.2f, 4.1f), 1.2f, Snow))
             .Eyes(new(1.6f, 8.2f, 3.25f), 0.75f).Spike(new(0, 7.2f, 3.4f), new(0, 7, 5.8f), 1, Orange)
@@ -27,6 +29,7 @@ internal static class Pets
 
     public static readonly PetDesign Dragonet = new()
     {
+        Name = "Dragonet",
         Hovers = true,
         Body = m => m.Blob(new(0, 3.4f, 0), new(2.8f, 3.3f, 2.8f), Violet).Blob(new(0, 3.2f, 1.4f), new(2, 2.4f, 1.8f), Cream)
             .Ball(new(0, 8.4f, 0.8f), 3.4f, Violet).Blob(new(0, 7.4f, 3.7f), new(2.1f, 1.4f, 1.8f), Lilac)
@@ -41,6 +44,7 @@ internal static class Pets
 
     public static readonly PetDesign Puppy = new()
     {
+        Name = "Puppy",
         Body = m => m.Blob(new(0, 3, -0.8f), new(3.2f, 3.1f, 3.6f), Tan).Ball(new(0, 8, 1), 3.7f, Tan)
             .Ring(new(0, 5, 0.4f), 2.4f, 0.6f, Azure)
             .Blob(new(0, 7, 4.1f), new(1.9f, 1.4f, 1.6f), Cream).Ball(new(0, 7.6f, 5.5f), 0.7f, Ink)
@@ -55,6 +59,7 @@ internal static class Pets
 
     public static readonly PetDesign Snail = new()
     {
+        Name = "Snail",
         Body = m => m.Bend(new(0, 0.9f, -6.5f), new(0, 0.4f, 5), new(0, 5, 4.4f), 0.8f, Lime, 2.2f)
             .Ball(new(0, 6, 4.6f), 2.4f, Lime)
             .Bend(new(-1, 5.8f, 6.8f), new(0, 4.8f, 7.2f), new(1, 5.8f, 6.8f), 0.2f, Pine)
@@ -68,6 +73,7 @@ internal static class Pets
 
     public static readonly PetDesign Ghost = new()
     {
+        Name = "Ghost",
         Hovers = true,
         Body = m => m.Dome(new(0, 7.6f, 0), 4, Snow).Rod(new(0, 2, 0), new(0, 7.6f, 0), 4.6f, Snow, 4)
             .Around(7, _ => m.Ball(new(0, 1.8f, 3.1f), 1.7f, Snow))
@@ -80,6 +86,7 @@ internal static class Pets
 
     public static readonly PetDesign Owl = new()
     {
+        Name = "Owl",
         Hovers = true,
         Body = m => m.Blob(new(0, 5.6f, 0), new(4.3f, 5, 3.9f), Toffee).Blob(new(0, 3.9f, 1.9f), new(2.9f, 2.8f, 2), Tan)
             .Eyes(new(1.9f, 7.4f, 3.9f), 0.95f, 15).Spike(new(0, 6.6f, 3.6f), new(0, 5.2f, 4.8f), 0.8f, Gold)
@@ -93,6 +100,7 @@ internal static class Pets
 
     public static readonly PetDesign Octopus = new()
     {
+        Name = "Octopus",
         Hovers = true,
         Body = m => m.Blob(new(0, 7.6f, 0), new(4.3f, 4.4f, 4.1f), Coral).Eyes(new(1.8f, 7.2f, 3.6f), 0.95f)
             .Ring(new(0, 5.6f, 3.8f), 0.55f, 0.35f, Cherry, new(100, 0, 0))
@@ -104,6 +112,7 @@ internal static class Pets
 
     public static readonly PetDesign Whale = new()
     {
+        Name = "Whale",
         Hovers = true,
         Body = m => m.Blob(new(0, 4.4f, 1), new(4.4f, 4, 5.4f), Azure).Blob(new(0, 2.9f, 1.6f), new(3.9f, 2.7f, 4.7f), Ice)
             .Bend(new(0, 4, -2), new(0, 3, -7), new(0, 7, -8), 2.9f, Azure, 0.9f).Eyes(new(2.7f, 5.4f, 5), 0.8f, 35)

@@ -26,13 +26,13 @@ internal static class CoinCounter
 
     public static void Build(SceneObject layer)
     {
-        var counter = layer.Panel(Palette.Night, Place.TopLeft(124, -42, 160, 46), radius: 22);
+        var counter = layer.Readout(Place.TopLeft(124, -40, 160, 48));
         var coin = counter.Picture(Icons.Coin, Place.Left(2, 0, 64)).Object;
 
         var shower = layer.Particles("Flying coins", Shower, Place.Center(0, 130, 0));
         shower.Object.Hidden().Add(new ParticleMove { system = shower.Source, target = coin, delayMoveTime = 0.22f });
 
-        var amount = counter.Lettering("0", 28, Place.Fill(36, 2, 14, 5));
+        var amount = counter.Lettering("0", 28, Place.Fill(36, 3, 14, 5));
         counter.Add(new CoinArchivedController { coinAmountTxt = amount }).Gaining += () =>
         {
             shower.Object.SetActive(false);

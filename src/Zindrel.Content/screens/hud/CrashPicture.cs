@@ -2,7 +2,7 @@ using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>The comic burst that fills the second between a crash and the respawn.</summary>
+/// <summary>The comic burst beside the rider that fills the second between a crash and the respawn.</summary>
 internal static class CrashPicture
 {
     private const float Seconds = 0.95f;
@@ -16,13 +16,13 @@ internal static class CrashPicture
     public static TimelinePlayer Build(SceneObject screen)
     {
         var holder = screen.Layer("Crash");
-        var flash = holder.Picture(null, Place.Fill(), Palette.Red with { A = 0.45f });
+        var flash = holder.Picture(null, Place.Fill(), Palette.Red with { A = 0.3f });
         flash.Object.Hidden();
-        var burst = holder.Picture(SvgFile.Load("crash"), Place.Center(0, 50, 440, 352)).Object.Hidden();
-        var cry = burst.Lettering("", 72, Place.Center(4, -74, 320, 96));
+        var burst = holder.Picture(SvgFile.Load("crash"), Place.Center(-250, 30, 260, 208)).Object.Hidden();
+        var cry = burst.Lettering("", 46, Place.Center(2, -46, 200, 60));
         cry.Object.Tilted(6);
         var stars = Enumerable.Range(0, StarCount)
-            .Select(_ => burst.Picture(Icons.StarOn, Place.Center(0, 0, 38)).Rect)
+            .Select(_ => burst.Picture(Icons.StarOn, Place.Center(0, 0, 25)).Rect)
             .ToArray();
 
         int crashes = 0;
@@ -39,7 +39,7 @@ internal static class CrashPicture
             for (int i = 0; i < StarCount; i++)
             {
                 var (sin, cos) = MathF.SinCos(time * 7 + i * MathF.Tau / StarCount);
-                stars[i].AnchoredPosition = new Vector2(92 * cos, 104 + 18 * sin);
+                stars[i].AnchoredPosition = new Vector2(55 * cos, 62 + 11 * sin);
                 stars[i].Transform.LocalScale = new Vector3(1 - 0.25f * sin);
             }
         })));

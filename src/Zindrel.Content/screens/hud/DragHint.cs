@@ -45,12 +45,12 @@ internal static class DragHint
 
     private static void AddWelcome(SceneObject hint, FloatingJoystick joystick)
     {
-        var bubble = hint.SkinButton("Welcome", Skins.Card(Palette.Paper, 22), Place.Top(14, -132, 470, 72));
+        var bubble = hint.SkinButton("Welcome", Skins.Card(Palette.Paper, 22), Place.Top(10, -114, 520, 76));
         bubble.Object.Picture(Icons.Character, Place.Left(2, 4, 84));
         bubble.Object.Picture(Icons.Play, Place.Right(-24, 2, 22), Palette.Yellow);
         var dialogue = bubble.Object.Add(new Dialogue
         {
-            textComp = bubble.Object.Paragraph("", 19, Place.Fill(52, 6, 42, 10), TextAlign.Left),
+            textComp = bubble.Object.Paragraph("", 21, Place.Fill(52, 6, 42, 10), TextAlign.Left),
             lines =
             [
                 "Welcome to Zindrel! Ride from flag to flag, and mind the gaps.",

@@ -2,7 +2,7 @@ namespace Zindrel.Content.Screens;
 
 /// <summary>
 /// A window with a ribbon title that pops in over a dimmed, blocked screen. It starts hidden. A window wider than 820
-/// should be at most 570 high, to stay clear of the coin counter.
+/// should be at most 590 high, to stay clear of the coin counter.
 /// </summary>
 public sealed class PopupFrame
 {

@@ -28,6 +28,13 @@ public static class Skins
             """);
     }
 
+    /// <summary>A dark pill whose pale rim sets it off from any sky. Stretches from 32 by 32 up.</summary>
+    public static Sprite Pill => Draw("pill", 56, 56, 24, $"""
+        <rect width="56" height="56" rx="24" fill="{Palette.Paper}"/>
+        <rect x="3" y="3" width="50" height="50" rx="21" fill="{Ink}"/>
+        <rect x="6" y="6" width="44" height="44" rx="18" fill="{Palette.Night}"/>
+        """);
+
     /// <summary>A popup's paper in a coloured rim.</summary>
     public static Sprite Window(Color rim) => Draw($"window {rim}", 112, 112, 50, $"""
         <rect width="112" height="112" rx="40" fill="{Ink}"/>

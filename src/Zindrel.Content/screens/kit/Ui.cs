@@ -37,6 +37,10 @@ public static partial class Ui
     public static SceneObject Panel(this SceneObject parent, Color color, Place place, int radius = 18) =>
         parent.Surface("Panel", Skins.Card(color, radius), place);
 
+    /// <summary>The ground of a number that is shown over the course.</summary>
+    public static SceneObject Readout(this SceneObject parent, Place place) =>
+        parent.Surface("Readout", Skins.Pill, place);
+
     /// <summary>A flat rounded patch without an outline: by default a hollow in a popup's paper.</summary>
     public static SceneObject Patch(this SceneObject parent, Place place, Color? color = null, int radius = 18) =>
         parent.Picture(Skins.Rounded(radius), place, color ?? Palette.Sand).Object;

@@ -72,8 +72,7 @@ internal static class DailyWindow
             .Lettering($"Day {day + 1}", 28, Place.Fill(8, 0, 8, 6));
         AddPrize(slot, reward);
 
-        var dimming = slot.Patch(Place.Fill(), Palette.Ink with { A = 0.3f }, radius: 22);
-        var padlock = slot.Picture(Icons.Lock, Place.TopRight(-30, -26, 36)).Object;
+        var dimming = slot.Patch(Place.Fill(), Palette.Ink with { A = 0.2f }, radius: 22);
         var tick = slot.Picture(Icons.Tick, Place.Right(-52, -46, 88)).Object;
         tick.Pop(fromScale: 2.2f);
         return slot.Add(new DailyRewardItem
@@ -86,9 +85,26 @@ internal static class DailyWindow
             selectImg = today,
             shineImg = shine,
             blurImg = dimming,
-            lockImg = padlock,
+            lockImg = AddLock(slot, dimming),
             tickImg = tick,
         });
+    }
+
+    /// <summary>The mark of an unclaimed day: a padlock while it is dimmed, and a ribbon once it can be had.</summary>
+    private static SceneObject AddLock(SceneObject slot, SceneObject dimming)
+    {
+        var mark = slot.Layer("Unclaimed");
+        var padlock = mark.Picture(Icons.Lock, Place.TopRight(-30, -26, 36)).Object;
+        var ribbon = mark.Ribbon("Today!", Palette.Orange, Place.Top(0, -30, 214, 64)).Object.Parent!;
+        mark.Add(new Animator
+        {
+            Controller = _ =>
+            {
+                padlock.SetActive(dimming.IsSwitchedOn);
+                ribbon.SetActive(!dimming.IsSwitchedOn);
+            },
+        });
+        return mark;
     }
 
     private static void AddPrize(SceneObject slot, Reward reward)
@@ -96,8 +112,8 @@ internal static class DailyWindow
         (string Name, Sprite[] Pictures) prize = reward.Type switch
         {
             DailyRewardType.Money => ($"{reward.Coins} coins", [Icons.Coins]),
-            DailyRewardType.CharSkin => ("New rider", [ItemPictures.Character(reward.Character)]),
-            DailyRewardType.Pet => ("New pet", [ItemPictures.Pet(reward.Pet)]),
+            DailyRewardType.CharSkin => (Collection.Characters[reward.Character].Name, [ItemPictures.Character(reward.Character)]),
+            DailyRewardType.Pet => (Collection.Companions[reward.Pet].Name, [ItemPictures.Pet(reward.Pet)]),
             _ => ("New rider and bike", [ItemPictures.Character(reward.Character), ItemPictures.Bike(reward.Bike)]),
         };
 

@@ -78,5 +78,5 @@ internal static class Flourishes
 
     /// <summary>A countdown on a dark tag, all one object so that it comes and goes with its label.</summary>
     public static Label TimerTag(this SceneObject parent, Place place) =>
-        parent.Panel(Palette.Night, place, radius: 14).Add(new Label { FontSize = 18 });
+        parent.Readout(place).Add(new Label { FontSize = 18 });
 }

@@ -8,7 +8,7 @@ internal static class GiftWindow
     public static void Build(SceneObject layer, Button opener) => opener.Object.Add(new OpenGiftButton
     {
         giftButton = opener,
-        countDownTxt = opener.Object.TimerTag(Place.Right(42, 0, 74, 32)),
+        countDownTxt = opener.Object.TimerTag(Place.Right(42, 0, 82, 36)),
         notiIconObj = opener.Object.NotificationDot(),
         flySprite = Icons.Umbrella,
         gravityCoilSprite = Icons.GravityCoil,

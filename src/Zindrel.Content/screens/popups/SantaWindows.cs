@@ -39,7 +39,7 @@ internal static class SantaWindows
         pack.santaPackButton = packOpener.Object.Add(new SantaPackButton
         {
             openBtn = packOpener,
-            countDownTxt = packOpener.Object.TimerTag(Place.Left(-42, 0, 74, 32)),
+            countDownTxt = packOpener.Object.TimerTag(Place.Left(-42, 0, 82, 36)),
             santaPackPopup = pack,
             goToSantaWorldButton = way,
         });
@@ -89,7 +89,7 @@ internal static class SantaWindows
     private static GoToSantaWorldPopup BuildWay(SceneObject layer)
     {
         var frame = new PopupFrame(layer, "Snow World", 760, 580, Palette.Blue);
-        var scene = frame.Body.Patch(Place.Top(0, -232, 648, 328), Palette.Ink, radius: 7);
+        var scene = frame.Body.Patch(Place.Top(0, -232, 648, 328), Palette.Ink, radius: 24);
         scene.Picture(WorldPictures.Loading(ConstWorldId.SantaModeWorldId), Place.Fill(4));
         scene.Particles("Snow", Snow with { EmitterSize = new Vector3(580, 190, 0) }, Place.Center(0, 40, 0));
         frame.Body.Paragraph("A child is waiting for you at every flag!", 25, Place.Bottom(0, 156, 660, 36));

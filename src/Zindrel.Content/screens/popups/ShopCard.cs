@@ -6,36 +6,42 @@ namespace Zindrel.Content.Screens;
 /// <summary>The look of one shop entry, in all of its states.</summary>
 internal sealed class ShopCard
 {
-    private static readonly Place Tag = Place.Bottom(0, 32, 98, 36);
+    private static readonly Place Tag = Place.Bottom(0, 28, 102, 36);
+    private static readonly Place Spot = Place.Top(0, -106, 104);
 
-    public ShopCard(SceneObject row, string name, float x, PurchaseType purchaseType)
+    public ShopCard(SceneObject row, ShopShelf shelf, int id, float x)
     {
-        Root = row.Box(name, Place.Left(x, 0, 118, 188));
+        Root = row.Box($"Item {id}", Place.Left(x, 0, 118, 226));
+
+        // So that a locked card answers to the pointer too, and still hands a drag on to its row.
+        Root.Add(new Button());
 
         // The cover lies behind the picture, so that a locked item still tempts.
-        Cover = Root.Layer("Locked");
-        var ground = Cover.Panel(GroundOf(purchaseType), Place.Fill());
-        AddSpot(ground, 0.16f);
-        Note = Cover.Lettering("", 15, Place.Bottom(0, 66, 108, 22));
-        if (purchaseType is PurchaseType.DailyQuest or PurchaseType.PlayTime)
-            AdButton = AddAdButton(Cover);
-        else
-            Cover.Picture(Icons.Lock, Place.Bottom(0, purchaseType == PurchaseType.Gacha ? 40 : 32, 42));
+        var purchaseType = shelf.PurchaseTypes[id];
+        var color = ColorOf(purchaseType);
+        Cover = Root.Panel(color.Lighter(0.72f), Place.Fill());
+        AddSpot(Cover);
+        bool isForAd = purchaseType is PurchaseType.DailyQuest or PurchaseType.PlayTime;
+        AdButton = isForAd ? AddAdButton(Cover) : null;
+        Note = isForAd ? Cover.Paragraph("", 14, Place.Bottom(0, 56, 108, 20)) : AddLockTag(Cover, purchaseType, color);
 
-        Equip = Root.SkinButton("Equip", Skins.Card(Palette.Blue.Lighter(0.6f)), Place.Fill());
-        AddSpot(Equip.Object, 0.5f);
+        Equip = Root.SkinButton("Equip", Skins.Card(Color.White), Place.Fill());
+        Equip.Object.Picture(Skins.Disc, Spot, Palette.Blue.Lighter(0.8f));
         Equip.Object.Panel(Palette.Blue, Tag, radius: 14).Lettering("Use", 19, Place.Fill(4, 0, 4, 4));
 
-        Mark = Root.Panel(Palette.Green.Lighter(0.45f), Place.Fill(-3));
+        Mark = Root.Panel(Palette.Green.Lighter(0.55f), Place.Fill(-3));
         Mark.Pop(fromScale: 0.8f, seconds: 0.25f);
-        AddSpot(Mark, 0.5f);
-        Mark.Panel(Palette.Green, Tag, radius: 14).Lettering("In use", 19, Place.Fill(4, 0, 4, 4));
+        AddSpot(Mark);
+        Mark.Panel(Palette.Green, Place.Bottom(0, 31, 102, 36), radius: 14)
+            .Lettering("In use", 19, Place.Fill(4, 0, 4, 4));
 
-        Highlight = Root.Panel(Palette.Yellow, Place.Fill(-6));
-        Highlight.Picture(Icons.Rays, Place.Top(0, -70, 128));
-        Highlight.Lettering("?", 48, Place.Bottom(0, 44, 60));
+        Highlight = Root.Panel(Palette.Yellow, Place.Fill(-4)).Hidden();
+        Highlight.Picture(Icons.Rays, Spot with { Size = new Vector2(124) });
+        Highlight.Lettering("?", 40, Place.Bottom(0, 34, 52));
 
-        Picture = Root.Picture(null, Place.Top(0, -62, 104));
+        Picture = Root.Picture(null, isForAd ? Place.Top(0, -96, 104) : Spot);
+        Picture.Object.Tilted(shelf.Tilt).Transform.LocalScale = new Vector3(shelf.Zoom * (isForAd ? 0.92f : 1));
+        Root.Paragraph(shelf.NameOf(id), 18, Place.Top(0, -21, 102, 26));
     }
 
     public SceneObject Root { get; }
@@ -56,22 +62,29 @@ internal sealed class ShopCard
 
     public SceneObject Highlight { get; }
 
-    private static Color GroundOf(PurchaseType purchaseType) => purchaseType switch
+    private static Color ColorOf(PurchaseType purchaseType) => purchaseType switch
     {
-        PurchaseType.Gacha => Palette.Purple.Shade(0.3f),
-        PurchaseType.DailyReward => Palette.Teal.Shade(0.4f),
-        PurchaseType.MiniGame => Palette.Pink.Shade(0.35f),
-        PurchaseType.SantaPack => Palette.Red.Shade(0.35f),
-        _ => Palette.Blue.Shade(0.4f),
+        PurchaseType.Gacha => Palette.Purple,
+        PurchaseType.DailyReward => Palette.Teal,
+        PurchaseType.MiniGame => Palette.Pink,
+        PurchaseType.SantaPack => Palette.Red,
+        _ => Palette.Yellow,
     };
 
-    private static void AddSpot(SceneObject card, float strength) =>
-        card.Picture(Skins.Disc, Place.Top(0, -63, 100), Color.White with { A = strength });
+    private static void AddSpot(SceneObject card) => card.Picture(Skins.Disc, Spot, Color.White with { A = 0.7f });
+
+    /// <summary>A padlock on a tag, with room beside it for the note. A gacha item has no note.</summary>
+    private static Label AddLockTag(SceneObject cover, PurchaseType purchaseType, Color color)
+    {
+        var tag = cover.Patch(Tag, color.Lighter(0.4f), radius: 14);
+        tag.Picture(Icons.Lock, purchaseType == PurchaseType.Gacha ? Place.Center(0, 1, 30) : Place.Left(18, 1, 26));
+        return tag.Paragraph("", 13, Place.Fill(34, 0, 6, 0));
+    }
 
     private static Button AddAdButton(SceneObject cover)
     {
-        var button = cover.SkinButton("Watch ad", Skins.Card(Palette.Green, 14), Place.Bottom(0, 32, 98, 42));
-        button.Object.AdBadge(Place.Left(24, 2, 32));
+        var button = cover.SkinButton("Watch ad", Skins.Card(Palette.Green, 14), Tag);
+        button.Object.AdBadge(Place.Left(24, 2, 30));
         button.Object.Lettering("Get", 19, Place.Fill(40, 0, 6, 4));
         return button;
     }

@@ -1,9 +1,6 @@
 using CommonParam;
-using Data;
 using UI.Popup.Shop;
 using UI.Popup.Shop.Item;
-using Utils;
-using Zindrel.Content.Models;
 using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
@@ -15,32 +12,34 @@ internal static class ShopWindow
     private const float Pitch = 126;
     private const float Margin = 16;
 
+    private static readonly Place Row = Place.Top(0, -409, ViewWidth, 238);
+
     public static void Build(SceneObject layer, Button opener)
     {
-        var frame = new PopupFrame(layer, "Shop", 1110, 570, Palette.Orange);
+        var frame = new PopupFrame(layer, "Shop", 1110, 590, Palette.Orange);
         var body = frame.Body;
-        var bikeTab = AddTab(body, "Bikes", Icons.Bike, column: -1);
-        var charTab = AddTab(body, "Riders", Icons.Character, column: 0);
-        var petTab = AddTab(body, "Pets", Icons.Paw, column: 1);
-        body.Patch(Place.Top(0, -247, ViewWidth + 16, 212));
+        var bikeTab = AddTab(body, "Bikes", Icons.Bike, row: 0);
+        var charTab = AddTab(body, "Riders", Icons.Character, row: 1);
+        var petTab = AddTab(body, "Pets", Icons.Paw, row: 2);
+        body.Patch(Row with { Size = Row.Size + new Vector2(16, 4) });
 
-        var draw = body.TextButton($"Draw  {MiscParam.GachaMoney}", Palette.Purple, Place.Bottom(0, 112, 300, 84), Icons.Coin)
-            .GreyWhenOff();
-        var earn = body.AdButton($"+{MiscParam.MoneyEarnByWatchAds}", Place.BottomRight(-180, 112, 230, 76));
-        earn.Object.Picture(Icons.Coins, Place.TopRight(-8, -10, 62)).Object.Bob();
-        body.Paragraph("Watch an ad for coins", 18, Place.BottomRight(-180, 53, 260, 28));
+        var draw = body.TextButton(
+            $"Draw  {MiscParam.GachaMoney}", Palette.Purple, Place.TopRight(-180, -104, 280, 84), Icons.Coin).GreyWhenOff();
+        var earn = body.AdButton($"+{MiscParam.MoneyEarnByWatchAds}", Place.TopRight(-180, -218, 280, 66));
+        earn.Object.Picture(Icons.Coins, Place.Right(-40, 4, 46));
+        body.Paragraph("Watch an ad for coins", 17, Place.TopRight(-180, -266, 280, 26));
 
-        var bikes = AddPage(body, ItemKind.Bike, ScrollRectToPosition.BikeList, ItemPictures.Bike, card => new BikeItem
+        var bikes = AddPage(body, ShopShelf.Bikes, card => new BikeItem
         {
             itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
             lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
         });
-        var riders = AddPage(body, ItemKind.Character, ScrollRectToPosition.CharList, ItemPictures.Character, card => new CharItem
+        var riders = AddPage(body, ShopShelf.Riders, card => new CharItem
         {
             itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
             lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
         });
-        var pets = AddPage(body, ItemKind.Pet, ScrollRectToPosition.PetList, ItemPictures.Pet, card => new PetItem
+        var pets = AddPage(body, ShopShelf.Pets, card => new PetItem
         {
             itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
             lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
@@ -73,35 +72,34 @@ internal static class ShopWindow
         opener.Object.Add(new OpenShopButton { shopBtn = opener, shopPopup = popup });
     }
 
-    private static (Button Button, SceneObject Lit) AddTab(SceneObject body, string name, Sprite icon, int column)
+    private static (Button Button, SceneObject Lit) AddTab(SceneObject body, string name, Sprite icon, int row)
     {
-        var tab = body.SkinButton(name, Skins.Glossy(Palette.Grey), Place.Top(244 * column, -100, 230, 62));
+        var tab = body.SkinButton(name, Skins.Glossy(Palette.Grey), Place.TopLeft(138, -96 - 74 * row, 196, 64));
         var lit = tab.Object.Picture(Skins.Glossy(Palette.Yellow), Place.Fill(-3)).Object;
         lit.Pop(fromScale: 0.85f, seconds: 0.2f);
-        tab.Object.Picture(icon, Place.Left(46, 3, 50));
-        tab.Object.Lettering(name, 27, Place.Fill(70, 4, 20, 10));
+        tab.Object.Picture(icon, Place.Left(42, 3, 50));
+        tab.Object.Lettering(name, 27, Place.Fill(68, 4, 16, 10));
         return (tab, lit);
     }
 
     private static (SceneObject Page, List<T> Items) AddPage<T>(
-        SceneObject body, ItemKind kind, int listKind, Func<int, Sprite> pictureOf, Func<ShopCard, T> entryFor)
+        SceneObject body, ShopShelf shelf, Func<ShopCard, T> entryFor)
         where T : ShopItem
     {
         var page = body.Layer("Page").Hidden();
-        var purchaseTypes = kind.PurchaseTypes(Catalogue.Items);
-        var row = ScrollStrip.Build(
-            page, Place.Top(0, -247, ViewWidth, 208), purchaseTypes.Length * Pitch + 2 * Margin, listKind, Palette.Orange);
+        int count = shelf.PurchaseTypes.Length;
+        var row = ScrollStrip.Build(page, Row, count * Pitch + 2 * Margin, shelf.ListKind, Palette.Orange);
 
         var items = new List<T>();
-        foreach (var (id, purchaseType) in purchaseTypes.Index())
+        for (int id = 0; id < count; id++)
         {
-            var card = new ShopCard(row, $"Item {id}", x: Margin + Pitch * (id + 0.5f) - 4, purchaseType);
+            var card = new ShopCard(row, shelf, id, x: Margin + Pitch * (id + 0.5f) - 4);
             items.Add(card.Root.Add(entryFor(card)));
             if (items[id] is AdShopItem forAd)
                 card.AdButton?.Clicked += forAd.OnWatchAdsBtn;
         }
 
-        ShopShowcase.Build(page, kind, items, pictureOf);
+        ShopShowcase.Build(page, shelf, items, drawNote: Place.TopRight(-180, -161, 280, 26));
         return (page, items);
     }
 }

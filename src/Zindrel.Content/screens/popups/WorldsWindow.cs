@@ -36,19 +36,23 @@ internal static class WorldsWindow
         map.Sprite = WorldPictures.Map(worldId);
         entry.Lettering(name, 26, Place.Top(0, -242, 240, 36));
 
-        entry.Picture(Icons.Flag, Place.Top(-86, -282, 32));
-        entry.Paragraph("", 20, Place.Top(20, -282, 170, 28), TextAlign.Left).Follow(
+        entry.Picture(Icons.Flag, Place.TopLeft(28, -284, 28));
+        entry.Paragraph("", 18, Place.TopLeft(114, -284, 134, 26), TextAlign.Left).Follow(
             () => UserLocalData.Instance.GetWorldCheckPointByWorldId(worldId),
             checkpoint => checkpoint == 0 ? "At the start" : $"Checkpoint {checkpoint}");
 
-        // The go button covers this note in every world but the one being played.
-        entry.Paragraph("You are\nhere", 19, Place.Bottom(-40, 54, 130, 52));
-        var go = entry.TextButton("Go", Palette.Green, Place.Bottom(-40, 52, 156, 68), Icons.Play);
-        var reset = entry.RoundButton("Reset", Icons.Reset, Palette.Red, Place.Bottom(84, 56, 58));
-        reset.Object.Caption("Reset", 15);
+        // A reset asks no questions, so its button does not invite a click.
+        var reset = entry.Patch(Place.TopRight(-45, -284, 62, 26), color.Lighter(0.82f), radius: 12).Add(new Button());
+        reset.Object.Paragraph("Reset", 14, Place.Fill());
 
-        var padlock = map.Object.Picture(null, Place.Fill(), Palette.Ink with { A = 0.45f }).Object;
-        padlock.Picture(Icons.Lock, Place.Center(0, 0, 84));
+        var padlock = map.Object.Patch(Place.Fill(), Palette.Ink with { A = 0.35f }, radius: 14);
+        padlock.Picture(Icons.Lock, Place.BottomRight(-42, 42, 68));
+
+        // The go button covers this note in every world but the one being played.
+        var here = entry.Patch(Place.Bottom(0, 52, 216, 52), Color.White);
+        here.Picture(Icons.Character, Place.Left(32, 1, 40));
+        here.Paragraph("You are here", 21, Place.Fill(54, 0, 8, 0));
+        var go = AddGoButton(entry, padlock);
         entry.Add(new WorldPopupButton
         {
             worldId = worldId,
@@ -57,6 +61,21 @@ internal static class WorldsWindow
             lockWorld = padlock,
             worldPopup = popup,
         });
+    }
+
+    /// <summary>While the padlock shows, the same button leads to the unlock offer, and says so.</summary>
+    private static Button AddGoButton(SceneObject entry, SceneObject padlock)
+    {
+        var go = entry.TextButton("Go", Palette.Green, Place.Bottom(0, 52, 232, 68), Icons.Play);
+        var (face, icon) = (go.Get<Image>(), go.Object.Children[0].Get<Image>());
+        var caption = go.Object.Children[1].Get<Label>();
+        var locked = (Skins.Glossy(Palette.Orange), Icons.LockOpen, "Unlock");
+        var open = (face.Sprite, icon.Sprite, caption.Text);
+        go.Object.Add(new Animator
+        {
+            Controller = _ => (face.Sprite, icon.Sprite, caption.Text) = padlock.IsSwitchedOn ? locked : open,
+        });
+        return go;
     }
 
     private static void BuildUnlockOffer(SceneObject holder, WorldPopup list)
@@ -80,5 +99,5 @@ internal static class WorldsWindow
     }
 
     private static Image AddMap(SceneObject parent, Place framed) =>
-        parent.Patch(framed, Palette.Ink, radius: 7).Picture(null, Place.Center(0, 0, 240, 150));
+        parent.Patch(framed, Palette.Ink, radius: 18).Picture(null, Place.Center(0, 0, 240, 150));
 }

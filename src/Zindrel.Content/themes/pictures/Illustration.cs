@@ -1,3 +1,5 @@
+using Zindrel.Content.Sprites;
+
 namespace Zindrel.Content.Themes;
 
 /// <summary>A drawing of 880 by 440 over a world's sky, with the rider in mid-jump and rounded corners.</summary>
@@ -19,9 +21,13 @@ internal sealed class Illustration(string name, Sky sky, Func<string> draw)
               <clipPath id="frame"><rect width="{size.X}" height="{size.Y}" rx="{corner}"/></clipPath>
               <g clip-path="url(#frame)">
                 <rect width="{size.X}" height="{size.Y}" fill="url(#sky)"/>
-                {Sketch.At(size.X / 2 - 440 * scale, 0, scale, draw() + Sketch.At(425, 255, 1.2f, RiderSketch.Leaping, -13))}
+                {Sketch.At(size.X / 2 - 440 * scale, 0, scale, draw() + Leap())}
               </g>
             </svg>
             """));
     }
+
+    private static string Leap() => Sketch.At(428, 164, 0.8f, """
+        <path d="M-134 44h-60M-128 70h-40M-124-34h-44" stroke="#fff" stroke-width="7" stroke-linecap="round"/>
+        """ + Hero.Shapes, turn: -12);
 }

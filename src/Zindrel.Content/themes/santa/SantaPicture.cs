@@ -31,10 +31,10 @@ internal static class SantaPicture
         (i % 3 - 1) * (20 - i * 1.5f), -17 - i * 6, 1,
         $"""<circle r="3" fill="{(i % 2 == 0 ? "#ffd23a" : "#ff9ad0")}"/>"""));
 
-    private static string Present(string paper) => $"""
+    private static string Present(string paper) => Inked($"""
         <rect x="-22" y="-38" width="44" height="38" rx="4" fill="{paper}"/>
         <rect x="-26" y="-44" width="52" height="13" rx="3" fill="{paper}"/>
         <path d="M0 0v-44c-26-26-26 4 0 0 26 4 26-26 0 0" fill="none" stroke="#ffcc40" stroke-width="6"
               stroke-linejoin="round"/>
-        """;
+        """);
 }

@@ -138,6 +138,25 @@ public sealed class ShopTests
         Assert.True(Scenes.FindActive<ScrollView>()!.Rect.OnCanvas.Contains(last.OnCanvas.Max));
     }
 
+    [Fact]
+    public void The_arrow_pages_to_the_last_item_which_the_pointer_then_puts_on_show()
+    {
+        using var game = OpenShop(coins: 0);
+        Assert.Contains("In use", ShownTexts());
+        for (int page = 0; page < 2; page++)
+        {
+            game.Press("Further");
+            game.Wait(1);
+        }
+
+        game.Click(Shop.bikeItemListContainer.bikeItems[^1]);
+        Assert.DoesNotContain(Active<Button>.All, button => button.Object.Name == "Further");
+        Assert.Contains("Regal", ShownTexts());
+
+        static IEnumerable<string> ShownTexts() => Shop.bikeScrollView.Tree().Single(node => node.Name == "Stand")
+            .Parent!.FindAll<Label>().Select(label => label.Text);
+    }
+
     private static Playthrough OpenShop(int coins, GameSettings? settings = null)
     {
         var game = Playthrough.Start(profile => profile.CoinArchived = coins, settings ?? Playthrough.AdFree);
