@@ -15,6 +15,9 @@ public sealed class RecordingHost : IDisposable
 
     public ScriptedAds Ads { get; } = new();
 
+    /// <summary>An ad service to use in place of <see cref="Ads"/>.</summary>
+    public IAdService? RealAds { get; init; }
+
     /// <summary>Analytics and attribution.</summary>
     public RecordingAnalytics Analytics { get; } = new();
 
@@ -42,7 +45,7 @@ public sealed class RecordingHost : IDisposable
         Runtime.Start(new HostServices
         {
             Preferences = Preferences,
-            Ads = Ads,
+            Ads = RealAds ?? Ads,
             Analytics = Analytics,
             Attribution = Analytics,
             RemoteConfig = RemoteConfig,

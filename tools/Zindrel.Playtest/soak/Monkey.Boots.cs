@@ -2,6 +2,7 @@ using System.Text.Json;
 using CommonParam;
 using Data;
 using Zindrel.Content;
+using Zindrel.Desktop.Services;
 
 namespace Zindrel.Playtest;
 
@@ -15,7 +16,7 @@ public sealed partial class Monkey
     private void BootFirst()
     {
         settings = new GameSettings { RemoveAds = Chance(0.1f), TestReward = Chance(0.15f) };
-        var host = Configure(new RecordingHost { Seed = seed });
+        var host = NewHost(new FakeClock(), new MemoryPreferences());
         Watch(Chance(0.2f) ? Playthrough.Boot(host, settings) : Playthrough.Start(InventPast, settings, host));
     }
 
@@ -25,10 +26,25 @@ public sealed partial class Monkey
         string belongings = Belongings();
         Runtime.Quit();
         game.Dispose();
-        var host = Configure(new RecordingHost { Seed = random.Next(), Clock = game.Host.Clock, Preferences = game.Host.Preferences });
+        if (Chance(0.4f))
+            QuitWhileBooting();
+        var host = NewHost(game.Host.Clock, game.Host.Preferences);
         host.Clock.Now += TimeSpan.FromHours(Pick(0, 25));
         Watch(Playthrough.Boot(host, settings));
         SoakException.ThrowUnless(Belongings() == belongings, $"A restart turned {belongings} into {Belongings()}.");
+    }
+
+    private void QuitWhileBooting()
+    {
+        Count("mishaps", "quit during the boot");
+        using var brief = Playthrough.Launch(NewHost(game.Host.Clock, game.Host.Preferences), settings);
+        for (int frames = random.Next(600); frames > 0; frames--)
+        {
+            Runtime.SetPaused(PauseReason.WindowInactive, Chance(0.03f));
+            brief.Frame();
+        }
+
+        Runtime.Quit();
     }
 
     private void Watch(Playthrough booted)
@@ -39,8 +55,14 @@ public sealed partial class Monkey
         watchman.Look();
     }
 
-    private RecordingHost Configure(RecordingHost host)
+    private RecordingHost NewHost(FakeClock clock, MemoryPreferences preferences)
     {
+        var host = new RecordingHost
+        {
+            Seed = random.Next(), Clock = clock, Preferences = preferences, RealAds = Chance(0.3f) ? new HouseAds() : null,
+        };
+        host.Ads.FailsToInitialize = Chance(0.05f);
+
         // An advertisement at the launch would hold the boot up for good.
         host.Ads.AutoFinish = true;
         host.RemoteConfig.FailsToFetch = Chance(0.1f);
