@@ -41,6 +41,7 @@ public sealed record Census(int Objects, int Colliders, int Tweens, int Subscrip
         host.Log.Lines.Clear();
         return new Census(
             Scenes.Roots.Sum(root => root.Tree().Count()), Physics.ColliderCount, Tween.RunningCount,
-            Observer.Instance.SubscriptionCount, Runtime.ScheduledCount, GC.GetTotalMemory(forceFullCollection: true) / 1024);
+            Observer.Instance.SubscriptionCount, Runtime.ScheduledCount,
+            GC.GetTotalMemory(forceFullCollection: true) / 1024);
     }
 }

@@ -5,7 +5,8 @@ namespace Zindrel.Playtest;
 // What happens to a game from outside.
 public sealed partial class Monkey
 {
-    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1920, 1080), new(2560, 1080), new(640, 360), new(600, 900)];
+    private static readonly Vector2[] WindowSizes =
+        [new(1280, 720), new(1920, 1080), new(2560, 1080), new(640, 360), new(600, 900)];
 
     private void LeaveWindow()
     {

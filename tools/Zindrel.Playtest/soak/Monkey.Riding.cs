@@ -89,7 +89,8 @@ public sealed partial class Monkey
     }
 
     private static bool IsAttraction(Component thing) => thing
-        is GateToWorld or SkillItemOnMap or SkinOnMap or RewardTrail or PetPigOnTouch or OpenShopOnEnterCollision or RewardMiniGame;
+        is GateToWorld or SkillItemOnMap or SkinOnMap or RewardTrail or PetPigOnTouch
+        or OpenShopOnEnterCollision or RewardMiniGame;
 
     private float DistanceTo(Component sight) =>
         sight.Object.IsActive ? Vector3.Distance(sight.Transform.Position, game.Position) : float.MaxValue;
@@ -135,15 +136,15 @@ public sealed partial class Monkey
             SoakException.ThrowUnless(GameTime.Now - lastSeen < LongestAbsence, "The rider is not put back.");
             return ClearTheWay();
         });
-        if (!isBack)
-            throw new SoakException($"The controls stay out of reach, under [{string.Join(", ", Active<Modal>.All.Select(modal => modal.Object))}].");
+        SoakException.ThrowUnless(isBack, "The controls stay out of reach.");
     }
 
     private bool Moves(Key key)
     {
         var (start, movement) = (game.Position, game.Rider.playerMovement);
         Input.KeyDown(key);
-        bool hasStopped = Repeat(2, () => IsInControl && Vector3.Dot(game.Position - start, movement.CalculateMoveDir()) < 0.2f);
+        bool hasStopped = Repeat(2, () =>
+            IsInControl && Vector3.Dot(game.Position - start, movement.CalculateMoveDir()) < 0.2f);
         Input.KeyUp(key);
         return hasStopped && IsInControl;
     }
