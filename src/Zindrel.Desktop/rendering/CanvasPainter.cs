@@ -9,7 +9,7 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
     public void Draw(List<CanvasItem> items)
     {
         DrawOver(testsDepth: false);
-        batch.Projection = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.CanvasSize, 0));
+        batch.Project(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.CanvasSize, 0)));
         var screen = new Rect(-Display.CanvasSize / 2, Display.CanvasSize);
         Rect? clip = null;
         foreach (var item in items)

@@ -11,6 +11,7 @@ public sealed class GameRenderer
     private readonly Portraits portraits;
     private readonly ScenePainter scene;
     private readonly CanvasPainter canvas;
+    private bool wasSceneHidden = true;
 
     /// <summary>Needs a window's OpenGL context.</summary>
     internal GameRenderer(GL gl)
@@ -32,12 +33,28 @@ public sealed class GameRenderer
     public void Draw(RenderTarget target)
     {
         var camera = Canvas.Collect(items) ? Camera.Main : null;
-        sprites.BeginFrame(camera is null ? StillAllowance : RidingAllowance, portraits);
+        sprites.BeginFrame(camera is null || wasSceneHidden ? StillAllowance : RidingAllowance, portraits);
         if (camera is null)
+        {
+            scene.Rest();
             target.Clear(alpha: 1);
+        }
         else
+        {
+            if (wasSceneHidden)
+                ClearUpAfterLoading();
             scene.Draw(camera, target);
+        }
+
+        wasSceneHidden = camera is null;
         canvas.Draw(items);
         scene.EndFrame();
+    }
+
+    /// <summary>The loading picture is still on the screen, so nobody sees this pause.</summary>
+    private void ClearUpAfterLoading()
+    {
+        sprites.ForgetLarge();
+        Heap.ReturnFreedMemory();
     }
 }

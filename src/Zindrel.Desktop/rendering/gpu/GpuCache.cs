@@ -25,6 +25,15 @@ internal sealed class GpuCache<TKey, TValue>(int framesKept, Func<TKey, TValue> 
         }
     }
 
+    public void Forget(Func<TKey, bool> isUnwanted)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (isUnwanted(key) && entries.Remove(key))
+                entry.Value.Dispose();
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)

@@ -23,11 +23,18 @@ internal sealed class QuadBatch
     /// <summary>The whole of a texture, for a rectangle with y up.</summary>
     public static Rect WholeTexture => new(Vector2.UnitY, new Vector2(1, -1));
 
-    /// <summary>From the space that the triangles are placed in to clip space.</summary>
-    public Matrix4x4 Projection { get; set; }
-
-    /// <summary>From the plane that the next shapes are given in to that space.</summary>
+    /// <summary>From the plane that the next shapes are given in to the world, or to the canvas.</summary>
     public Matrix4x4 Placement { get; set; }
+
+    /// <summary>Sets the way from the world, or from the canvas, to clip space.</summary>
+    public void Project(Matrix4x4 projection)
+    {
+        foreach (var program in (ReadOnlySpan<GpuProgram>)[textured, plain])
+        {
+            program.Use();
+            program.SetPlacement(projection);
+        }
+    }
 
     public void Use(GpuTexture? next)
     {
@@ -67,9 +74,7 @@ internal sealed class QuadBatch
         if (count == 0)
             return;
 
-        var program = texture is null ? plain : textured;
-        program.Use();
-        program.SetPlacement(Projection);
+        (texture is null ? plain : textured).Use();
         texture?.Bind();
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

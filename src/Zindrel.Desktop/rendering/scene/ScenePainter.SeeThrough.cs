@@ -33,7 +33,7 @@ internal sealed partial class ScenePainter
     private void DrawSeeThrough()
     {
         DrawOver(testsDepth: true);
-        batch.Projection = view.WorldToClip;
+        batch.Project(view.WorldToClip);
         foreach (var sighting in seeThrough)
         {
             switch (sighting.Renderer)

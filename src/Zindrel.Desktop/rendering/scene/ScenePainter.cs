@@ -43,6 +43,14 @@ internal sealed partial class ScenePainter(
         skyPainter.DrawGradient(view, target, multisampled);
     }
 
+    /// <summary>Frees what only a visible scene needs, to make room for loading the next.</summary>
+    public void Rest()
+    {
+        meshes.Forget(static _ => true);
+        multisampled?.Dispose();
+        multisampled = null;
+    }
+
     public void EndFrame()
     {
         casters.Clear();
@@ -66,10 +74,10 @@ internal sealed partial class ScenePainter(
         DrawSolid();
         for (int i = 0; i < solid.Count; i++)
         {
-            // Software OpenGL fills pixels on other threads, but only once it is told to: let it begin on what is near.
-            if (i == solid.Count * 2 / 3)
-                Gl.Flush();
             DrawMesh((MeshRenderer)solid[i].Renderer);
+            // Software OpenGL fills pixels on other threads, but only once it is told to: hand them work in thirds.
+            if ((i + 1) * 3 / solid.Count > i * 3 / solid.Count)
+                Gl.Flush();
         }
     }
 
@@ -96,7 +104,7 @@ internal sealed partial class ScenePainter(
         var bounds = renderer.Mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
         if (hasShadows && renderer.CastsShadow && material.Blend == Blend.Opaque && shadows.Covers(bounds))
             casters.Add(renderer);
-        if (FeaturesFor(bounds, material) is null)
+        if (!IsInSight(bounds))
             return;
 
         if (material.Blend == Blend.Opaque)
@@ -122,13 +130,16 @@ internal sealed partial class ScenePainter(
         }
     }
 
+    private bool IsInSight(in Bounds box) => view.Sees(box) && view.DistanceToNearest(box) < sky.HazeEnd;
+
     /// <summary>What it takes to draw the surfaces in a box; nothing when it is out of sight.</summary>
     private Features? FeaturesFor(in Bounds box, Material material)
     {
-        if (!view.Sees(box) || view.DistanceToNearest(box) >= sky.HazeEnd)
+        if (!IsInSight(box))
             return null;
 
-        bool isShadowed = hasShadows && material is { IsUnlit: false, Blend: Blend.Opaque } && shadows.Covers(box);
+        bool isShadowed = hasShadows && material is { IsUnlit: false, Blend: Blend.Opaque, Shader.IsSimplified: false } &&
+            shadows.MayShade(box);
         return (isShadowed ? Features.Shadowed : Features.None) |
             (view.DistanceToFarthest(box) > sky.HazeStart ? Features.Hazy : Features.None);
     }

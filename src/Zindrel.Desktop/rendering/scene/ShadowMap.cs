@@ -11,6 +11,10 @@ internal sealed class ShadowMap
 
     private readonly GpuProgram program = new("shadow");
     private readonly uint framebuffer = Gl.GenFramebuffer();
+    private readonly List<Bounds> casterBoxes = [];
+
+    /// <summary>Where a point's shadow lies on a floor one unit below it.</summary>
+    private Vector3 fall;
 
     public unsafe ShadowMap()
     {
@@ -37,6 +41,8 @@ internal sealed class ShadowMap
     public void Aim(in View camera, Vector3 sunDirection)
     {
         const float Texel = Width / Resolution;
+        fall = -sunDirection / MathF.Max(sunDirection.Y, 0.01f);
+        casterBoxes.Clear();
         var rotation = Rotations.Look(-sunDirection);
         var ahead = camera.Eye + camera.Rotation.Rotate(Vector3.UnitZ).Horizontal() * Lead;
         var snapped = Vector3.Round(Quaternion.Conjugate(rotation).Rotate(ahead) / Texel) * Texel;
@@ -44,6 +50,23 @@ internal sealed class ShadowMap
     }
 
     public bool Covers(in Bounds box) => Sun.Sees(box) && Sun.DistanceToNearest(box) < Depth / 2;
+
+    /// <summary>Whether anything that was drawn into the map could throw a shadow into a box.</summary>
+    public bool MayShade(in Bounds box)
+    {
+        if (!Covers(box))
+            return false;
+
+        foreach (var caster in casterBoxes)
+        {
+            float height = caster.Max.Y - box.Min.Y;
+            var shift = fall * height;
+            if (height > 0.01f && caster.Including(new Bounds(caster.Min + shift, caster.Max + shift)).Touches(box))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Only the sides turned away from the sun are drawn, so that no lit surface can shade itself.</summary>
     public void Draw(List<MeshRenderer> casters, GpuCache<(Mesh, bool IsSolid), GpuMesh> meshes)
@@ -65,8 +88,8 @@ internal sealed class ShadowMap
         program.SetPlacement(placement * Sun.WorldToClip);
         for (int first = 0, end = 0; first < mesh.Chunks.Length; first = ++end)
         {
-            while (end < mesh.Chunks.Length && Covers(mesh.Chunks[end].Transformed(placement)))
-                end++;
+            for (; end < mesh.Chunks.Length && mesh.Chunks[end].Transformed(placement) is var box && Covers(box); end++)
+                casterBoxes.Add(box);
             if (end > first)
                 mesh.Draw(first, end);
         }

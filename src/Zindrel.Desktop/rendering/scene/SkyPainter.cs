@@ -25,7 +25,7 @@ internal sealed class SkyPainter
     public void DrawGradient(in View view, RenderTarget target, RenderTarget? multisampled)
     {
         target.Bind();
-        DrawUnder(testsDepth: false);
+        DrawUnder(testsDepth: multisampled is null);
         Switch(EnableCap.Blend, multisampled is null);
         multisampled?.BindSamples();
 

@@ -9,7 +9,7 @@ namespace Zindrel.Desktop.Rendering;
 /// </summary>
 internal sealed class SpriteTextures
 {
-    private const int LargestSide = 2560, LargestSideInScene = 512, FramesKept = 1800;
+    private const int LargestSide = 2560, LargestSideInScene = 512, FramesKept = 7200;
 
     /// <summary>Sprites up to this many pixels across are drawn finer than the screen, to stay crisp between pixels.</summary>
     private const float SmallSide = 300;
@@ -35,6 +35,9 @@ internal sealed class SpriteTextures
         (patience, IsBehind) = (allowance - Stopwatch.GetElapsedTime(start), false);
         cache.EndFrame();
     }
+
+    /// <summary>Frees the pictures that are as large as a poster, and whatever the last scene showed.</summary>
+    public void ForgetLarge() => cache.Forget(static key => key.Sampling != Sampling.Flat || key.Sprite.Size.X > LargestSideInScene);
 
     /// <summary>A sprite for showing at so many pixels to one of its units.</summary>
     public GpuTexture? OnScreen(Sprite sprite, float scale)
