@@ -25,6 +25,14 @@ internal static class Gpu
     public static void DrawOver(bool testsDepth) =>
         DrawBlended(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, testsDepth);
 
+    public static void DrawWith(Blend blend)
+    {
+        if (blend == Blend.Opaque)
+            DrawSolid();
+        else
+            DrawOver(testsDepth: true);
+    }
+
     /// <summary>Fills what the picture's alpha has left open.</summary>
     public static void DrawUnder(bool testsDepth) =>
         DrawBlended(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One, testsDepth);

@@ -17,18 +17,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </param>
     public GpuMesh(Mesh mesh, bool isTopmostFirst = false)
     {
-        var indices = isTopmostFirst ? LastTriangleFirst(mesh.Indices) : mesh.Indices;
-        indexCount = indices.Length;
+        indexCount = mesh.Indices.Length;
         Chunks = new Bounds[(indexCount + IndicesPerChunk - 1) / IndicesPerChunk];
-        Array.Fill(Chunks, Bounds.Empty);
-        for (int i = 0; i < indexCount; i++)
-            Chunks[i / IndicesPerChunk] = Chunks[i / IndicesPerChunk].Including(mesh.Vertices[indices[i]].Position);
-
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        WriteTriangles(mesh, isTopmostFirst);
         Attribute(0, 3, sizeof(Vertex), offset: 0);
         Attribute(1, 3, sizeof(Vertex), offset: 12);
         Attribute(2, 2, sizeof(Vertex), offset: 24);
@@ -53,11 +48,22 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DeleteBuffer(indexBuffer);
     }
 
-    private static int[] LastTriangleFirst(ReadOnlySpan<int> indices)
+    private void WriteTriangles(Mesh mesh, bool isReversed)
     {
-        int[] reversed = new int[indices.Length];
-        for (int i = 0; i < indices.Length; i += 3)
-            indices.Slice(i, 3).CopyTo(reversed.AsSpan(indices.Length - 3 - i));
-        return reversed;
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)indexCount * sizeof(int), null, BufferUsageARB.StaticDraw);
+        if (indexCount == 0)
+            return;
+
+        var stored = new Span<int>(Gl.MapBuffer(BufferTargetARB.ElementArrayBuffer, BufferAccessARB.WriteOnly), indexCount);
+        Array.Fill(Chunks, Bounds.Empty);
+        for (int i = 0; i < indexCount; i += 3)
+        {
+            var corners = mesh.Indices.Slice(isReversed ? indexCount - 3 - i : i, 3);
+            corners.CopyTo(stored[i..]);
+            foreach (int corner in corners)
+                Chunks[i / IndicesPerChunk] = Chunks[i / IndicesPerChunk].Including(mesh.Vertices[corner].Position);
+        }
+
+        Gl.UnmapBuffer(BufferTargetARB.ElementArrayBuffer);
     }
 }

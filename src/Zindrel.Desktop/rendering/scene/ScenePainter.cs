@@ -38,17 +38,19 @@ internal sealed partial class ScenePainter(
         FitMultisampled(target);
         (multisampled ?? target).Clear();
         DrawSolids();
-        skyPainter.DrawBackdrop(sky);
+        if (sky.Backdrop is { } backdrop)
+            skyPainter.DrawBackdrop(backdrop.Value);
         DrawSeeThrough();
         skyPainter.DrawGradient(view, target, multisampled);
     }
 
-    /// <summary>Frees what only a visible scene needs, to make room for loading the next.</summary>
+    /// <summary>For a frame in which the scene is hidden. Frees what only a visible one needs, to make room for loading.</summary>
     public void Rest()
     {
         meshes.Forget(static _ => true);
         multisampled?.Dispose();
         multisampled = null;
+        RehearseNext();
     }
 
     public void EndFrame()

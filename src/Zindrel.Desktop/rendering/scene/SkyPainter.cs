@@ -7,15 +7,12 @@ internal sealed class SkyPainter
     private readonly GpuCache<Mesh, GpuMesh> backdrops = new(framesKept: 60, mesh => new GpuMesh(mesh, isTopmostFirst: true));
     private readonly uint noVertices = Gl.GenVertexArray();
 
-    public void DrawBackdrop(Sky sky)
+    public void DrawBackdrop(Mesh mesh)
     {
         backdrops.EndFrame();
-        if (sky.Backdrop is not { } mesh)
-            return;
-
         DrawUnder(testsDepth: true);
         backdrop.Use();
-        backdrops[mesh.Value].Draw();
+        backdrops[mesh].Draw();
     }
 
     /// <summary>

@@ -75,11 +75,7 @@ internal sealed class Portraits(FrameUniforms uniforms, SurfacePainter surfaces)
     private void Draw(MeshRenderer part)
     {
         var material = part.Materials[0]!;
-        if (material.Blend == Blend.Opaque)
-            DrawSolid();
-        else
-            DrawOver(testsDepth: true);
-
+        DrawWith(material.Blend);
         using var mesh = new GpuMesh(part.Mesh);
         if (surfaces.Begin(material, part.Transform.LocalToWorld, Features.None))
             mesh.Draw();
