@@ -12,6 +12,7 @@ public sealed partial class Course
     {
         Pave(length, width);
         AddKillBlock(Ahead(length / 2), new Vector3(width - 0.1f, 0.22f, 0.26f));
+        Draw(Ahead(length / 2), () => ObstacleModels.HurdleStand(meshes, width));
         JumpOver(Ahead(length / 2));
         return RideOn(length);
     }
@@ -21,7 +22,7 @@ public sealed partial class Course
     {
         var middle = Ahead(1 + length / 2);
         Pave(length + 2, width);
-        Draw(middle, () => ObstacleModels.Lava(meshes, width - 0.1f, length));
+        Place(ObstacleModels.Lava(width - 0.1f, length), middle);
         AddKillVolume(Place("Lava", Layers.Hazard, middle), new Vector3(width, 0.1f, length));
         JumpOver(middle);
         return RideOn(length + 2);

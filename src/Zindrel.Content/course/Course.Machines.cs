@@ -111,10 +111,12 @@ public sealed partial class Course
     private Course PaveRound(float radius, float porch, SceneObject floor)
     {
         const float PorchWidth = 1.3f, Overlap = 0.25f;
-        floor.AddMeshes(looks => looks.At(new Vector3(0, 0.008f, 0), Quaternion.Identity, () => theme.DrawDisc(looks, radius)));
+        floor.AddMeshes(looks => looks.At(new Vector3(0, DiscLift, 0), Quaternion.Identity, () => theme.DrawDisc(looks, radius)));
         AddDiscFloor(floor, radius);
         Pave(porch + Overlap, PorchWidth);
-        MoveTo(Ahead(porch + 2 * radius - Overlap));
+        var (entry, exit) = (Ahead(porch + Overlap), Ahead(porch + 2 * radius - Overlap));
+        Join(RoundEnd(entry, radius - Overlap, radius, turn: 180), RoundEnd(exit, radius - Overlap, radius, turn: 0));
+        MoveTo(exit);
         return Road(porch + Overlap, PorchWidth);
     }
 

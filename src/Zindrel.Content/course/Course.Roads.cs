@@ -7,6 +7,9 @@ public sealed partial class Course
 {
     private const float CurveStep = 0.5f;
 
+    /// <summary>A round floor lies a hair above the roads that run in under it.</summary>
+    private const float DiscLift = 0.008f;
+
     public Course Road(float length, float width = RoadWidth) => Ramp(length, 0, width);
 
     /// <summary>A road too narrow for careless steering.</summary>
@@ -22,8 +25,8 @@ public sealed partial class Course
     /// <summary>A sharp corner on a round floor; positive degrees turn right.</summary>
     public Course Turn(float degrees, float radius = 1.15f)
     {
-        // The disc lies a hair above the roads that run in under it.
-        Draw(cursor + new Vector3(0, 0.008f, 0), () => theme.DrawDisc(meshes, radius));
+        Draw(Ahead(0, up: DiscLift), () => theme.DrawDisc(meshes, radius));
+        Join(RoundEnd(cursor, 0, radius, turn: 180), RoundEnd(cursor, 0, radius, degrees));
         AddDiscFloor(Place("Corner", Layers.Ground, cursor), radius);
         RetractLineTo(cursor);
         RideTo(cursor, needsGround: true);
@@ -54,6 +57,7 @@ public sealed partial class Course
 
             // Each box is long enough to close the wedge that opens on the outside of the bend.
             var end = Bent(Vector3.UnitZ * (along + step));
+            JoinStraight(cursor, end, width);
             AddDeck(cursor, end, width, overlap: MathF.Abs(width / 2 * step / radius));
             MoveTo(end);
             RideTo(end);
@@ -74,6 +78,7 @@ public sealed partial class Course
     {
         var end = Ahead(length, up: rise);
         meshes.At(cursor, Rotations.Look(end - cursor), () => theme.DrawRoad(meshes, width, Vector3.Distance(cursor, end), distance));
+        JoinStraight(cursor, end, width);
         AddDeck(cursor, end, width);
     }
 

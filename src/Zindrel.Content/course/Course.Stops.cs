@@ -22,16 +22,12 @@ public sealed partial class Course
         return AddFlag(isGoal: false);
     }
 
-    /// <summary>The last flag, and behind it a terrace with the things that end a world, three units apart.</summary>
-    public void Goal(params SceneObject[] ending)
-    {
-        const float Terrace = 7;
-        AddFlag(isGoal: true);
-        AddPad(flagList, Ahead(Terrace / 2), PadWidth, Terrace);
-        for (int i = 0; i < ending.Length; i++)
-            Place(ending[i], Ahead(1.5f + 3 * i));
-        RideOn(Terrace - 1);
-    }
+    /// <summary>The last flag, and behind it a terrace with what ends a world.</summary>
+    public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 7);
+
+    /// <summary>The last flag, a terrace with a prize, and a gate on a dais, where it is seen above the prize.</summary>
+    public void Goal(SceneObject prize, SceneObject gate) =>
+        AddFlag(isGoal: true).Terrace(prize, length: 3.4f).Ramp(4, rise: 0.95f, width: 2.6f).Terrace(gate, length: 3.4f);
 
     /// <summary>A short road with a bay beside it. What stands there is off the riding line, for the player to choose.</summary>
     public Course Aside(Side side, SceneObject attraction, float width = RoadWidth)
@@ -60,7 +56,7 @@ public sealed partial class Course
         CloseStretch();
         int number = line.Stretches.Count - (isGoal ? 0 : 1);
         var center = Ahead(PadLength / 2);
-        AddPad(flagList, center, PadWidth, PadLength);
+        LayPad(PadLength);
         var post = FlagPost.Build(isGoal, number);
         post.Transform.LocalPosition = center;
         flagList.Adopt(post);
@@ -69,6 +65,22 @@ public sealed partial class Course
 
         line.Waypoints.Add(new Waypoint(center) { Flag = number, NeedsGround = true });
         return RideOn(PadLength);
+    }
+
+    private Course Terrace(SceneObject attraction, float length)
+    {
+        LayPad(length);
+        Place(attraction, Ahead(1.5f));
+        RideTo(Ahead(length - 1));
+        MoveTo(Ahead(length));
+        return this;
+    }
+
+    /// <summary>Lays a pad from the cursor without moving it.</summary>
+    private void LayPad(float length)
+    {
+        AddPad(flagList, Ahead(length / 2), PadWidth, length);
+        JoinStraight(cursor, Ahead(length), PadWidth, openRim: width => theme.OpenPadRim(meshes, width));
     }
 
     private void AddPad(SceneObject parent, Vector3 center, float width, float length)

@@ -21,8 +21,8 @@ public static partial class Attractions
         prize.AddTrigger(new Vector3(4, 3, 0.6f));
         prize.AddPodium(Paint.Gold, radius: 0.55f);
         var face = prize.AddFacing<FacePlayer>(Vector3.UnitY * 0.45f);
-        face.AddText("Your Prize!", Vector3.UnitY * 0.65f, 0.2f, Paint.Gold);
-        face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.55f, 1.9f)
+        face.AddText("Your Prize!", Vector3.UnitY * 0.52f, 0.2f, Paint.Gold);
+        face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.55f, 1.4f)
             .Animate((pose, time) => pose.LocalEulerAngles = Vector3.UnitZ * time * 20);
         return prize;
     }

@@ -15,7 +15,7 @@ public static partial class Attractions
 
         var kid = Kids.Build();
         var pose = spot.Adopt(kid.Root).Transform;
-        pose.LocalPosition = new Vector3(-0.95f, 0, 0.9f);
+        pose.LocalPosition = new Vector3(-1.05f, 0, 1.3f);
         pose.LocalEulerAngles = new Vector3(0, 155, 0);
         pose.LocalScale = new Vector3(1.25f);
 

@@ -2,34 +2,50 @@ using Zindrel.Content.Models;
 
 namespace Zindrel.Content.Roadside;
 
-/// <summary>The chequered arch, line and balloons that mark a world's last flag.</summary>
+/// <summary>The chequered arch, line, balloons and confetti that mark a world's last flag.</summary>
 internal static class FinishArch
 {
-    private const float HalfSpan = 1.75f, BannerY = 1.55f, Check = 0.175f;
+    private const float HalfSpan = 1.85f, BannerY = 1.42f, Check = 0.185f;
+
+    /// <summary>Far enough behind the flag to be seen whole at the moment of winning, and from the flag itself.</summary>
+    private const float Setback = 2.35f;
+
+    /// <summary>By the camera's distance: the banner rolls up before it would slide behind the progress bar.</summary>
+    private static readonly Curve Unrolled = new((2.9f, 0), (3.7f, 1));
 
     public static SceneObject Build()
     {
         var arch = new SceneObject("Finish arch");
-        arch.Transform.LocalPosition = new Vector3(0, 0, 1.1f);
-        arch.Add(new MeshRenderer(SharedMesh.Of(Draw), Materials.Lit));
-        arch.AddText("FINISH", new Vector3(0, BannerY, -0.12f), 0.36f, Paint.Gold);
+        arch.Transform.LocalPosition = new Vector3(0, 0, Setback);
+        arch.Add(new MeshRenderer(SharedMesh.Of(DrawFrame), Materials.Lit));
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            arch.AddParticles(PropEffects.Fountain(towards: -side), new Vector3(side * (HalfSpan - 0.15f), 0.25f, 0));
+
+        var banner = arch.AddMesh("Banner", SharedMesh.Of(DrawBanner), Vector3.UnitY * BannerY);
+        banner.AddText("FINISH", new Vector3(0, 0, -0.12f), 0.34f, Paint.Gold);
+        banner.Animate((pose, _) => pose.LocalScale = new Vector3(
+            1, Unrolled.Evaluate(MathF.Abs(pose.Position.Z - Camera.Main!.Transform.Position.Z)), 1));
         return arch;
     }
 
-    private static void Draw(MeshBuilder mesh)
+    private static void DrawFrame(MeshBuilder mesh)
     {
         mesh.Mirrored(() => DrawPillar(mesh));
-        mesh.Box(new Vector3(0, BannerY, 0), new Vector3(2 * HalfSpan, 2 * Check + 0.08f, 0.1f), Paint.Gold, bevel: 0.03f);
-        mesh.Board(new Vector3(0, BannerY, -0.07f), new Vector2(1.6f, 0.5f), Paint.Blue, Paint.Cream);
-        DrawChecks(mesh, new Vector3(0, BannerY, -0.053f), Vector3.UnitY);
         DrawChecks(mesh, new Vector3(0, 0.008f, 0), Vector3.UnitZ);
+    }
+
+    private static void DrawBanner(MeshBuilder mesh)
+    {
+        mesh.Box(Vector3.Zero, new Vector3(2 * HalfSpan, 2 * Check + 0.06f, 0.1f), Paint.Gold, bevel: 0.03f);
+        mesh.Board(new Vector3(0, 0, -0.07f), new Vector2(1.5f, 0.4f), Paint.Blue, Paint.Cream);
+        DrawChecks(mesh, new Vector3(0, 0, -0.053f), Vector3.UnitY);
     }
 
     private static void DrawPillar(MeshBuilder mesh)
     {
         const float Top = BannerY + 0.28f;
         using var _ = mesh.At(new Vector3(HalfSpan, 0, 0));
-        mesh.Puck(0, 0.16f, 0.22f, Paint.Gold, sides: 12);
+        mesh.Puck(0, 0.16f, 0.17f, Paint.Gold, sides: 12);
         mesh.StripedRod(Vector3.Zero, Vector3.UnitY * Top, 0.12f, 7, Paint.Blue, Paint.Cream, sides: 10);
         mesh.Sphere(Vector3.UnitY * Top, 0.17f, Paint.Gold, sides: 10);
         mesh.Around(3, i =>

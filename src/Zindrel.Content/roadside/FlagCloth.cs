@@ -4,7 +4,7 @@ namespace Zindrel.Content.Roadside;
 internal static class FlagCloth
 {
     private const int Frames = 24, Columns = 10;
-    private const float WavesPerSecond = 1.25f, Length = 0.56f, Height = 0.35f;
+    private const float WavesPerSecond = 1.25f, Length = 0.48f, Height = 0.31f;
 
     public static SceneObject Build(Color color)
     {

@@ -8,9 +8,9 @@ public static class FlagPost
     /// <summary>The trigger spans the pad, and reaches well before and behind the flag.</summary>
     public static readonly Vector3 Reach = new(4.4f, 3, 2.8f);
 
-    private const float PoleHeight = 1.05f;
-    private static readonly Vector3 PoleFoot = new(1.1f, 0, 0.7f);
-    private static readonly Vector3 Plaque = PoleFoot + new Vector3(0, 0.4f, -0.045f);
+    private const float PoleHeight = 0.95f;
+    private static readonly Vector3 PoleFoot = new(1.35f, 0, 1.65f);
+    private static readonly Vector3 Plaque = PoleFoot + new Vector3(0, 0.36f, -0.045f);
 
     public static SceneObject Build(bool isGoal, int number)
     {

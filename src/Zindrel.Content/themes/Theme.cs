@@ -29,6 +29,12 @@ public abstract class Theme
     /// <summary>Draws the pad that a flag or a roadside attraction stands on, with its top at y = 0, centred on the origin.</summary>
     public abstract void DrawPad(Meshes meshes, float width, float length);
 
+    /// <summary>Paves over the rim of a pad that ends at the origin and lies towards -z, for a road that goes on from it.</summary>
+    public abstract void OpenPadRim(Meshes meshes, float roadWidth);
+
+    /// <summary>Paves over the rim of a disc about the origin, for a road that leaves it along +z.</summary>
+    public abstract void OpenDiscRim(Meshes meshes, float radius, float roadWidth);
+
     /// <summary>Draws the scenery, near and far, of one slice of the land. It is for looks and has no colliders.</summary>
     public abstract void DrawScenery(Meshes meshes, Plot plot);
 }

@@ -11,8 +11,8 @@ public static class WorldPictures
         [ConstWorldId.World1Id] = new("Canyon", WorldThemes.Canyon.Sky, CanyonPicture.Draw),
         [ConstWorldId.World2Id] = new("Candy", WorldThemes.Candy.Sky, CandyPicture.Draw),
         [ConstWorldId.World3Id] = new("Neon", WorldThemes.Neon.Sky, NeonPicture.Draw),
-        [ConstWorldId.MiniGameRainbowId] = new("Rainbow", WorldThemes.Rainbow.Sky, RainbowPicture.Draw),
-        [ConstWorldId.MiniGameOnlyDownId] = new("OnlyDown", WorldThemes.OnlyDown.Sky, LibraryPicture.Draw),
+        [ConstWorldId.MiniGameRainbowId] = new("Rainbow", WorldThemes.Rainbow[0].Sky, RainbowPicture.Draw),
+        [ConstWorldId.MiniGameOnlyDownId] = new("OnlyDown", WorldThemes.OnlyDown[0].Sky, LibraryPicture.Draw),
         [ConstWorldId.SantaModeWorldId] = new("Santa", WorldThemes.Santa.Sky, SantaPicture.Draw),
     };
 

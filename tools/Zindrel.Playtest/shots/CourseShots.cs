@@ -3,14 +3,17 @@ namespace Zindrel.Playtest;
 /// <summary>The rider's view of the courses, shortly after a flag.</summary>
 public static class CourseShots
 {
-    /// <summary>The start, the middle and the end of each course.</summary>
+    /// <summary>The start, the middle and the approach to the goal of each course.</summary>
     public static IEnumerable<Shot> All() =>
         from course in CourseEntry.All
         from place in new[] { (Name: "start", Share: 0f), (Name: "middle", Share: 0.5f), (Name: "end", Share: 1f) }
         select new Shot($"course-{course.Name}-{place.Name}", () =>
         {
             var game = course.Start();
-            RideOutOf(game, (int)(place.Share * game.Session.MaxWorldCheckPoint), seconds: place.Share == 1 ? 0.5f : 1);
+            if (place.Share == 1)
+                RideUpToGoal(game);
+            else
+                RideOutOf(game, (int)(place.Share * game.Session.MaxWorldCheckPoint), seconds: 1);
             return game;
         });
 
@@ -26,6 +29,16 @@ public static class CourseShots
         }
 
         return 0;
+    }
+
+    private static void RideUpToGoal(Playthrough game)
+    {
+        int goal = game.Session.MaxWorldCheckPoint;
+        float z = game.Line.Waypoints.First(point => point.Flag == goal).Position.Z - 2;
+        game.RespawnAt(goal - 1);
+        var pilot = new Autopilot(game.Line, goal - 1);
+        while (game.Position.Z < z && game.IsRiderPlaced)
+            game.Steer(pilot);
     }
 
     private static void RideOutOf(Playthrough game, int flag, float seconds)

@@ -16,6 +16,11 @@ internal static class LavaPattern
         MainTexture = SvgSprite.Of("lava", Cells * CellSize, Cells * CellSize, Draw()),
     };
 
+    private static readonly int Texture = Material.PropertyId("_MainTex");
+
+    /// <summary>Moves the plates of every pool to where they are by now.</summary>
+    public static void Creep() => Material.SetTextureOffset(Texture, new Vector2(0.09f, 0.05f) * GameTime.Now);
+
     private static string Draw()
     {
         var plates =
@@ -25,7 +30,7 @@ internal static class LavaPattern
             let outline = string.Join(' ',
                 Corner(x, row), Corner(x + 1, row), Corner(x + 2, row),
                 Corner(x + 2, row + 1), Corner(x + 1, row + 1), Corner(x, row + 1))
-            select $"""<polygon points="{outline}" fill="{Theme.Danger.Darker(0.28f * Noise(x, row, 5))}"/>""";
+            select $"""<polygon points="{outline}" fill="{Theme.Danger.Darker(0.4f * Noise(x, row, 5))}"/>""";
         return $"""
             <defs><g id="plates" stroke-linejoin="round">{string.Concat(plates)}</g></defs>
             <use href="#plates" stroke="#ff6a26" stroke-width="15"/>

@@ -9,7 +9,7 @@ public static partial class ObstacleModels
 {
     private const float SpikePitch = 0.24f;
     private static readonly Color Char = Color.Hex(0x47142a);
-    private static readonly Color Point = Theme.Danger.Lighter(0.3f);
+    private static readonly Color Point = Theme.Danger.Lighter(0.45f);
 
     /// <summary>A striped block with spikes on top, standing on y = 0.</summary>
     public static void KillBlock(Meshes meshes, Vector3 size)
@@ -28,14 +28,20 @@ public static partial class ObstacleModels
             mesh.Thorn(cell with { Y = body.Y }, cell with { Y = size.Y + 0.02f }, 0.065f, Point);
     }
 
-    /// <summary>A glowing pool in a crust, centred on the origin.</summary>
-    public static void Lava(Meshes meshes, float width, float length)
+    /// <summary>What sets a low block off from the road: a dark apron under it, and a warning sign at either end.</summary>
+    public static void HurdleStand(Meshes meshes, float width)
     {
-        meshes.Distant.Box(Vector3.Zero, new Vector3(width, 0.03f, length), Char, bevel: 0.012f);
-        var pool = new Vector2(width, length) - new Vector2(0.07f);
-        meshes.Of(LavaPattern.Material, castsShadow: false).Quad(
-            Vector3.UnitY * 0.02f, Vector3.UnitX * pool.X, Vector3.UnitZ * pool.Y, Color.White,
-            repeats: pool / LavaPattern.Span);
+        var mesh = meshes.Lit;
+        meshes.Distant.Quad(Vector3.UnitY * 0.008f, Vector3.UnitX * (width - 0.1f), Vector3.UnitZ * 0.62f, Char);
+        mesh.Mirrored(() =>
+        {
+            using var post = mesh.At(Vector3.UnitX * (width / 2 + 0.04f));
+            mesh.StripedRod(Vector3.UnitY * -Theme.DeckThickness, Vector3.UnitY * 0.45f, 0.045f, 6, Char, Paint.Cream, sides: 6);
+            using var sign = mesh.At(Vector3.UnitY * 0.52f);
+            mesh.Extrude([new(-0.21f, -0.12f), new(0.21f, -0.12f), new(0, 0.24f)], 0.1f, Theme.Danger, Char);
+            mesh.Box(new Vector3(0, 0.055f, 0), new Vector3(0.045f, 0.13f, 0.11f), Color.White)
+                .Box(new Vector3(0, -0.06f, 0), new Vector3(0.045f, 0.045f, 0.11f), Color.White);
+        });
     }
 
     /// <summary>The holed plate that <see cref="TrapSpikes"/> of the same size come out of.</summary>

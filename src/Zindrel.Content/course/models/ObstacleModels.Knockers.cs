@@ -6,18 +6,17 @@ namespace Zindrel.Content.Courses;
 
 public static partial class ObstacleModels
 {
-    /// <summary>A pinball post, 0.45 high and standing on y = 0.</summary>
-    public static SceneObject Bumper(float radius) => Model("Bumper", SharedMesh.Of(radius, mesh =>
+    /// <summary>A scowling, throbbing post in a studded belt, 0.45 high and standing on y = 0.</summary>
+    public static SceneObject Bumper(float radius)
     {
-        float cap = radius * 0.95f;
-        mesh.Puck(0, 0.07f, radius, Paint.Violet);
-        mesh.StripedRod(Vector3.Zero, Vector3.UnitY * 0.32f, radius * 0.72f, 1, Paint.Cream, Paint.Cream, sides: 14);
-        mesh.Torus(Vector3.UnitY * 0.18f, radius - 0.055f, 0.055f, Paint.Gold, tubeSides: 6);
-        mesh.Lathe(
-            [new(0, 0.29f), new(cap, 0.29f), new(cap, 0.35f), new(cap * 0.8f, 0.41f), new(cap * 0.45f, 0.44f), new(0, 0.45f)],
-            Paint.Violet, sides: 16,
-            paint: (side, band) => band == 4 || (band > 0 && side % 4 == 0) ? Paint.Cream : Paint.Violet);
-    }));
+        var bumper = new SceneObject("Bumper");
+        bumper.Adopt(Model("Post", SharedMesh.Of(radius, mesh => DrawBumper(mesh, radius)))).Animate((pose, time) =>
+        {
+            float throb = 0.07f * MathF.Pow(MathF.Sin(time * 3.5f), 8);
+            pose.LocalScale = new Vector3(1 + throb, 1 - throb, 1 + throb);
+        });
+        return bumper;
+    }
 
     /// <summary>A ball on a rod that hangs from the origin; the ball's middle is an arm's length below it.</summary>
     public static SceneObject PendulumBob(float armLength, float radius, bool kills) =>
@@ -51,6 +50,22 @@ public static partial class ObstacleModels
             mesh.Sphere(end, Radius * 1.25f, color, sides: 8);
         });
     }));
+
+    private static void DrawBumper(MeshBuilder mesh, float radius)
+    {
+        float body = radius * 0.78f;
+        mesh.Puck(0, 0.15f, radius * 0.88f, Paint.Ink);
+        mesh.Around(10, _ => mesh.Thorn(new Vector3(0, 0.08f, body), new Vector3(0, 0.08f, radius * 1.12f), 0.075f, Paint.Gold));
+        mesh.Lathe(
+            [new(body, 0.15f), new(body, 0.42f), new(body * 0.8f, 0.49f), new(body * 0.4f, 0.53f), new(0, 0.54f)],
+            Paint.Violet, sides: 16, paint: (_, band) => band == 2 ? Paint.Gold : Paint.Violet);
+        mesh.Mirrored(() =>
+        {
+            using var cheek = mesh.At(Vector3.Zero, new Vector3(0, -14, 0));
+            using var face = mesh.At(new Vector3(-body * 0.24f, 0.3f, -body), scale: new Vector3(0.56f, 0.5f, 1));
+            DrawScowl(mesh);
+        });
+    }
 
     private static void DrawSpikedBall(MeshBuilder mesh, float radius)
     {

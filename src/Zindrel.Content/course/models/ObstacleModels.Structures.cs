@@ -52,24 +52,6 @@ public static partial class ObstacleModels
         }
     }
 
-    /// <summary>An arrow that bobs high above a landing, on a thread of light. It shrinks away before the camera gets there.</summary>
-    public static SceneObject LandingMark(float height)
-    {
-        var mark = new SceneObject("Landing mark");
-        mark.AddMesh("Thread", SharedMesh.Of(height, mesh => mesh
-            .Cylinder(Vector3.Zero, Vector3.UnitY * height, 0.012f, Color.White with { A = 0.35f }, sides: 4)
-            .FlatRing(0.01f, 0.3f, 0.37f, Color.White with { A = 0.8f }, sides: 20)), material: Materials.Veil);
-        var arrow = mark.Adopt(Model("Arrow", SharedMesh.Of(mesh => mesh
-            .Lathe([new(0, 0), new(0.17f, 0.2f), new(0.075f, 0.2f), new(0.075f, 0.38f), new(0, 0.38f)], Paint.Green, sides: 10)), castsShadow: false));
-        arrow.Animate((pose, time) =>
-        {
-            pose.LocalPosition = Vector3.UnitY * (height + 0.05f * MathF.Sin(time * 5));
-            float distance = (Camera.Main!.Transform.Position - pose.Position).Horizontal().Length();
-            pose.LocalScale = new Vector3(Maths.InverseLerp(1.7f, 2.4f, distance));
-        });
-        return mark;
-    }
-
     /// <summary>A floor that moves, with its top at y = 0: in the theme's accent, with a pale inlay and studs.</summary>
     public static void Platform(Meshes meshes, Theme theme, float width, float length)
     {

@@ -11,7 +11,7 @@ internal sealed class Bicycle
     public static readonly Vector3 FrontAxle = new(0, WheelRadius, 13.5f);
     public static readonly Vector3 RearAxle = new(0, WheelRadius, -13.5f);
     public static readonly Vector3 CrankAxle = new(0, 6, -1.5f);
-    public static readonly Vector3 RightGrip = new(7.6f, 22.6f, 6);
+    public static readonly Vector3 RightGrip = new(8.6f, 22.6f, 6);
 
     /// <summary>From the crank's axle.</summary>
     public static readonly Vector3 RightPedal = new(4.7f, 2.5f, 0);

@@ -45,27 +45,27 @@ internal sealed class BikeDesign
 
     private MeshBuilder DrawFrame(MeshBuilder m)
     {
-        var (crank, axle, seat) = (Bicycle.CrankAxle, Bicycle.RearAxle with { X = 2.5f }, new Vector3(0, 13.4f, -4.2f));
+        var (crank, axle, seat) = (Bicycle.CrankAxle, Bicycle.RearAxle with { X = 4 }, new Vector3(0, 13.4f, -4.2f));
         return m
             .Rod(Bicycle.OnSteerer(9.4f), Bicycle.OnSteerer(13.4f), 1.5f, Paint)
             .Bend(crank, new(0, 9, 4.5f), Bicycle.OnSteerer(10.4f), 1.3f, Paint)
             .Bend(seat with { Y = 12 }, new(0, 13, 4), Bicycle.OnSteerer(12.4f), 1.05f, Paint)
             .Rod(crank, seat with { Y = 14.5f }, 1.1f, Paint)
             .Blob(new(0, 15, -5), new(3.6f, 1.3f, 4.2f), Ink)
-            .Mirrored(() => m.Rod(seat with { X = 1 }, axle, 0.7f, Paint).Rod(crank with { X = 1 }, axle, 0.7f, Paint)
-                .Ball(axle, 1.1f, Trim));
+            .Mirrored(() => m.Rod(seat with { X = 2.4f }, axle, 0.7f, Paint).Rod(crank with { X = 1.6f }, axle, 0.7f, Paint)
+                .Capsule(axle, axle with { X = 6.4f }, 1.1f, Trim, 6));
     }
 
     private MeshBuilder DrawFork(MeshBuilder m)
     {
-        var (stem, grip, axle) = (Bicycle.OnSteerer(14.6f), Bicycle.RightGrip, Bicycle.FrontAxle with { X = 2.5f });
-        var crown = Bicycle.OnSteerer(8.8f) with { X = 2.5f };
+        var (stem, grip, axle) = (Bicycle.OnSteerer(14.6f), Bicycle.RightGrip, Bicycle.FrontAxle with { X = 4 });
+        var crown = Bicycle.OnSteerer(8.8f) with { X = 3.6f };
         return m
             .Rod(Bicycle.OnSteerer(9), stem, 0.8f, Silver).Ball(stem, 1.3f, Trim)
-            .Capsule(crown, crown with { X = -2.5f }, 0.95f, Paint, 5)
+            .Capsule(crown, crown with { X = -crown.X }, 0.95f, Paint, 5)
             .Mirrored(() => m
                 .Rod(crown, axle, 0.8f, Paint).Ball(axle, 1.1f, Trim)
                 .Bend(stem, new(3, grip.Y + 0.6f, 8.4f), grip, 0.65f, Silver)
-                .Capsule(grip - new Vector3(1, 0, -0.4f), grip + new Vector3(2.4f, 0, -0.8f), 1.05f, Trim, 6));
+                .Capsule(grip - new Vector3(1, 0, -0.4f), grip + new Vector3(5, 0, -1.2f), 1.25f, Trim, 6));
     }
 }

@@ -7,11 +7,15 @@ internal static class BikeFittings
 {
     private const int WheelSides = 16;
 
+    /// <summary>Tyres are this much wider than they are thick, since a bike is mostly seen from behind.</summary>
+    private const float TyreSpread = 2;
+
     extension(MeshBuilder m)
     {
         public MeshBuilder Tyre(Color rubber, Color rim, float thickness = 1.6f)
         {
             float inside = Bicycle.WheelRadius - 2 * thickness;
+            using var _ = m.At(default, scale: new(1, TyreSpread, 1));
             return m.Torus(default, inside + thickness, thickness, rubber, WheelSides, 6)
                 .Lathe([new(inside + 0.8f, 1.3f), new(inside - 0.5f, 0), new(inside + 0.8f, -1.3f)], rim, WheelSides)
                 .Rod(new(0, -2.2f, 0), new(0, 2.2f, 0), 1, rim);
@@ -31,7 +35,7 @@ internal static class BikeFittings
         /// <summary>An arch over a wheel, between two angles from straight ahead.</summary>
         public MeshBuilder Mudguard(Vector3 axle, float fromDegrees, float toDegrees, Color color)
         {
-            using (m.At(axle, scale: new(2.6f, 1, 1)))
+            using (m.At(axle, scale: new(4.6f, 1, 1)))
             {
                 float half = (toDegrees - fromDegrees) / 2;
                 return m.Bend(At(fromDegrees, 8.2f), At(fromDegrees + half, 8.2f / float.CosPi(half / 180)),
@@ -42,7 +46,7 @@ internal static class BikeFittings
         }
 
         public MeshBuilder RearGuard(Color color) =>
-            m.Mudguard(Bicycle.RearAxle, 65, 150, color).Blob(new(0, 13.4f, -20.4f), new(1.3f, 1, 0.7f), Cherry);
+            m.Mudguard(Bicycle.RearAxle, 65, 150, color).Blob(new(0, 13.4f, -20.4f), new(2.3f, 1.3f, 0.8f), Cherry);
 
         public MeshBuilder FrontGuard(Color color) => m.Mudguard(Bicycle.FrontAxle, 45, 125, color);
 

@@ -51,9 +51,9 @@ internal static class MachineBikes
         Paint = Lime, Trim = Ink,
         Wheel = m =>
         {
-            using (m.At(default, scale: new(0.94f, 1.7f, 0.94f)))
+            using (m.At(default, scale: new(0.94f, 1.1f, 0.94f)))
                 m.Tyre(Slate, Orange, 2.2f).Spokes(Orange)
-                    .Around(12, i => m.Box(new(0, i % 2 - 0.5f, 7.1f), new(1.8f, 2.2f, 1.5f), Ink));
+                    .Around(12, i => m.Box(new(0, i % 2 * 2.4f - 1.2f, 7.1f), new(1.8f, 4, 1.5f), Ink));
         },
         Body = m => m.Block(new(0, 16.4f, -15), new(7, 1, 12), Lime, new(12, 0, 0)).Mirrored(() =>
         {

@@ -15,6 +15,9 @@ internal sealed class Ribbon(Lazy<Mesh> link) : Component
     /// <summary>A longer move in one frame is no ride, and the ribbon starts afresh.</summary>
     private const float LongestMove = 1.5f;
 
+    /// <summary>It leaves the tyre no wider than that, so that the rider's shadow shows on both sides.</summary>
+    private static readonly Curve WidthAlong = new((0, 0.3f), (0.1f, 0.4f), (0.3f, 0.8f), (0.65f, 0.6f), (1, 0));
+
     private readonly Vector3[] tails = new Vector3[LinkCount];
     private Transform[] links = [];
 
@@ -52,7 +55,7 @@ internal sealed class Ribbon(Lazy<Mesh> link) : Component
             float along = (i + 0.5f) / LinkCount;
             links[i].Position = head;
             links[i].Rotation = Rotations.Look(head - tails[i]);
-            links[i].LocalScale = new(1 - along * along, 1, MathF.Max(Vector3.Distance(head, tails[i]) / scale, 1e-4f));
+            links[i].LocalScale = new(WidthAlong.Evaluate(along), 1, MathF.Max(Vector3.Distance(head, tails[i]) / scale, 1e-4f));
             head = tails[i];
         }
     }

@@ -7,8 +7,8 @@ namespace Zindrel.Content.Models;
 /// <summary>Puts everything that can be equipped on the rider, switched off, with the handlers that show it.</summary>
 internal static class Wardrobe
 {
-    private static readonly Vector3 Pillion = new(0, 16.4f, -16.5f);
-    private static readonly Vector3 Alongside = new(-26, 25, -4);
+    private static readonly Vector3 Pillion = new(0, 16.4f, -18);
+    private static readonly Vector3 Alongside = new(-29, 23, -4);
 
     private static readonly Lazy<Mesh> Cushion = ToyShapes.Later(m => m.Blob(default, new(4.6f, 1, 4.8f), Paints.Cream));
 
@@ -66,6 +66,7 @@ internal static class Wardrobe
             var pet = design.AddTo(pets);
             pet.SetActive(false);
             pet.Transform.LocalPosition = design.Hovers ? Alongside : Pillion;
+            pet.Transform.LocalScale = new(design.Hovers ? 1.5f : 1.3f);
 
             // Turned to the camera, which would never see a pet's face otherwise.
             pet.Transform.LocalEulerAngles = new(0, design.Hovers ? 150 : 180, 0);

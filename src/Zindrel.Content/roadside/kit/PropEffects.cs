@@ -59,6 +59,16 @@ public static class PropEffects
         Speed = (0.3f, 0.6f),
     };
 
+    /// <summary>Confetti without end, thrown up and to one side along x.</summary>
+    public static ParticleEffect Fountain(int towards) => Confetti with
+    {
+        Burst = 0,
+        Rate = 22,
+        EmitterSize = default,
+        Direction = Vector3.Normalize(new Vector3(towards * 0.4f, 1, 0)),
+        Spread = (0, 16),
+    };
+
     public static ParticleEffect Firework(Color color) => new()
     {
         Sprite = ParticleSprites.Star,

@@ -48,14 +48,18 @@ internal static class LibraryProps
         }
     }, variants: 3);
 
-    public static readonly Prop Pencil = new((meshes, dice) =>
+    public static readonly Prop Pencil = new((meshes, dice) => DrawPencil(meshes.Distant, dice.Pick(Covers)), variants: 8);
+
+    /// <summary>A bundle of coloured pencils, worn to different lengths.</summary>
+    public static readonly Prop Pencils = new((meshes, dice) =>
     {
-        var color = dice.Pick(Covers);
-        meshes.Distant.Turned(12, new(0, 1.8f, color), new(0.19f, 1.2f, Hex(0xf7d6a4)), new(0.55f, 0, color));
-        meshes.Distant.Lathe(
-            [new(0.6f, -Depth), new(0.6f, 0), new(0, 0.1f)], color, 6, faceted: true,
-            (side, _) => color.Lighter(side % 2 * 0.2f));
-    }, variants: 8);
+        int color = dice.Next(Covers.Length);
+        foreach (var place in dice.Around(5, 1.1f))
+        {
+            using var frame = meshes.Distant.At(place with { Y = dice.Between(-3, 0) });
+            DrawPencil(meshes.Distant, Covers.Cycle(color++));
+        }
+    }, variants: 4);
 
     public static readonly Prop Globe = new((meshes, dice) =>
     {
@@ -105,6 +109,14 @@ internal static class LibraryProps
             mesh.Box(new Vector3(0, y, 0), size with { Y = Board }, cover);
         mesh.Box(new Vector3(-half.X, 0, 0), new Vector3(0.24f, size.Y - Board, size.Z), cover);
         mesh.Quad(new Vector3(-half.X - 0.135f, 0, 0), -Vector3.UnitZ * half.Z, Vector3.UnitY * half.Y * 0.7f, Brass);
+    }
+
+    private static void DrawPencil(MeshBuilder mesh, Color color)
+    {
+        mesh.Turned(12, new(0, 1.8f, color), new(0.19f, 1.2f, Hex(0xf7d6a4)), new(0.55f, 0, color));
+        mesh.Lathe(
+            [new(0.6f, -Depth), new(0.6f, 0), new(0, 0.1f)], color, 6, faceted: true,
+            (side, _) => color.Lighter(side % 2 * 0.2f));
     }
 
     private static void Pile(MeshBuilder mesh, Random dice)

@@ -3,10 +3,19 @@ using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
 
-/// <summary>The way down: rulers for ledges, between towers of giant books, pencils and building blocks.</summary>
-internal sealed class LibraryTheme : PavedTheme
+/// <summary>The way down: rulers for ledges and notebook pages for pads, between giant things from a desk.</summary>
+/// <param name="ruler">The colour of the ledges.</param>
+/// <param name="binding">The colour of their kerbs.</param>
+/// <param name="towers">What stands beside the course.</param>
+internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] towers) : PavedTheme
 {
-    private static readonly Color Ink = Hex(0x4a3a58);
+    private static readonly Color Ink = Hex(0x4a3a58), Page = Hex(0xfff0c4);
+
+    public static LibraryTheme Study => new(Hex(0xffd04a), Hex(0x3a68d0), Books);
+
+    public static LibraryTheme Playroom => new(Hex(0x5fdca8), Hex(0x7a48d0), Blocks);
+
+    public static LibraryTheme PencilCase => new(Hex(0xc4a0ff), Hex(0x12907c), Pencils);
 
     public override Sky Sky { get; } = new()
     {
@@ -19,35 +28,49 @@ internal sealed class LibraryTheme : PavedTheme
 
     public override Color Accent => Covers[1];
 
-    protected override Deck Deck { get; } = new(Hex(0xffdc6e), Hex(0x3a68d0), Hex(0x5a88ea), Paper);
+    protected override Deck Deck { get; } = new(ruler, binding, binding.Lighter(0.2f), Paper);
 
-    protected override Color PadTop => Paper;
+    protected override Color PadTop => Page;
 
     protected override void PaveRoad(Paving paving)
     {
         float half = paving.HalfWidth;
-        paving.Stripe(Hex(0xffe896), -half * 0.3f, half * 0.3f);
+        paving.Stripe(Deck.Top.Lighter(0.3f), -half * 0.3f, half * 0.3f);
         foreach (var (row, start) in paving.Rows(0.2f))
         {
             float tick = half * (row % 5 == 0 ? 0.55f : 0.24f);
             paving.Patch(Ink, -half, tick - half, start, start + 0.03f);
             paving.Patch(Ink, half - tick, half, start, start + 0.03f);
         }
+
+        paving.NextCoat();
+        foreach (var (row, start) in paving.Rows(1))
+            paving.Numeral(Ink, row % 10, new Vector2(-half * 0.55f, start + 0.3f));
     }
 
     protected override void PavePad(Paving paving, Vector2 corner)
     {
-        var rule = Hex(0xa8cdf0);
-        foreach (var (_, start) in paving.Rows(0.4f))
+        float margin = 0.62f - corner.X;
+        foreach (var (_, start) in paving.Rows(0.36f))
+            paving.Bar(Hex(0x9cc0e8), start, start + 0.022f);
+        paving.NextCoat();
+        paving.Stripe(Covers[4], margin, margin + 0.04f);
+        foreach (var (_, start) in paving.Rows(0.72f))
+            paving.Spot(Ink, new Vector2(margin - 0.25f, start + 0.18f), 0.08f, sides: 8);
+
+        Doodle(Covers[2], new(-0.75f, 1.35f), [.. Outlines.Star(0.42f), new(0, 0.42f)]);
+        Doodle(Covers[3], new(1.1f, 0.35f), [.. Enumerable.Range(0, 24).Select(i => Polar(0.03f + i * 0.016f, i * 0.7f))]);
+        Doodle(Covers[0], new(0.3f, 1.5f), [new(0, -0.5f), new(0, 0.4f), new(-0.25f, 0), new(0, 0.4f), new(0.25f, 0)]);
+        Doodle(Covers[1], new(-0.9f, -0.3f), [.. Enumerable.Range(0, 7).Select(i => new Vector2(i % 2 * 0.3f - 0.15f, i * 0.14f))]);
+        Doodle(Covers[4], new(0.9f, -1.2f), [.. Enumerable.Range(0, 26).Select(i => Polar(0.1f + 0.3f * MathF.Abs(MathF.Sin(i * 0.2f * MathF.PI)), i * 0.08f * MathF.PI))]);
+
+        void Doodle(Color crayon, Vector2 center, Vector2[] line)
         {
-            paving.Bar(rule, start, start + 0.025f);
-            paving.Stripe(rule, start, start + 0.025f);
+            for (int i = 1; i < line.Length; i++)
+                paving.Stroke(crayon, center + line[i - 1], center + line[i], 0.055f);
         }
 
-        paving.NextCoat();
-        paving.Star(Covers[2].Darker(0.1f), default, corner.X * 0.62f);
-        paving.NextCoat();
-        paving.Star(Hex(0xffdc6e), default, corner.X * 0.52f);
+        static Vector2 Polar(float radius, float angle) => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
     }
 
     protected override Color DiscColor(int sector, int ring) =>
@@ -62,9 +85,9 @@ internal sealed class LibraryTheme : PavedTheme
 
     protected override void Plant(Scatter scatter) => scatter
         .Every(3, 1, new(Out: (8, 11), Up: (-4, -2), Scale: (1, 1.1f)), Globe, Lamp)
-        .Flank(new(Out: (7.5f, 12), Up: (-3, 5), Scale: (0.9f, 1.1f)), Books, Blocks, Books)
+        .Flank(new(Out: (7.5f, 12), Up: (-3, 5), Scale: (0.9f, 1.1f)), towers)
         .Flank(new(Out: (4.5f, 12), Up: (-4, 3), Scale: (0.8f, 1.2f)), Pencil)
-        .Stagger(new(Out: (15, 24), Up: (0, 9), Scale: (1.3f, 1.7f)), Books, Pencil, Blocks)
+        .Stagger(new(Out: (15, 24), Up: (0, 9), Scale: (1.3f, 1.7f)), [Pencil, .. towers])
         .Every(2, 0, new(Out: (0.5f, 4), Up: (-22, -14), Scale: (1, 1.3f)), Books)
         .Stagger(new(Out: (3.5f, 7), Up: (-3, 1.5f), Scale: (0.7f, 1)), PaperPlane);
 }

@@ -49,6 +49,15 @@ internal static class RainbowProps
         }
     }, variants: 3) { Turn = 40 };
 
+    /// <summary>A little sun that rises from a cloud.</summary>
+    public static readonly Prop Sunburst = new((meshes, dice) =>
+    {
+        meshes.Put(Vector3.Zero, 0.6f, () => Land.Cloud(meshes.Glowing, dice, Mist, White));
+        using var frame = meshes.Glowing.At(new Vector3(0, 1.3f, 0.3f));
+        meshes.Glowing.Extrude(Outlines.Star(1.4f, points: 12, waist: 0.68f), 0.1f, Spectrum[1]);
+        meshes.Glowing.Puff(Vector3.Zero, new Vector3(0.85f, 0.85f, 0.3f), Gold, Gold.Lighter(0.6f), 12);
+    }, variants: 2) { Turn = 25 };
+
     /// <summary>Party balloons, tied to a cloud.</summary>
     public static readonly Prop Bunch = new((meshes, dice) =>
     {

@@ -11,13 +11,16 @@ internal abstract class PavedTheme : Theme
     private const float KerbWidth = 0.15f;
     private const float StripeLength = 1;
 
+    /// <summary>How far above a rim the paving lies that opens it.</summary>
+    private const float Cover = 0.002f;
+
     protected abstract Deck Deck { get; }
 
     protected abstract Color PadTop { get; }
 
     public sealed override void DrawRoad(Meshes meshes, float width, float length, float distance)
     {
-        float half = width / 2, inner = half - MathF.Min(KerbWidth, width * 0.14f);
+        float half = width / 2, inner = BetweenKerbs(width) / 2;
         var paving = new Paving(meshes, inner, distance, distance + length, distance);
         var (body, kerb) = (meshes.Lit, Deck.KerbGlows ? meshes.Glowing : meshes.Distant);
         Vector2 lip = new(half, -Lip), foot = new(half - Bevel, -DeckThickness);
@@ -73,6 +76,24 @@ internal abstract class PavedTheme : Theme
         meshes.At(new Vector3(0, -DeckThickness, 0), Quaternion.Identity, () => DrawPadBase(meshes, size));
     }
 
+    public sealed override void OpenPadRim(Meshes meshes, float roadWidth) => meshes.Distant.Quad(
+        new Vector3(0, Cover, -KerbWidth / 2), Vector3.UnitX * BetweenKerbs(roadWidth), Vector3.UnitZ * (KerbWidth + 0.01f), PadTop);
+
+    public sealed override void OpenDiscRim(Meshes meshes, float radius, float roadWidth)
+    {
+        const int Steps = 6;
+        float inner = radius - KerbWidth - 0.01f, step = BetweenKerbs(roadWidth) / Steps;
+        for (int i = -Steps / 2; i < Steps / 2; i++)
+        {
+            var (left, right) = (i * step, (i + 1) * step);
+            meshes.Distant.Face(
+                Vector3.UnitY, DiscColor(sector: 0, ring: 0),
+                On(inner, left), On(inner, right), On(radius + 0.02f, right), On(radius + 0.02f, left));
+        }
+
+        static Vector3 On(float circle, float x) => new(x, Cover, MathF.Sqrt(MathF.Max(0, circle * circle - x * x)));
+    }
+
     public sealed override void DrawScenery(Meshes meshes, Plot plot) => Plant(new Scatter(meshes, plot));
 
     protected abstract void PaveRoad(Paving paving);
@@ -87,6 +108,8 @@ internal abstract class PavedTheme : Theme
     protected abstract void DrawPadBase(Meshes meshes, Vector2 size);
 
     protected abstract void Plant(Scatter scatter);
+
+    private static float BetweenKerbs(float width) => width - 2 * MathF.Min(KerbWidth, width * 0.14f);
 
     /// <summary>Draws an edge of the cross-section along the road. The outside is on the edge's right.</summary>
     private static void Sweep(MeshBuilder mesh, Color color, Vector2 a, Vector2 b, float from, float to) =>

@@ -1,4 +1,5 @@
 using Zindrel.Content.Themes;
+using Zindrel.Content.Worlds;
 
 namespace Zindrel.Tests;
 
@@ -10,16 +11,9 @@ public class ThemeTests
 
     public static TheoryData<string> Themes => [.. ByName.Keys];
 
-    private static Dictionary<string, Theme> ByName => new()
-    {
-        ["Meadow"] = WorldThemes.Meadow,
-        ["Canyon"] = WorldThemes.Canyon,
-        ["Candy"] = WorldThemes.Candy,
-        ["Neon"] = WorldThemes.Neon,
-        ["Rainbow"] = WorldThemes.Rainbow,
-        ["OnlyDown"] = WorldThemes.OnlyDown,
-        ["Santa"] = WorldThemes.Santa,
-    };
+    private static Dictionary<string, Theme> ByName => WorldPlans.Main
+        .Concat([.. WorldPlans.Rainbow, .. WorldPlans.OnlyDown, WorldPlans.Santa])
+        .ToDictionary(plan => plan.Name, plan => plan.Theme);
 
     [Theory, MemberData(nameof(Themes))]
     public void Scenery_keeps_off_the_course_and_within_its_budget_and_is_never_the_colour_of_danger(string theme)

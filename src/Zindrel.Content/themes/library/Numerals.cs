@@ -1,0 +1,27 @@
+namespace Zindrel.Content.Themes;
+
+/// <summary>Figures of seven strokes, painted on a floor to be read from behind.</summary>
+internal static class Numerals
+{
+    private static readonly string[] Digits = ["abcdef", "bc", "abged", "abgcd", "fgbc", "afgcd", "afgecd", "abc", "abcdefg", "abcdfg"];
+
+    /// <summary>Strokes a to g: clockwise from the top, and then the middle.</summary>
+    private static readonly (Vector2 From, Vector2 To)[] Strokes =
+    [
+        (new(-1, 1), new(1, 1)), (new(1, 0), new(1, 1)), (new(1, -1), new(1, 0)), (new(-1, -1), new(1, -1)),
+        (new(-1, -1), new(-1, 0)), (new(-1, 0), new(-1, 1)), (new(-1, 0), new(1, 0)),
+    ];
+
+    // Long, like the lettering on a street, since it is seen at a slant.
+    private static readonly Vector2 HalfSize = new(0.055f, 0.16f), HalfPen = new(0.016f, 0.026f);
+
+    public static void Numeral(this Paving paving, Color color, int digit, Vector2 center)
+    {
+        foreach (char name in Digits[digit])
+        {
+            var (from, to) = Strokes[name - 'a'];
+            var (min, max) = (center + from * HalfSize - HalfPen, center + to * HalfSize + HalfPen);
+            paving.Patch(color, min.X, max.X, min.Y, max.Y);
+        }
+    }
+}
