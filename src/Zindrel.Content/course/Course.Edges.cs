@@ -11,13 +11,11 @@ public sealed partial class Course
     /// <summary>Joins a floor to the one before it, or marks the ends of both when there is air between them.</summary>
     private void Join(FloorEnd near, FloorEnd far)
     {
-        if (lastEnd is { } last)
-        {
-            float shared = Vector3.Distance(last.Middle, near.Middle) < 0.01f ? MathF.Min(last.Width, near.Width) : 0;
-            Dress(last, shared);
-            Dress(near, shared);
-        }
-
+        bool isFlush = lastEnd is not null && Vector3.Distance(lastEnd.Middle, near.Middle) < 0.01f;
+        float shared = isFlush ? MathF.Min(lastEnd!.Width, near.Width) : 0;
+        if (lastEnd is not null)
+            Dress(lastEnd, shared);
+        Dress(near, shared);
         lastEnd = far;
     }
 
@@ -32,11 +30,11 @@ public sealed partial class Course
     private void Dress(FloorEnd end, float shared) => meshes.At(end.Middle, end.Outward, () =>
     {
         if (shared == 0)
-            ObstacleModels.Lip(meshes.Distant, -end.Width / 2, end.Width / 2);
+            ObstacleModels.Lip(meshes.Glowing, -end.Width / 2, end.Width / 2);
         else if (end.OpenRim is { } open)
             open(shared);
         else if (end.Width - shared > 2 * LeastShoulder)
-            meshes.Distant.Mirrored(() => ObstacleModels.Lip(meshes.Distant, shared / 2, end.Width / 2));
+            meshes.Glowing.Mirrored(() => ObstacleModels.Lip(meshes.Glowing, shared / 2, end.Width / 2));
     });
 
     /// <param name="Middle">On the floor's top.</param>

@@ -42,9 +42,11 @@ public sealed partial class Course
         // Not on the ground layer: sliding up this wall is no bump.
         var wallSize = new Vector3(RoadWidth - 0.1f, rise, 0.3f);
         var wallCenter = Ahead(Length + wallSize.Z / 2, up: rise / 2 - Theme.DeckThickness);
-        Draw(wallCenter, () => meshes.Lit.Box(Vector3.Zero, wallSize, theme.Structure, bevel: 0.04f));
+        Draw(wallCenter, () => ObstacleModels.FanWall(meshes, theme, wallSize));
         Place("Wall", Layers.Default, wallCenter).Add(new BoxCollider { Size = wallSize });
 
+        // The road ends at the wall, where nobody can fall off it.
+        lastEnd = null;
         terrain.AddWay(foot, Ahead(Length, up: rise), RoadWidth, headroom: rise / 2);
         MoveTo(Ahead(Length, up: rise));
         RideTo(Ahead(0.7f), needsGround: true);

@@ -23,11 +23,13 @@ public sealed partial class Course
     }
 
     /// <summary>The last flag, and behind it a terrace with what ends a world.</summary>
-    public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 7);
+    public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 9);
 
-    /// <summary>The last flag, a terrace with a prize, and a gate on a dais, where it is seen above the prize.</summary>
-    public void Goal(SceneObject prize, SceneObject gate) =>
-        AddFlag(isGoal: true).Terrace(prize, length: 3.4f).Ramp(4, rise: 0.95f, width: 2.6f).Terrace(gate, length: 3.4f);
+    /// <summary>The last flag, a terrace with a prize, and a gate round a bend, where it is seen beside the prize.</summary>
+    public void Goal(SceneObject prize, SceneObject gate) => AddFlag(isGoal: true)
+        .Terrace(prize, length: 3.4f)
+        .Curve(-32, 4, width: 2.6f, rise: 0.3f)
+        .Terrace(gate, length: 3.4f);
 
     /// <summary>A short road with a bay beside it. What stands there is off the riding line, for the player to choose.</summary>
     public Course Aside(Side side, SceneObject attraction, float width = RoadWidth)
@@ -43,6 +45,8 @@ public sealed partial class Course
     {
         var foot = Ahead(along, (int)side * offset);
         Place(thing, foot, turn: (int)side * 15);
+        if (offset > RoadWidth / 2)
+            Draw(Ahead(along), () => ObstacleModels.Bracket(meshes, theme, (int)side * offset));
         terrain.AddWay(foot, foot, 1.5f);
         return this;
     }

@@ -56,8 +56,7 @@ public static partial class Attractions
     {
         mesh.Board(BillboardCenter, new Vector2(1.62f, 0.92f), Paint.Blue, Paint.Cream);
         mesh.Box(BillboardCenter + Vector3.UnitZ * 0.05f, new Vector3(1.82f, 1.12f, 0.09f), Paint.Orange, bevel: 0.04f);
-        mesh.Cylinder(new Vector3(0, -0.3f, 0.05f), new Vector3(0, 0.5f, 0.05f), 0.06f, Paint.Cream, sides: 8);
-        mesh.Box(new Vector3(0, -0.12f, 0.05f), new Vector3(0.3f, 0.4f, 0.3f), Paint.Orange, bevel: 0.04f);
+        mesh.Cylinder(new Vector3(0, 0, 0.05f), new Vector3(0, 0.5f, 0.05f), 0.07f, Paint.Cream, sides: 8);
         foreach (float x in (float[])[-0.6f, 0, 0.6f])
             mesh.Sphere(BillboardCenter + new Vector3(x, 0.58f, 0), 0.055f, Paint.Gold, sides: 8);
     }

@@ -7,13 +7,13 @@ namespace Zindrel.Content.Roadside;
 public static partial class Attractions
 {
     /// <summary>From the finale's trigger to its gate.</summary>
-    private const float FinaleGateDistance = 3;
+    private const float FinaleGateDistance = 5;
 
     /// <summary>Where the rockets burst, in the order that they do.</summary>
     private static readonly Vector3[] Bursts =
     [
-        new(-2, 1.3f, 4.5f), new(2.2f, 1.5f, 5), new(-1.4f, 2, 7.5f),
-        new(3.4f, 1.1f, 6), new(-3.6f, 1.5f, 6.5f), new(1.6f, 2, 7),
+        new(-2.2f, 1.2f, 4.5f), new(2.3f, 1.3f, 5), new(-2.4f, 1.7f, 8.5f),
+        new(3.8f, 1, 7), new(-4, 1.2f, 7.5f), new(2.2f, 1.8f, 9),
     ];
 
     /// <summary>Fireworks, behind a trigger that spans a pad.</summary>
@@ -38,7 +38,7 @@ public static partial class Attractions
 
     private static SceneObject Fireworks()
     {
-        const float Stagger = 0.35f, Period = 2.1f;
+        const float Stagger = 0.2f, Period = 1.7f;
         var show = new SceneObject("Fireworks").Hidden();
         var rockets = Bursts.Select((position, i) =>
         {

@@ -51,8 +51,8 @@ public static partial class Attractions
         var sign = new SceneObject("Sign");
         sign.Transform.LocalScale = new Vector3(0.72f);
         sign.AddMesh("Post", SharedMesh.Of(size, mesh => mesh
-            .Puck(0, 0.05f, 0.11f, Paint.Wood.Darker(0.25f), sides: 8)
-            .Box(Vector3.UnitY * PostHeight / 2, new Vector3(0.07f, PostHeight, 0.05f), Paint.Wood, bevel: 0.012f)
+            .Puck(0, 0.05f, 0.13f, Paint.Blue, sides: 8)
+            .Box(Vector3.UnitY * PostHeight / 2, new Vector3(0.07f, PostHeight, 0.05f), Paint.Slate, bevel: 0.012f)
             .Board(Vector3.UnitY * (PostHeight + size.Y / 2), size, Paint.Blue, Paint.Cream)));
         for (int i = 0; i < lines.Count; i++)
             sign.AddText(lines[i], new Vector3(0, PostHeight + size.Y - 0.05f - (i + 0.5f) * LineHeight, -0.045f), 0.13f);

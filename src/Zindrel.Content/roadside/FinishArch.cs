@@ -7,11 +7,11 @@ internal static class FinishArch
 {
     private const float HalfSpan = 1.85f, BannerY = 1.42f, Check = 0.185f;
 
-    /// <summary>Far enough behind the flag to be seen whole at the moment of winning, and from the flag itself.</summary>
+    /// <summary>Far enough behind the flag to be seen whole at the moment of winning.</summary>
     private const float Setback = 2.35f;
 
-    /// <summary>By the camera's distance: the banner rolls up before it would slide behind the progress bar.</summary>
-    private static readonly Curve Unrolled = new((2.9f, 0), (3.7f, 1));
+    /// <summary>With the camera nearer than this the banner would slide behind the progress bar, so it bursts instead.</summary>
+    private const float BurstDistance = 4.15f;
 
     public static SceneObject Build()
     {
@@ -23,8 +23,14 @@ internal static class FinishArch
 
         var banner = arch.AddMesh("Banner", SharedMesh.Of(DrawBanner), Vector3.UnitY * BannerY);
         banner.AddText("FINISH", new Vector3(0, 0, -0.12f), 0.34f, Paint.Gold);
-        banner.Animate((pose, _) => pose.LocalScale = new Vector3(
-            1, Unrolled.Evaluate(MathF.Abs(pose.Position.Z - Camera.Main!.Transform.Position.Z)), 1));
+        var shreds = arch.AddParticles(PropEffects.Shreds, Vector3.UnitY * BannerY, playOnEnable: false);
+        arch.Animate((pose, _) =>
+        {
+            bool isWhole = pose.Position.Z - Camera.Main!.Transform.Position.Z > BurstDistance;
+            if (banner.IsActive && !isWhole)
+                shreds.Play();
+            banner.SetActive(isWhole);
+        });
         return arch;
     }
 

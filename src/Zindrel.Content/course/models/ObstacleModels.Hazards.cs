@@ -65,7 +65,27 @@ public static partial class ObstacleModels
     }));
 
     /// <summary>A scowling block with teeth below, centred on the origin.</summary>
-    public static SceneObject Crusher(Vector3 size) => Model("Crusher", SharedMesh.Of(size, mesh =>
+    public static SceneObject Crusher(Vector3 size)
+    {
+        var crusher = Model("Crusher", SharedMesh.Of(size, mesh => DrawCrusher(mesh, size)));
+        var outline = crusher.AddChild("Outline").Add(
+            new MeshRenderer(SharedMesh.Of(size, mesh => DrawEdges(mesh, size / 2)), Materials.Glowing) { Enabled = false });
+        crusher.Add(new ClearsTheView { solid = crusher.Get<MeshRenderer>(), standIn = outline });
+        return crusher;
+    }
+
+    private static void DrawEdges(MeshBuilder mesh, Vector3 half)
+    {
+        Vector3[] corners = [half, half with { X = -half.X }, new(-half.X, half.Y, -half.Z), half with { Z = -half.Z }];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (top, next, down) = (corners[i], corners.Cycle(i + 1), Vector3.UnitY * -2 * half.Y);
+            foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(top, next), (top, top + down), (top + down, next + down)])
+                mesh.Cylinder(from, to, 0.008f, Theme.Danger, sides: 4);
+        }
+    }
+
+    private static void DrawCrusher(MeshBuilder mesh, Vector3 size)
     {
         float tooth = MathF.Min(0.12f, size.Y / 4), floor = -size.Y / 2;
         var body = size with { Y = size.Y - tooth };
@@ -78,7 +98,7 @@ public static partial class ObstacleModels
         var scale = new Vector3(new Vector2(MathF.Min(body.X, body.Y * 1.3f)), 1);
         using (mesh.At(new Vector3(0, tooth / 2 + 0.02f, -size.Z / 2), scale: scale))
             mesh.Mirrored(() => DrawScowl(mesh));
-    }));
+    }
 
     private static IEnumerable<Vector3> TrapHoles(float width, float length) =>
         PropShapes.Grid(width - 0.1f, length - 0.1f, 0.27f);

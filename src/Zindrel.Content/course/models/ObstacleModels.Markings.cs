@@ -5,7 +5,7 @@ namespace Zindrel.Content.Courses;
 public static partial class ObstacleModels
 {
     /// <summary>By the camera's distance: only the next landing is pointed out, and never right in front of the lens.</summary>
-    private static readonly Curve LandingMarkSize = new((1.7f, 0), (2.4f, 1), (7, 1), (8.2f, 0));
+    private static readonly Curve LandingMarkSize = new((2.3f, 0), (3.3f, 1), (7, 1), (8.2f, 0));
 
     /// <summary>Warning stripes between two x, wrapped over the end of a floor that lies towards -z of the origin.</summary>
     public static void Lip(MeshBuilder mesh, float left, float right)
@@ -13,7 +13,7 @@ public static partial class ObstacleModels
         const float Depth = 0.2f, Drop = 0.12f, Coat = 0.007f, Pitch = 0.3f;
         float width = right - left - 0.04f;
         using var _ = mesh.At(new Vector3((left + right) / 2, Coat, Coat));
-        mesh.Box(new Vector3(0, -Drop / 2, -Depth / 2), new Vector3(width, Drop, Depth), Paint.Gold.Lighter(0.15f));
+        mesh.Box(new Vector3(0, -Drop / 2, -Depth / 2), new Vector3(width, Drop, Depth), Paint.Gold);
         foreach (var cell in PropShapes.Grid(width, 0, Pitch))
         {
             float x = cell.X;

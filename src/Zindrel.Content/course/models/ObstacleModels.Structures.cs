@@ -17,6 +17,29 @@ public static partial class ObstacleModels
             .Sphere(new Vector3(span / 2, height + Thickness + 0.06f, 0), 0.11f, theme.Accent, sides: 8));
     }
 
+    /// <summary>The wall behind a fan, centred on the origin: panels between pillars, with arrows that point up it.</summary>
+    public static void FanWall(Meshes meshes, Theme theme, Vector3 size)
+    {
+        var mesh = meshes.Lit;
+        mesh.Box(Vector3.Zero, size, theme.Structure);
+        mesh.Mirrored(() => mesh.Box(
+            new Vector3(size.X / 2 - 0.06f, 0, -0.01f), new Vector3(0.16f, size.Y, size.Z + 0.04f), theme.Accent, bevel: 0.03f));
+
+        float height = size.Y - Theme.DeckThickness;
+        foreach (var cell in PropShapes.Grid(0, height, 0.55f))
+        {
+            using var _ = mesh.At(new Vector3(0, cell.Z + Theme.DeckThickness / 2, -size.Z / 2 - 0.004f));
+            mesh.Quad(Vector3.Zero, Vector3.UnitX * (size.X - 0.44f), Vector3.UnitY * 0.42f, theme.Structure.Darker(0.3f));
+            mesh.Mirrored(() => mesh.Face(-Vector3.UnitZ, Paint.Cyan.Lighter(0.4f),
+                new(0, 0.16f, -0.004f), new(0.4f, -0.04f, -0.004f), new(0.4f, -0.17f, -0.004f), new(0, 0.03f, -0.004f)));
+        }
+    }
+
+    /// <summary>An arm from under the road, out along x to the given distance, that something stands on.</summary>
+    public static void Bracket(Meshes meshes, Theme theme, float reach) => meshes.Lit
+        .Box(new Vector3(reach / 2, -0.2f, 0), new Vector3(MathF.Abs(reach), 0.14f, 0.18f), theme.Structure, bevel: 0.03f)
+        .Cylinder(new Vector3(reach, -0.3f, 0), new Vector3(reach, -0.002f, 0), 0.13f, theme.Accent, endRadius: 0.2f);
+
     /// <summary>The pair of rods that a platform runs on, each the given offset from the way between two points.</summary>
     public static void Rails(Meshes meshes, Theme theme, Vector3 from, Vector3 to, Vector3 offset)
     {

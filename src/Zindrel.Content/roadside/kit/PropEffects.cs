@@ -22,6 +22,17 @@ public static class PropEffects
         Drag = 2,
     };
 
+    /// <summary>What is left of the finish banner.</summary>
+    public static readonly ParticleEffect Shreds = Confetti with
+    {
+        Colors = [Color.White, Paint.Ink, Paint.Gold, Paint.Blue],
+        Burst = 110,
+        EmitterSize = new Vector3(3.6f, 0.4f, 0.1f),
+        Spread = (0, 180),
+        Speed = (0.3f, 1.4f),
+        Size = (0.1f, 0.17f),
+    };
+
     public static readonly ParticleEffect Arrival = new()
     {
         Sprite = ParticleSprites.Star,
@@ -72,15 +83,15 @@ public static class PropEffects
     public static ParticleEffect Firework(Color color) => new()
     {
         Sprite = ParticleSprites.Star,
-        Colors = [color, color, color.Lighter(0.6f)],
-        Burst = 64,
+        Colors = [color, color, Color.White],
+        Burst = 80,
         Spread = (0, 180),
-        Speed = (3.2f, 4),
+        Speed = (4.6f, 5.2f),
         Lifetime = (0.9f, 1.3f),
         Size = (0.18f, 0.3f),
         Spin = (-200, 200),
         Gravity = new Vector3(0, -0.9f, 0),
-        Drag = 2.6f,
+        Drag = 3.2f,
         SizeOverLife = new((0, 1), (1, 0.4f)),
     };
 }

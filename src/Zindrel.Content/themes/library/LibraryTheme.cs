@@ -45,7 +45,7 @@ internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] tow
 
         paving.NextCoat();
         foreach (var (row, start) in paving.Rows(1))
-            paving.Numeral(Ink, row % 10, new Vector2(-half * 0.55f, start + 0.3f));
+            paving.Numeral(Ink, row, new Vector2(-half * 0.55f, start + 0.3f));
     }
 
     protected override void PavePad(Paving paving, Vector2 corner)

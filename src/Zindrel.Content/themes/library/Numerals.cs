@@ -15,9 +15,10 @@ internal static class Numerals
     // Long, like the lettering on a street, since it is seen at a slant.
     private static readonly Vector2 HalfSize = new(0.055f, 0.16f), HalfPen = new(0.016f, 0.026f);
 
-    public static void Numeral(this Paving paving, Color color, int digit, Vector2 center)
+    /// <summary>Paints the last digit of a number.</summary>
+    public static void Numeral(this Paving paving, Color color, int number, Vector2 center)
     {
-        foreach (char name in Digits[digit])
+        foreach (char name in Digits.Cycle(number))
         {
             var (from, to) = Strokes[name - 'a'];
             var (min, max) = (center + from * HalfSize - HalfPen, center + to * HalfSize + HalfPen);

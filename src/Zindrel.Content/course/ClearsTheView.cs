@@ -1,0 +1,29 @@
+using Gameplay.Character;
+
+namespace Zindrel.Content.Courses;
+
+/// <summary>Shows only a stand-in for a bulky obstacle while it is between the camera and the rider.</summary>
+internal sealed class ClearsTheView : Component
+{
+    /// <summary>A rider less far beyond the middle than this is still under the obstacle, and must see it.</summary>
+    private const float Passed = 0.4f;
+
+    /// <summary>How far from the line of sight, or behind the camera, the obstacle's middle can be and still be in the way.</summary>
+    private const float Bulk = 0.9f;
+
+    public required MeshRenderer solid;
+    public required MeshRenderer standIn;
+
+    protected override void Animate()
+    {
+        if (!Player.Exists || Camera.Main is not { } camera)
+            return;
+
+        var eye = camera.Transform.Position;
+        var sight = (Player.Instance.Transform.Position - eye).Horizontal();
+        var (offset, direction) = ((Transform.Position - eye).Horizontal(), sight.Normalized());
+        float along = Vector3.Dot(offset, direction);
+        standIn.Enabled = along > -Bulk && along < sight.Length() - Passed && (offset - direction * along).Length() < Bulk;
+        solid.Enabled = !standIn.Enabled;
+    }
+}
