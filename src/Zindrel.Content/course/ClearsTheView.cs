@@ -11,6 +11,9 @@ internal sealed class ClearsTheView : Component
     /// <summary>How far from the line of sight, or behind the camera, the obstacle's middle can be and still be in the way.</summary>
     private const float Bulk = 0.9f;
 
+    /// <summary>With its middle this far above the camera, the obstacle is seen from below and hides nothing.</summary>
+    private const float Overhead = 0.3f;
+
     public required MeshRenderer solid;
     public required MeshRenderer standIn;
 
@@ -23,7 +26,8 @@ internal sealed class ClearsTheView : Component
         var sight = (Player.Instance.Transform.Position - eye).Horizontal();
         var (offset, direction) = ((Transform.Position - eye).Horizontal(), sight.Normalized());
         float along = Vector3.Dot(offset, direction);
-        standIn.Enabled = along > -Bulk && along < sight.Length() - Passed && (offset - direction * along).Length() < Bulk;
+        bool isBetween = along > -Bulk && along < sight.Length() - Passed && (offset - direction * along).Length() < Bulk;
+        standIn.Enabled = isBetween && Transform.Position.Y < eye.Y + Overhead;
         solid.Enabled = !standIn.Enabled;
     }
 }

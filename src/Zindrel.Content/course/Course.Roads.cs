@@ -42,6 +42,9 @@ public sealed partial class Course
         int steps = (int)MathF.Ceiling(length / CurveStep);
         float step = length / steps;
 
+        // A bend that climbs is twisted, and its flat top would poke through the paint by up to this much.
+        float twist = MathF.Abs(step * rise / length * width / radius) / 3;
+
         RetractLineTo(cursor);
         RideTo(cursor, needsGround: true);
         for (int i = 0; i < steps; i++)
@@ -50,7 +53,7 @@ public sealed partial class Course
             meshes.Warped(
                 vertex => vertex with
                 {
-                    Position = Bent(vertex.Position + Vector3.UnitZ * along),
+                    Position = Bent(vertex.Position + new Vector3(0, vertex.Position.Y == 0 ? -twist : 0, along)),
                     Normal = FacingAt(vertex.Position.Z + along).Rotate(vertex.Normal),
                 },
                 () => theme.DrawRoad(meshes, width, step, distance));

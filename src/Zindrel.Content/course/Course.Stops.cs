@@ -25,11 +25,13 @@ public sealed partial class Course
     /// <summary>The last flag, and behind it a terrace with what ends a world.</summary>
     public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 9);
 
-    /// <summary>The last flag, a terrace with a prize, and a gate round a bend, where it is seen beside the prize.</summary>
-    public void Goal(SceneObject prize, SceneObject gate) => AddFlag(isGoal: true)
-        .Terrace(prize, length: 3.4f)
-        .Curve(-32, 4, width: 2.6f, rise: 0.3f)
-        .Terrace(gate, length: 3.4f);
+    /// <summary>The last flag, a terrace with a prize and fireworks, and a gate round a bend, where it is seen beside the prize.</summary>
+    public void Goal(SceneObject prize, SceneObject gate)
+    {
+        var show = Attractions.WorldEnd();
+        show.Adopt(prize);
+        AddFlag(isGoal: true).Terrace(show, length: 3.4f).Curve(-36, 4, width: 2.6f).Terrace(gate, length: 3.4f);
+    }
 
     /// <summary>A short road with a bay beside it. What stands there is off the riding line, for the player to choose.</summary>
     public Course Aside(Side side, SceneObject attraction, float width = RoadWidth)

@@ -24,9 +24,7 @@ public static partial class Attractions
         face.AddText("Your Prize!", Vector3.UnitY * 0.52f, 0.2f, Paint.Gold);
         face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.55f, 1.4f)
             .Animate((pose, time) => pose.LocalEulerAngles = Vector3.UnitZ * time * 20);
-        var end = WorldEnd();
-        end.Adopt(prize);
-        return end;
+        return prize;
     }
 
     private static SceneObject BikeOnShow(float scale)

@@ -96,6 +96,9 @@ public static class RiderSetup
 
                 // Slow to follow a jump, so that the shadow stays in view, but quick to follow a fall.
                 MaxLag = new Bounds(new Vector3(-0.5f, -0.18f, -0.5f), new Vector3(0.5f, 0.55f, 0.5f)),
+
+                // After a drop the camera sinks through the ledge that the rider has left.
+                Cutaway = (anchor.Object.Parent!.AddChild("Hubs", new Vector3(0, 0.07f, 0)).Transform, LayerMask.Of(Layers.Ground)),
             }),
         });
         controller.SetDefaultRotate();

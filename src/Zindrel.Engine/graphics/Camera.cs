@@ -2,11 +2,16 @@ namespace Zindrel.Engine;
 
 public sealed class Camera : Component
 {
+    public const float UsualNearPlane = 0.08f;
+
     /// <summary>The camera enabled last, which the scene is drawn through.</summary>
     public static Camera? Main => Active<Camera>.All is [.., var last] ? last : null;
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Nothing nearer than this is drawn.</summary>
+    public float NearPlane { get; set; } = UsualNearPlane;
 
     /// <summary>The world point that a pixel shows at a distance in front of the camera.</summary>
     public Vector3 ScreenToWorldPoint(Vector2 pixel, float depth)

@@ -22,11 +22,11 @@ public static partial class ObstacleModels
     private static readonly ParticleEffect RisingChevrons = new()
     {
         Sprite = Chevron,
-        Colors = [Paint.Green.Lighter(0.55f)],
-        Rate = 2.2f,
-        Speed = (0.5f, 0.5f),
+        Colors = [Paint.Green.Lighter(0.15f)],
+        Rate = 2,
+        Speed = (0.6f, 0.6f),
         Lifetime = (1.4f, 1.4f),
-        Size = (0.26f, 0.26f),
+        Size = (0.4f, 0.4f),
         AlphaOverLife = FadeInAndOut,
     };
 

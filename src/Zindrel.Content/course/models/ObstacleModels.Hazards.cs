@@ -69,7 +69,8 @@ public static partial class ObstacleModels
     {
         var crusher = Model("Crusher", SharedMesh.Of(size, mesh => DrawCrusher(mesh, size)));
         var outline = crusher.AddChild("Outline").Add(
-            new MeshRenderer(SharedMesh.Of(size, mesh => DrawEdges(mesh, size / 2)), Materials.Glowing) { Enabled = false });
+            new MeshRenderer(SharedMesh.Of(size, mesh => DrawEdges(mesh, size / 2)), Materials.Glowing));
+        (outline.Enabled, outline.CastsShadow) = (false, false);
         crusher.Add(new ClearsTheView { solid = crusher.Get<MeshRenderer>(), standIn = outline });
         return crusher;
     }
@@ -81,7 +82,7 @@ public static partial class ObstacleModels
         {
             var (top, next, down) = (corners[i], corners.Cycle(i + 1), Vector3.UnitY * -2 * half.Y);
             foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(top, next), (top, top + down), (top + down, next + down)])
-                mesh.Cylinder(from, to, 0.008f, Theme.Danger, sides: 4);
+                mesh.Cylinder(from, to, 0.005f, Theme.Danger, sides: 4);
         }
     }
 

@@ -26,7 +26,7 @@ internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] tow
 
     public override Color Structure => Paper;
 
-    public override Color Accent => Covers[1];
+    public override Color Accent => Covers[4];
 
     protected override Deck Deck { get; } = new(ruler, binding, binding.Lighter(0.2f), Paper);
 

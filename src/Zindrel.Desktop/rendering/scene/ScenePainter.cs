@@ -4,8 +4,6 @@ namespace Zindrel.Desktop.Rendering;
 internal sealed partial class ScenePainter(
     FrameUniforms uniforms, SurfacePainter surfaces, SpriteTextures sprites, QuadBatch batch, Lettering lettering)
 {
-    private const float NearPlane = 0.08f;
-
     private static readonly Sky PlainSky = new() { Zenith = Color.Hex(0x4a9df0), Horizon = Color.Hex(0xd5eeff), Nadir = Color.Hex(0x9cc8f0) };
 
     private readonly GpuCache<(Mesh Mesh, bool IsSolid), GpuMesh> meshes =
@@ -27,7 +25,7 @@ internal sealed partial class ScenePainter(
         sky = RenderSettings.Sky ?? PlainSky;
         hasShadows = RenderSettings.Shadows == Shadows.Hard;
         view = View.Perspective(
-            camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, (float)target.Width / target.Height, NearPlane, sky.HazeEnd);
+            camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, (float)target.Width / target.Height, camera.NearPlane, sky.HazeEnd);
         pixelsPerUnit = target.Height / 2f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
         shadows.Aim(view, sky.SunDirection);
         uniforms.Set(view, sky, shadows.WorldToMap);

@@ -54,12 +54,14 @@ public sealed class RiderModelTests
         using var game = Playthrough.Start();
         game.Wait(0.5f);
         var shadow = Part(game, "Shadow");
-        var (floorHeight, size) = (shadow.Position.Y, shadow.Scale.X);
+        var (floor, size) = (game.Position, shadow.Scale.X);
 
         game.Tap(Key.Space);
-        game.WaitUntil(() => game.Position.Y > floorHeight + 0.4f);
+        game.WaitUntil(() => game.Position.Y > floor.Y + 0.4f);
 
-        Assert.Equal(floorHeight, shadow.Position.Y, 0.001f);
+        var eye = game.Rider.realCamera.Position;
+        Assert.InRange(shadow.Position.Y - floor.Y, 0, 0.12f);
+        Assert.InRange(Vector3.Distance((shadow.Position - eye).Normalized(), (floor - eye).Normalized()), 0, 0.015f);
         Assert.True(shadow.Scale.X < size * 0.95f);
     }
 

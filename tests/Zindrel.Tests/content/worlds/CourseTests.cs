@@ -32,6 +32,21 @@ public sealed class CourseTests
         Assert.True(game.Session.IsAtGoal);
     }
 
+    [Fact]
+    public void The_ledge_that_the_camera_sinks_through_after_a_drop_is_cut_from_the_picture()
+    {
+        using var game = CourseEntry.Named("only-down-1").Start();
+        var camera = Camera.Main!;
+        float ledge = game.Position.Y;
+
+        game.RideWhile(() => camera.NearPlane == Camera.UsualNearPlane);
+        Assert.InRange(ledge - game.Position.Y, 0.3f, 1.3f);
+        Assert.InRange(camera.NearPlane, 0.1f, Vector3.Distance(camera.Transform.Position, game.Position) - 0.4f);
+
+        game.Hold(Key.W, 0.6f);
+        Assert.Equal(Camera.UsualNearPlane, camera.NearPlane);
+    }
+
     [Theory]
     [MemberData(nameof(Courses))]
     public void Holding_forward_does_not_finish_it(string name)
