@@ -15,7 +15,8 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
         foreach (var item in items)
         {
             var color = item.Graphic.Color * item.Tint;
-            if (color.A <= 0 || (item.Graphic is not ParticleGraphic && IsOutside(item.Graphic.Rect.OnCanvas, item.Clip ?? screen)))
+            bool isHidden = item.Graphic is not ParticleGraphic && IsOutside(item.Graphic.Rect.OnCanvas, item.Clip ?? screen);
+            if (isHidden || color.A <= 0)
                 continue;
             if (item.Clip != clip)
                 Clip(clip = item.Clip);
@@ -24,7 +25,7 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
             switch (item.Graphic)
             {
                 case Image image: Draw(image, color); break;
-                case Label label: lettering.Draw(label, Sharpness(label), color, label.Outline with { A = label.Outline.A * color.A }); break;
+                case Label label: lettering.Draw(label, Sharpness(label), color); break;
                 case ParticleGraphic particles: Draw(particles, color); break;
             }
         }

@@ -4,7 +4,8 @@ namespace Zindrel.Desktop.Rendering;
 public sealed class GameRenderer
 {
     /// <summary>How long a frame may spend on new sprites: next to no time in a ride, enough for a still screen.</summary>
-    private static readonly TimeSpan RidingAllowance = TimeSpan.FromMilliseconds(5), StillAllowance = TimeSpan.FromMilliseconds(400);
+    private static readonly TimeSpan
+        RidingAllowance = TimeSpan.FromMilliseconds(5), StillAllowance = TimeSpan.FromMilliseconds(400);
 
     private readonly List<CanvasItem> items = [];
     private readonly SpriteTextures sprites = new();

@@ -11,7 +11,8 @@ internal static class ParticleQuads
 
     /// <summary>Adds a particle at the origin of a plane, in which it moves by <paramref name="motion"/> in a second.</summary>
     public static void AddParticle(
-        this QuadBatch batch, ParticleEffect effect, in Particle particle, in Matrix4x4 plane, Vector2 motion, float scale, Color tint)
+        this QuadBatch batch, ParticleEffect effect, in Particle particle,
+            in Matrix4x4 plane, Vector2 motion, float scale, Color tint)
     {
         var shape = effect.Sprite.Size;
         var size = shape / MathF.Max(shape.X, shape.Y) * effect.SizeOf(particle) * scale;

@@ -29,14 +29,16 @@ public static class RendererShots
     private static SceneObject Scene()
     {
         var root = new SceneObject("Scene");
-        root.AddMesh("Road", MeshBuilder.Make(mesh => mesh.Box(new Vector3(0, -0.15f, 38), new Vector3(3, 0.3f, 80), Color.Hex(0x8fd46a))));
+        root.AddMesh("Road",
+            MeshBuilder.Make(mesh => mesh.Box(new Vector3(0, -0.15f, 38), new Vector3(3, 0.3f, 80), Color.Hex(0x8fd46a))));
         root.AddMesh("Toy", Toy);
         for (int i = 0; i < 15; i++)
             root.AddMesh("Tower", Toy, new Vector3(-2.5f - i, -0.5f, 2 + 3.5f * i)).Transform.LocalScale = new Vector3(4 + i);
 
         var block = MeshBuilder.Make(mesh => mesh.Box(Vector3.Zero, Vector3.One, Color.White));
         root.AddMesh("Triplanar", block, new Vector3(1.5f, 0.5f, 3.5f), new Material(Materials.Triplanar) { MainTexture = Tile });
-        root.AddMesh("Veil", block, new Vector3(-1, 0.5f, 5), new Material(Materials.Standard) { Blend = Blend.Alpha, Tint = Orange with { A = 0.4f } });
+        root.AddMesh("Veil", block, new Vector3(-1, 0.5f, 5),
+            new Material(Materials.Standard) { Blend = Blend.Alpha, Tint = Orange with { A = 0.4f } });
         var sign = root.AddChild("Sign", new Vector3(0, 1.2f, 3));
         sign.Add(new SpriteRenderer { Sprite = Tile, Size = new Vector2(0.8f) });
         sign.Add(new TextRenderer { Text = "Stage 12", Size = 0.25f, Outline = Ink });

@@ -89,7 +89,8 @@ internal sealed class QuadBatch
         return new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, blend == Blend.Additive ? 0 : alpha);
     }
 
-    private Corner At(Vector2 point, Vector2 uv, Vector4 paint) => new(Vector3.Transform(new Vector3(point, 0), Placement), uv, paint);
+    private Corner At(Vector2 point, Vector2 uv, Vector4 paint) =>
+        new(Vector3.Transform(new Vector3(point, 0), Placement), uv, paint);
 
     private void Add(in Corner a, in Corner b, in Corner c)
     {

@@ -19,14 +19,17 @@ public sealed class RenderTarget : IDisposable
         if (isMultisampled)
             Gl.TexImage2DMultisample(kind, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
         else
-            Gl.TexImage2D(kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            Gl.TexImage2D(kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         Gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, isMultisampled ? Samples : 0, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+            RenderbufferTarget.Renderbuffer, isMultisampled ? Samples : 0,
+            InternalFormat.DepthComponent24, (uint)width, (uint)height);
 
         Bind();
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, color, 0);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        Gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
     private RenderTarget()

@@ -31,10 +31,14 @@ internal sealed partial class ScenePainter
         yield return _ => shadows.Draw([new SceneObject("Prop").Add(new MeshRenderer(Prop, new Material(PropShader)))], meshes);
         foreach (var texture in (Sprite?[])[null, Swatch])
         {
-            foreach (var features in (Features[])[Features.None, Features.Shadowed, Features.Hazy, Features.Shadowed | Features.Hazy])
-                yield return _ => Rehearse(new Material(PropShader) { MainTexture = texture }, features);
-            foreach (var features in (Features[])[Features.None, Features.Hazy])
-                yield return _ => Rehearse(new Material(PropShader) { MainTexture = texture, Blend = Blend.Alpha }, features);
+            var opaque = new Material(PropShader) { MainTexture = texture };
+            var blended = new Material(PropShader) { MainTexture = texture, Blend = Blend.Alpha };
+            foreach (var haze in (Features[])[Features.None, Features.Hazy])
+            {
+                yield return _ => Rehearse(opaque, haze);
+                yield return _ => Rehearse(opaque, haze | Features.Shadowed);
+                yield return _ => Rehearse(blended, haze);
+            }
         }
 
         yield return _ => skyPainter.DrawBackdrop(Prop);

@@ -68,7 +68,8 @@ internal sealed partial class ScenePainter
         var position = text.Transform.Position;
         float sharpness = pixelsPerUnit * MathF.Abs(text.Transform.Scale.Y) / MathF.Max(Vector3.Distance(view.Eye, position), 1);
         batch.Placement = text.Transform.LocalToWorld;
-        lettering.DrawCentred(text.Text, text.Size, sharpness, text.Color * Fade(position), text.Outline * Fade(position, text.Color.A));
+        lettering.DrawCentred(
+            text.Text, text.Size, sharpness, text.Color * Fade(position), text.Outline * Fade(position, text.Color.A));
     }
 
     private void Draw(ParticleSystem system)
@@ -88,7 +89,8 @@ internal sealed partial class ScenePainter
             // A particle that brushes the lens would blot out the picture.
             float clearance = Maths.InverseLerp(0.25f, 0.7f, Vector3.Distance(view.Eye, position));
             if (clearance > 0)
-                batch.AddParticle(effect, particle, facing with { Translation = position }, motion, scale, Fade(position, clearance));
+                batch.AddParticle(
+                    effect, particle, facing with { Translation = position }, motion, scale, Fade(position, clearance));
         }
     }
 

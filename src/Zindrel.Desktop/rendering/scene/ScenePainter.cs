@@ -1,10 +1,11 @@
 namespace Zindrel.Desktop.Rendering;
 
-/// <summary>Draws the 3D scene: shadows, solid meshes from near to far, the backdrop, all that is see-through, the gradient.</summary>
+/// <summary>Draws shadows, solids from near to far, the backdrop, all that is see-through, and the gradient.</summary>
 internal sealed partial class ScenePainter(
     FrameUniforms uniforms, SurfacePainter surfaces, SpriteTextures sprites, QuadBatch batch, Lettering lettering)
 {
-    private static readonly Sky PlainSky = new() { Zenith = Color.Hex(0x4a9df0), Horizon = Color.Hex(0xd5eeff), Nadir = Color.Hex(0x9cc8f0) };
+    private static readonly Sky PlainSky =
+        new() { Zenith = Color.Hex(0x4a9df0), Horizon = Color.Hex(0xd5eeff), Nadir = Color.Hex(0x9cc8f0) };
 
     private readonly GpuCache<(Mesh Mesh, bool IsSolid), GpuMesh> meshes =
         new(framesKept: 240, key => new GpuMesh(key.Mesh, isTopmostFirst: key.IsSolid));
@@ -25,7 +26,8 @@ internal sealed partial class ScenePainter(
         sky = RenderSettings.Sky ?? PlainSky;
         hasShadows = RenderSettings.Shadows == Shadows.Hard;
         view = View.Perspective(
-            camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, (float)target.Width / target.Height, camera.NearPlane, sky.HazeEnd);
+            camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView,
+            (float)target.Width / target.Height, camera.NearPlane, sky.HazeEnd);
         pixelsPerUnit = target.Height / 2f / MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
         shadows.Aim(view, sky.SunDirection);
         uniforms.Set(view, sky, shadows.WorldToMap);

@@ -3,7 +3,8 @@ namespace Zindrel.Desktop.Rendering;
 /// <summary>Draws the sky under the scene, wherever the picture's alpha has been left open.</summary>
 internal sealed class SkyPainter
 {
-    private readonly GpuProgram backdrop = new("backdrop"), gradient = new("gradient"), resolvingGradient = new("gradient", "RESOLVING");
+    private readonly GpuProgram
+        backdrop = new("backdrop"), gradient = new("gradient"), resolvingGradient = new("gradient", "RESOLVING");
     private readonly GpuCache<Mesh, GpuMesh> backdrops = new(framesKept: 60, mesh => new GpuMesh(mesh, isTopmostFirst: true));
     private readonly uint noVertices = Gl.GenVertexArray();
 

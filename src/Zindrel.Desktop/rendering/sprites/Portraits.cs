@@ -67,7 +67,8 @@ internal sealed class Portraits(FrameUniforms uniforms, SurfacePainter surfaces)
         using var silhouette = new SKPaint { ColorFilter = inked };
         float reach = OutlineWidth * Math.Min(width, height);
         for (int i = 0; i < Copies; i++)
-            canvas.DrawImage(image, reach * float.CosPi(2f * i / Copies), reach * float.SinPi(2f * i / Copies), smooth, silhouette);
+            canvas.DrawImage(
+                image, reach * float.CosPi(2f * i / Copies), reach * float.SinPi(2f * i / Copies), smooth, silhouette);
         canvas.DrawImage(image, 0, 0, smooth);
         return picture;
     }

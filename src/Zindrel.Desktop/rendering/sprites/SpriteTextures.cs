@@ -37,7 +37,8 @@ internal sealed class SpriteTextures
     }
 
     /// <summary>Frees the pictures that are as large as a poster, and whatever the last scene showed.</summary>
-    public void ForgetLarge() => cache.Forget(static key => key.Sampling != Sampling.Flat || key.Sprite.Size.X > LargestSideInScene);
+    public void ForgetLarge() =>
+        cache.Forget(static key => key.Sampling != Sampling.Flat || key.Sprite.Size.X > LargestSideInScene);
 
     /// <summary>A sprite for showing at so many pixels to one of its units.</summary>
     public GpuTexture? OnScreen(Sprite sprite, float scale)

@@ -55,7 +55,8 @@ internal sealed class GlyphAtlas(QuadBatch batch)
             return default;
 
         float scale = size / ShapeSize, reach = Margin + (isOutline ? OutlineWidth * size : 0);
-        var box = SKRectI.Ceiling(SKRect.Inflate(SKMatrix.CreateScale(scale, scale).MapRect(shape.Bounds), reach, reach), outwards: true);
+        var box = SKRectI.Ceiling(
+            SKRect.Inflate(SKMatrix.CreateScale(scale, scale).MapRect(shape.Bounds), reach, reach), outwards: true);
         using var coverage = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(coverage);
         using var paint = new SKPaint

@@ -20,9 +20,10 @@ internal sealed class Lettering
         layout = new TextLayout(atlas.Advance);
     }
 
-    public void Draw(Label label, float sharpness, Color color, Color outline)
+    public void Draw(Label label, float sharpness, Color color)
     {
         var area = label.Rect.Local;
+        var outline = label.Outline with { A = label.Outline.A * color.A };
         float size = layout.Fit(label.Text, label.FontSize, area.Size, label.Wraps);
         float alignment = label.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
         var anchor = area.Min + area.Size * new Vector2(alignment, 0.5f);

@@ -15,7 +15,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void StartDisplay(params string[] options)
     {
-        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", .. options]);
+        var server = Start(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", .. options]);
         server.BeginErrorReadLine();
         display = $":{server.StandardOutput.ReadLine()}";
     }
