@@ -11,9 +11,9 @@ public sealed class HouseBanner
     public HouseBanner()
     {
         Root = Ui.Screen("Banner", new Canvas { SortOrder = CanvasOrder.Banner });
-        var strip = Root.Panel(Palette.Paper, Place.Bottom(0, 24, 480, 40), radius: 14);
+        var strip = Root.Panel(Palette.Paper, Place.Bottom(0, 24, 540, 40), radius: 14);
         icon = strip.Picture(null, Place.Left(24, 1, 30));
-        tip = strip.Paragraph("", 14, Place.Fill(46, 3, 46, 5));
+        tip = strip.Paragraph("", 16, Place.Fill(46, 3, 46, 5));
         strip.Patch(Place.Right(-26, 1, 30, 20), Palette.Yellow, radius: 6).Paragraph("Ad", 13, Place.Fill());
     }
 

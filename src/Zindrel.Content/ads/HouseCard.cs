@@ -30,7 +30,7 @@ public sealed class HouseCard
         Root = Ui.Screen(
             "Advertisement", new Canvas { SortOrder = CanvasOrder.AdCard, IsOpaque = true, WorksWhilePaused = true });
         Root.Add(new Modal());
-        Root.Picture(null, Place.Fill(), poster.Color.Shade(0.72f));
+        Root.Picture(null, Place.Fill(), Palette.Night.Shade(0.25f));
 
         window = Root.Picture(Skins.Window(poster.Color), Place.Center(0, 34, 1080, 540)).Object;
         rays = AddShowcase(poster);
@@ -38,6 +38,7 @@ public sealed class HouseCard
         window.Ribbon("Advertisement", poster.Color, Place.Top(0, -4, 400, 68));
         window.CloseButton(Place.TopRight(-18, -18, 64)).Clicked += () => IsDismissed = true;
 
+        Root.Patch(Place.Center(0, -276, 566, 54), Palette.Paper, radius: 23);
         bar = Root.Meter(isRewarded ? Palette.Green : Palette.Blue, Place.Center(0, -276, 560, 48));
         countdown = Root.Lettering("", 24, Place.Center(0, -275, 480, 40));
         if (isRewarded)
@@ -92,7 +93,7 @@ public sealed class HouseCard
     {
         var copy = window.Box("Copy", Place.Right(-272, -4, 440, 440));
         copy.Picture(poster.Icon, Place.Top(0, -78, 124));
-        copy.Lettering(poster.Headline, 44, Place.Top(0, -180, 440, 64), poster.Color.Lighter(0.15f));
+        copy.Lettering(poster.Headline, 44, Place.Top(0, -180, 440, 64), poster.Color.Lighter(0.4f));
         copy.Paragraph(poster.Tip, 27, Place.Top(0, -270, 420, 110));
         copy.Picture(TitleArt.Logo, Place.Bottom(0, 54, 266, 84));
     }

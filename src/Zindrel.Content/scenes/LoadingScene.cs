@@ -36,8 +36,7 @@ public static class LoadingScene
 
         AddTips(footer);
         var bar = footer.Meter(Palette.Yellow, Place.Center(0, 126, 760, 42));
-        footer.Picture(Skins.Disc, Place.Center(-388, 130, 60));
-        footer.Picture(Icons.Spinner, Place.Center(-388, 130, 68)).Object.Add(new SpinForever { spinningSpeed = 320 });
+        footer.Spinner(Place.Center(-388, 132, 68));
         footer.Picture(Icons.Flag, Place.Center(392, 140, 72));
         AddControls(footer);
 
@@ -56,8 +55,8 @@ public static class LoadingScene
         var tip = ground.Paragraph("", 22, Place.Fill(20, 4, 20, 23), TextAlign.Left);
         string[] tips = [.. Poster.All.Select(poster => "Tip: " + poster.Tip)];
         Dice.NewGenerator().Shuffle(tips);
-        tip.Object.Add(new Dialogue { textComp = tip, lines = tips, textSpeed = 0.015f });
-        tip.Object.Add(new TipTurner());
+        var dialogue = tip.Object.Add(new Dialogue { textComp = tip, lines = tips, textSpeed = 0.015f });
+        tip.Object.Add(new LineTurner { dialogue = dialogue });
     }
 
     private static void AddControls(SceneObject footer)
@@ -73,24 +72,6 @@ public static class LoadingScene
                 cell.KeyCap(
                     key, Place.Top((keyWidth + keyGap) * (i - (keys.Length - 1) / 2f), -28, keyWidth, keyHeight));
             cell.Lettering(action, 18, Place.Bottom(0, 23, cellWidth, 26));
-        }
-    }
-
-    /// <summary>Goes on to the next tip when there has been time to read one.</summary>
-    private sealed class TipTurner : Component
-    {
-        private const float ReadingSeconds = 3.8f;
-
-        protected override void Start() => StartRoutine(Turn(Get<Dialogue>()));
-
-        private static IEnumerable<Wait> Turn(Dialogue tips)
-        {
-            tips.StartDialogue();
-            while (true)
-            {
-                yield return Wait.Seconds(ReadingSeconds);
-                tips.NextLine();
-            }
         }
     }
 }

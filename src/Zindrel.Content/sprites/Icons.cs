@@ -32,7 +32,6 @@ public static class Icons
     public static Sprite Skip => SvgFile.Load("skip");
     public static Sprite Sound => SvgFile.Load("sound");
     public static Sprite Sparkle => SvgFile.Load("sparkle");
-    public static Sprite Spinner => SvgFile.Load("spinner");
     public static Sprite StarOff => SvgFile.Load("star-off");
     public static Sprite StarOn => SvgFile.Load("star-on");
     public static Sprite Tick => SvgFile.Load("tick");

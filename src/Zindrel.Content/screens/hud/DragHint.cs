@@ -13,7 +13,7 @@ internal static class DragHint
         var hint = hud.Layer("Drag hint");
         hint.Add(new KillOnDrag { floatingJoystick = joystick });
         var stick = hint.Box("Over the stick", RideControls.Stick);
-        AddKeys(stick.Box("Keys", Place.Right(104, 0, 0)));
+        AddKeys(stick.Box("Keys", Place.Right(112, 0, 0)));
         AddHand(stick);
         if (IsBeginner(UserLocalData.Instance))
             AddWelcome(hint, joystick);
@@ -24,7 +24,7 @@ internal static class DragHint
 
     private static void AddKeys(SceneObject keys)
     {
-        keys.Lettering("Drag, or ride with", 18, Place.Center(0, 58, 180, 28));
+        keys.Readout(Place.Center(0, 64, 204, 38)).Lettering("Drag, or ride with", 18, Place.Fill(12, 3, 12, 4));
         keys.Pulse(keys.KeyCap("W", Place.Center(0, 18, 40)));
         keys.KeyCap("A", Place.Center(-43, -25, 40));
         keys.KeyCap("S", Place.Center(0, -25, 40));
@@ -60,21 +60,6 @@ internal static class DragHint
             textSpeed = 0.025f,
         });
         bubble.Clicked += dialogue.NextLine;
-        bubble.Object.Add(new TypeWhenSeen { dialogue = dialogue, cover = joystick });
-    }
-
-    /// <summary>Holds the typing back while the loading picture or a popup hides it.</summary>
-    private sealed class TypeWhenSeen : Component
-    {
-        public required Dialogue dialogue;
-        public required PointerTarget cover;
-
-        protected override void Update()
-        {
-            if (cover.IsBlocked)
-                return;
-            dialogue.StartDialogue();
-            Enabled = false;
-        }
+        bubble.Object.Add(new LineTurner { dialogue = dialogue, cover = joystick });
     }
 }

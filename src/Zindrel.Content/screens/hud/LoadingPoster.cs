@@ -16,10 +16,11 @@ internal static class LoadingPoster
 
         var frame = poster.Panel(Color.White, Place.Center(0, 56, 916, 482), radius: 26);
         var picture = frame.Picture(null, Place.Center(0, 3, 880, 440));
-        frame.Ribbon("Get ready!", Palette.Orange, Place.Top(0, -2, 420, 84));
+        var title = frame.Ribbon("", Palette.Orange, Place.Top(0, -2, 460, 84));
+        frame.Add(new Animator { Controller = _ => title.Text = picture.Sprite?.Name ?? "Get ready!" });
 
-        var status = poster.Panel(Palette.Night, Place.Center(14, -236, 250, 56), radius: 26);
-        status.Picture(Icons.Spinner, Place.Left(6, 0, 84)).Object.Add(new SpinForever { spinningSpeed = 320 });
+        var status = poster.Readout(Place.Center(14, -236, 250, 56));
+        status.Spinner(Place.Left(6, 0, 78));
         status.Lettering("Loading...", 28, Place.Fill(52, 2, 16, 6));
 
         return poster.Add(new LoadingGoToMiniMapScreen

@@ -4,7 +4,7 @@ namespace Zindrel.Content.Screens;
 public sealed class MenuColumn
 {
     private const float ButtonSize = 74;
-    private const float Pitch = 94;
+    private const float Pitch = 98;
 
     private readonly SceneObject column;
 

@@ -12,14 +12,14 @@ public sealed class PopupFrame
     {
         Root = layer.Layer(title).Hidden();
         Root.Add(new Modal());
-        var backdrop = Root.Picture(null, Place.Fill(), Palette.Dim);
+        Backdrop = Root.Picture(null, Place.Fill(), Palette.Dim);
 
         Body = Root.Picture(Skins.Window(color), Place.Center(0, -10, width, height)).Object;
         Title = Body.Ribbon(title, color, Place.Top(0, -8, Math.Clamp(title.Length * 24 + 150, 340, width - 110), 84));
 
         Intro = Root.Add(new TimelinePlayer(new Timeline(PopSeconds, time =>
         {
-            backdrop.Rect.Opacity = Ease.OutQuad.At(time / PopSeconds);
+            Backdrop.Rect.Opacity = Ease.OutQuad.At(time / PopSeconds);
             Body.Transform.LocalScale = new Vector3(float.Lerp(0.7f, 1, Ease.OutBack.At(time / PopSeconds)));
         }))
         { PlayOnEnable = true });
@@ -27,6 +27,8 @@ public sealed class PopupFrame
 
     /// <summary>The whole popup with its backdrop: switch it on to open it.</summary>
     public SceneObject Root { get; }
+
+    public Image Backdrop { get; }
 
     /// <summary>The window. Its rim takes 24 at the sides and the bottom, and the title 56 at the top.</summary>
     public SceneObject Body { get; }

@@ -34,6 +34,11 @@ public static partial class Ui
     public static SceneObject AdBadge(this SceneObject parent, Place place) =>
         parent.Surface("Ad badge", Icons.VideoAd, place);
 
+    /// <summary>A turning bicycle wheel, for as long as something loads.</summary>
+    public static void Spinner(this SceneObject parent, Place place) =>
+        parent.Picture(Skins.Disc, place, Palette.Yellow).Object
+            .Picture(Hero.Wheel, Place.Fill(-2)).Object.Add(new SpinForever { spinningSpeed = 320 });
+
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static SceneObject Shine(this SceneObject parent, Place place, Color? color = null)
     {

@@ -112,7 +112,8 @@ internal static class DailyWindow
         (string Name, Sprite[] Pictures) prize = reward.Type switch
         {
             DailyRewardType.Money => ($"{reward.Coins} coins", [Icons.Coins]),
-            DailyRewardType.CharSkin => (Collection.Characters[reward.Character].Name, [ItemPictures.Character(reward.Character)]),
+            DailyRewardType.CharSkin =>
+                (Collection.Characters[reward.Character].Name, [ItemPictures.Character(reward.Character)]),
             DailyRewardType.Pet => (Collection.Companions[reward.Pet].Name, [ItemPictures.Pet(reward.Pet)]),
             _ => ("New rider and bike", [ItemPictures.Character(reward.Character), ItemPictures.Bike(reward.Bike)]),
         };

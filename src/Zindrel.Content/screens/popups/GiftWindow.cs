@@ -16,25 +16,35 @@ internal static class GiftWindow
         giftPopup = BuildPrize(layer, "Your Gift", Palette.Teal),
     });
 
-    /// <summary>The popup that presents a prize.</summary>
+    /// <summary>The popup that presents a prize. Off the middle, it dims what lies beside it only a little.</summary>
     public static GiftPopup BuildPrize(SceneObject layer, string title, Color color, float x = 0)
     {
-        var frame = new PopupFrame(layer, title, 480, 480, color);
+        var frame = new PopupFrame(layer, title, 480, 520, color);
         frame.Body.Get<UiRect>().AnchoredPosition += new Vector2(x, 0);
-        frame.Body.Shine(Place.Center(0, 44, 330));
-        var stand = frame.Body.Box("Prize", Place.Center(0, 54, 0));
+        if (x != 0)
+            frame.Backdrop.Color = Palette.Dim with { A = 0.25f };
+        frame.Body.Shine(Place.Center(0, 76, 290));
+        var stand = frame.Body.Box("Prize", Place.Center(0, 84, 0));
         stand.Transform.LocalScale = new Vector3(1.35f);
         stand.Bob();
         var picture = stand.Picture(null, Place.Center(0, 0, 128));
         picture.Object.Pop(fromScale: 0, seconds: 0.55f);
-        frame.Body.Particles("Twinkle", Flourishes.Twinkle(320, 230), Place.Center(0, 50, 0));
+        frame.Body.Particles("Twinkle", Flourishes.Twinkle(320, 230), Place.Center(0, 70, 0));
+        var use = frame.Body.Paragraph("", 22, Place.Center(0, -102, 400, 32));
+        use.Object.Add(new Animator { Controller = _ => use.Text = UseOf(picture.Sprite) });
 
         return frame.Root.Add(new GiftPopup
         {
             claimItemImg = picture,
-            claimItemTxt = frame.Body.Lettering("", 58, Place.Center(0, -72, 300, 72), Palette.Yellow),
+            claimItemTxt = frame.Body.Lettering("", 58, Place.Center(0, -44, 300, 72), Palette.Yellow),
             closeClaimPopup = frame.Body.TextButton("Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape),
             fireworkParticleImage = frame.Root.Particles("Confetti", Flourishes.Confetti, Place.Center(x, 60, 0)),
         });
     }
+
+    private static string UseOf(Sprite? prize) =>
+        prize == Icons.Umbrella ? "Press 3 to fly to the next flag"
+        : prize == Icons.GravityCoil ? "Press 2 to jump higher"
+        : prize == Icons.Skip ? "Press 1 to skip to the next flag"
+        : "Coins to spend in the shop";
 }

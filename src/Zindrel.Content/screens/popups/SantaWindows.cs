@@ -52,7 +52,7 @@ internal static class SantaWindows
         scene.Particles("Snow", Snow, Place.Center(0, 40, 0));
         AddOffer(scene, -1, "Santa's bike", ItemPictures.Bike(SantaPackPopup.RewardBikeId), size: 190);
         AddOffer(scene, 0, "Santa", ItemPictures.Character(SantaPackPopup.RewardCharId), size: 220);
-        AddOffer(scene, 1, "Snow world", SvgFile.Load("snow-globe"), size: 170);
+        AddOffer(scene, 1, "Snow World", SvgFile.Load("snow-globe"), size: 170);
 
         var bar = frame.Body.Panel(Palette.Night, Place.Bottom(0, 170, 600, 44), radius: 21);
         var fill = bar.Picture(null, Place.Fill(2));
@@ -83,7 +83,7 @@ internal static class SantaWindows
         var place = Place.Bottom(218 * column, 52 + size / 2, size);
         scene.Shine(place with { Size = new Vector2(size + 20) }, Color.White with { A = 0.6f });
         scene.Picture(picture, place).Object.Bob(phase: column * 0.6f);
-        scene.Lettering(name, 26, Place.Bottom(218 * column, 32, 200, 36), Palette.Yellow);
+        scene.Lettering(name, 26, Place.Bottom(218 * column, 32, 200, 36));
     }
 
     private static GoToSantaWorldPopup BuildWay(SceneObject layer)

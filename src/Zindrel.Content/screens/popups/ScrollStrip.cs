@@ -9,9 +9,6 @@ internal static class ScrollStrip
     private const float TrackWidth = 360;
     private const float TrackHeight = 16;
 
-    /// <summary>A click on an arrow scrolls by this share of the view.</summary>
-    private const float Page = 0.7f;
-
     /// <summary>An end that is nearer than this hides no entry, and needs no arrow.</summary>
     private const float Slack = 30;
 
@@ -41,7 +38,7 @@ internal static class ScrollStrip
             var arrow = strip.RoundButton(
                 name, Icons.Chevron, Palette.Yellow, Place.Center(side * (place.Size.X / 2 + 26), 0, 58));
             arrow.Object.Children[0].Tilted(side < 0 ? 180 : 0);
-            arrow.Clicked += () => view.Glide(-side * MathF.Min(Page * place.Size.X, WayLeft()));
+            arrow.Clicked += () => view.Glide(-side * MathF.Min(place.Size.X, WayLeft()));
             strip.AddChild(name).Add(new Animator { Controller = _ => arrow.Object.SetActive(WayLeft() > Slack) });
 
             float WayLeft() => side * (content.AnchoredPosition.X - endOffset);

@@ -1,3 +1,4 @@
+using CommonParam;
 using Data;
 using UI.Popup.Shop.Item;
 using Utils.Particle;
@@ -25,6 +26,7 @@ internal sealed class ShopShowcase : Component
 
     private int ownedCount;
     private int shownId;
+    private int balance;
 
     private ItemKind Kind => shelf.Kind;
 
@@ -59,6 +61,9 @@ internal sealed class ShopShowcase : Component
 
     protected override void Animate()
     {
+        if (balance != UserLocalData.Instance.CoinArchived)
+            WriteDrawNote();
+
         int id = InTheLimelight();
         if (id == shownId)
             return;
@@ -118,9 +123,16 @@ internal sealed class ShopShowcase : Component
         collected.Text = $"Collected {ownedCount} / {entries.Count}";
         collection.FillAmount = (float)ownedCount / entries.Count;
         Show(Kind.EquippedId);
+        WriteDrawNote();
+    }
 
+    private void WriteDrawNote()
+    {
+        balance = UserLocalData.Instance.CoinArchived;
         int left = Kind.Unowned(Catalogue.Items, PurchaseType.Gacha).Count;
-        drawNote.Text = left > 0 ? $"Always new: {left} left to win" : "You have won them all!";
+        drawNote.Text = left == 0 ? "You have won them all!"
+            : balance < MiscParam.GachaMoney ? $"{MiscParam.GachaMoney - balance} more coins to go"
+            : $"Always new: {left} left to win";
     }
 
     private void Show(int id)

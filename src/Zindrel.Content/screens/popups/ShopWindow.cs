@@ -23,11 +23,11 @@ internal static class ShopWindow
         var petTab = AddTab(body, "Pets", Icons.Paw, row: 2);
         body.Patch(Row with { Size = Row.Size + new Vector2(16, 4) });
 
-        var draw = body.TextButton(
-            $"Draw  {MiscParam.GachaMoney}", Palette.Purple, Place.TopRight(-180, -104, 280, 84), Icons.Coin).GreyWhenOff();
-        var earn = body.AdButton($"+{MiscParam.MoneyEarnByWatchAds}", Place.TopRight(-180, -218, 280, 66));
-        earn.Object.Picture(Icons.Coins, Place.Right(-40, 4, 46));
-        body.Paragraph("Watch an ad for coins", 17, Place.TopRight(-180, -266, 280, 26));
+        var draw = body
+            .TextButton($"Draw  {MiscParam.GachaMoney}", Palette.Purple, Place.TopRight(-180, -104, 280, 84), Icons.Coin)
+            .GreyWhenOff();
+        var earn = body.AdButton($"+{MiscParam.MoneyEarnByWatchAds} coins", Place.TopRight(-180, -218, 280, 66));
+        body.Paragraph("Free for watching an ad", 17, Place.TopRight(-180, -266, 280, 26));
 
         var bikes = AddPage(body, ShopShelf.Bikes, card => new BikeItem
         {

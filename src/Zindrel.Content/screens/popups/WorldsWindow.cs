@@ -8,19 +8,13 @@ namespace Zindrel.Content.Screens;
 /// <summary>The list of the main worlds, and above it the offer to unlock one.</summary>
 internal static class WorldsWindow
 {
-    private static readonly (string Name, Color Color)[] Worlds =
-    [
-        ("Sky Meadow", Palette.Green),
-        ("Sunset Canyon", Palette.Orange),
-        ("Candy Clouds", Palette.Pink),
-        ("Neon Night", Palette.Purple),
-    ];
+    private static readonly Color[] Colors = [Palette.Green, Palette.Orange, Palette.Pink, Palette.Purple];
 
     public static void Build(SceneObject layer, Button opener)
     {
         var frame = new PopupFrame(layer, "Worlds", 1170, 520, Palette.Blue);
         var popup = frame.Root.Add(new WorldPopup { closeBtn = frame.AddCloseButton() });
-        for (int worldId = 0; worldId < Worlds.Length; worldId++)
+        for (int worldId = 0; worldId < Colors.Length; worldId++)
             AddEntry(popup, frame.Body, worldId);
         opener.Object.Add(new OpenWorldButton { worldBtn = opener, worldPopup = popup });
         BuildUnlockOffer(layer.Layer("Unlock offer"), popup);
@@ -28,13 +22,13 @@ internal static class WorldsWindow
 
     private static void AddEntry(WorldPopup popup, SceneObject body, int worldId)
     {
-        var (name, color) = Worlds[worldId];
+        var color = Colors[worldId];
         var entry = body.Box($"World {worldId + 1}", Place.Center(274 * (worldId - 1.5f), -16, 264, 400));
         entry.Panel(color.Lighter(0.62f), Place.Fill(), radius: 22);
         entry.Panel(color, Place.Top(0, -27, 264, 54), radius: 22).Lettering($"World {worldId + 1}", 28, Place.Fill(8, 0, 8, 6));
         var map = AddMap(entry, Place.Top(0, -140, 248, 158));
         map.Sprite = WorldPictures.Map(worldId);
-        entry.Lettering(name, 26, Place.Top(0, -242, 240, 36));
+        entry.Lettering(map.Sprite.Name, 26, Place.Top(0, -242, 240, 36));
 
         entry.Picture(Icons.Flag, Place.TopLeft(28, -284, 28));
         entry.Paragraph("", 18, Place.TopLeft(114, -284, 134, 26), TextAlign.Left).Follow(
@@ -91,7 +85,7 @@ internal static class WorldsWindow
             popupObj = frame.Root,
             worldPopup = list,
             imageMap = map,
-            worldSprite = [.. Enumerable.Range(0, Worlds.Length).Select(WorldPictures.Map)],
+            worldSprite = [.. Enumerable.Range(0, Colors.Length).Select(WorldPictures.Map)],
             unlockTxt = body.Paragraph("", 25, Place.Bottom(0, 168, 440, 72)),
             notUnlockByAds = body.TextButton("Not now", Palette.Grey, Place.Bottom(-164, 80, 200, 72), shortcut: Key.Escape),
             unlockByAds = body.AdButton("Unlock now", Place.Bottom(110, 80, 310, 72)),

@@ -5,9 +5,9 @@ namespace Zindrel.Content.Themes;
 /// <summary>A drawing of 880 by 440 over a world's sky, with the rider in mid-jump and rounded corners.</summary>
 internal sealed class Illustration(string name, Sky sky, Func<string> draw)
 {
-    public Sprite Whole { get; } = Framed($"{name}Loading", new Vector2(880, 440), corner: 28, sky, draw);
+    public Sprite Whole { get; } = Framed(name, new Vector2(880, 440), corner: 28, sky, draw);
 
-    public Sprite Thumbnail { get; } = Framed($"{name}Map", new Vector2(240, 150), corner: 14, sky, draw);
+    public Sprite Thumbnail { get; } = Framed(name, new Vector2(240, 150), corner: 14, sky, draw);
 
     private static SvgSprite Framed(string name, Vector2 size, int corner, Sky sky, Func<string> draw)
     {

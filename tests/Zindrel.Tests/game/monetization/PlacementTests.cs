@@ -9,7 +9,7 @@ public sealed class PlacementTests
     [InlineData("Get_Skip_Button", "Skip")]
     [InlineData("Get_GravityCoil_Button", "Coil")]
     [InlineData("Get_Flying_Button", "Fly")]
-    [InlineData("ShopWatchAdsButton", "Shop", "+200")]
+    [InlineData("ShopWatchAdsButton", "Shop", "+200 coins")]
     [InlineData("Buy_Pet_By_Watch_Ads", "Shop", "Pets", "Watch ad")]
     [InlineData("unlock_world_3_ads_reward", "Worlds", "Go", "Unlock now")]
     [InlineData("claim_santa_pack_by_ads", "Santa", "Get it now")]

@@ -143,11 +143,8 @@ public sealed class ShopTests
     {
         using var game = OpenShop(coins: 0);
         Assert.Contains("In use", ShownTexts());
-        for (int page = 0; page < 2; page++)
-        {
-            game.Press("Further");
-            game.Wait(1);
-        }
+        game.Press("Further");
+        game.Wait(1);
 
         game.Click(Shop.bikeItemListContainer.bikeItems[^1]);
         Assert.DoesNotContain(Active<Button>.All, button => button.Object.Name == "Further");
