@@ -11,6 +11,9 @@ internal static class TitleArt
 {
     private const float PopSeconds = 0.55f;
 
+    /// <summary>In a tall window the name and the rider grow with the landscape, until the name fills the width.</summary>
+    private const float LargestZoom = 1.75f;
+
     public static Sprite Logo => SvgFile.Load("logo");
 
     /// <summary>An opaque screen that blocks all input.</summary>
@@ -20,8 +23,9 @@ internal static class TitleArt
         screen.Add(new Modal());
 
         var landscape = screen.Picture(SvgFile.Load("title-landscape"), Place.Center(0, 0, 1280, 720));
-        var logo = screen.Picture(Logo, Place.Center(0, 238, 665, 210));
-        var rider = screen.Box("Rider", Place.Center(0, 0, 280));
+        var front = screen.Box("Foreground", Place.Center(0, 0, 0));
+        var logo = front.Picture(Logo, Place.Center(0, 238, 665, 210));
+        var rider = front.Box("Rider", Place.Center(0, 0, 280));
         var wheels = Array.ConvertAll(
             Hero.Axles, axle => rider.Picture(Hero.Wheel, Place.Center(axle.X, axle.Y, Hero.Wheel.Size.X)).Object);
         rider.Picture(Hero.Body, Place.Fill());
@@ -34,6 +38,7 @@ internal static class TitleArt
         {
             var stretch = Display.CanvasSize / Display.ReferenceSize;
             landscape.Transform.LocalScale = new Vector3(MathF.Max(stretch.X, stretch.Y));
+            front.Transform.LocalScale = new Vector3(MathF.Min(stretch.Y, LargestZoom));
 
             float arrival = Ease.OutBack.At(time / PopSeconds);
             logo.Transform.LocalScale = new Vector3(float.Lerp(0.6f, 1, arrival));
