@@ -38,6 +38,15 @@ public sealed partial class Course
     {
         var bay = Ahead(BayLength / 2, (int)side * (width + BayWidth) / 2);
         AddPad(stretch, bay, BayWidth, BayLength);
+
+        // The bay's paving runs out over its own rim and over the road's kerb.
+        foreach (int turn in (ReadOnlySpan<int>)[-90, 90])
+        {
+            meshes.At(
+                Ahead(BayLength / 2, (int)side * width / 2), Rotations.Euler(0, heading + turn, 0),
+                () => theme.OpenPadRim(meshes, BayLength));
+        }
+
         Place(attraction, bay, turn: (int)side * 30);
         return Road(BayLength, width);
     }

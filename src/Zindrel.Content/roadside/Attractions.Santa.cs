@@ -17,7 +17,7 @@ public static partial class Attractions
         var pose = spot.Adopt(kid.Root).Transform;
         pose.LocalPosition = new Vector3(-1.05f, 0, 1.3f);
         pose.LocalEulerAngles = new Vector3(0, 155, 0);
-        pose.LocalScale = new Vector3(1.25f);
+        pose.LocalScale = new Vector3(1.5f);
 
         spot.Add(new DelayActive { animator = kid.Animator, delayTime = flag.roundId % 3 * 0.5f });
         spot.Add(new SantaFlagKidHelper

@@ -30,11 +30,11 @@ internal static class LavaPattern
             let outline = string.Join(' ',
                 Corner(x, row), Corner(x + 1, row), Corner(x + 2, row),
                 Corner(x + 2, row + 1), Corner(x + 1, row + 1), Corner(x, row + 1))
-            select $"""<polygon points="{outline}" fill="{Theme.Danger.Darker(0.4f * Noise(x, row, 5))}"/>""";
+            select $"""<polygon points="{outline}" fill="{Theme.Danger.Darker(0.1f + 0.4f * Noise(x, row, 5))}"/>""";
         return $"""
             <defs><g id="plates" stroke-linejoin="round">{string.Concat(plates)}</g></defs>
-            <use href="#plates" stroke="#ff6a26" stroke-width="15"/>
-            <use href="#plates" stroke="#ffd23c" stroke-width="5" fill-opacity="0"/>
+            <use href="#plates" stroke="#ff4a26" stroke-width="15"/>
+            <use href="#plates" stroke="#ffb030" stroke-width="4" fill-opacity="0"/>
             """;
     }
 

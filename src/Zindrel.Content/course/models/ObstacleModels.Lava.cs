@@ -59,13 +59,13 @@ public static partial class ObstacleModels
     private static void DrawFlames(MeshBuilder mesh, Vector2 size, float phase)
     {
         var dice = new Random(2);
-        Color[] heat = [Paint.Gold.Lighter(0.3f), Paint.Orange, Theme.Danger];
-        foreach (var cell in PropShapes.Grid(size.X - 0.2f, size.Y - 0.2f, 0.42f))
+        Color[] heat = [Paint.Gold.Lighter(0.65f), Paint.Gold, Paint.Orange];
+        foreach (var cell in PropShapes.Grid(size.X - 0.2f, size.Y - 0.2f, 0.45f))
         {
             var (sin, cos) = MathF.SinCos(phase + dice.Between(0, MathF.Tau));
             var foot = cell + new Vector3(dice.Between(-0.13f, 0.13f), 0, dice.Between(-0.13f, 0.13f));
             using var _ = mesh.At(foot, new Vector3(0, 0, 9 * cos), new Vector3(1, 1 + 0.3f * sin, 1) * dice.Between(0.75f, 1.1f));
-            mesh.Lathe([new(0.04f, 0), new(0.065f, 0.06f), new(0.04f, 0.125f), new(0, 0.22f)], Theme.Danger, sides: 4,
+            mesh.Lathe([new(0.045f, 0), new(0.08f, 0.07f), new(0.05f, 0.16f), new(0, 0.29f)], Theme.Danger, sides: 5,
                 paint: (_, band) => heat[band]);
         }
     }

@@ -29,7 +29,7 @@ public static partial class ObstacleModels
         foreach (var cell in PropShapes.Grid(0, height, 0.55f))
         {
             using var _ = mesh.At(new Vector3(0, cell.Z + Theme.DeckThickness / 2, -size.Z / 2 - 0.004f));
-            mesh.Quad(Vector3.Zero, Vector3.UnitX * (size.X - 0.44f), Vector3.UnitY * 0.42f, theme.Structure.Darker(0.3f));
+            mesh.Quad(Vector3.Zero, Vector3.UnitX * (size.X - 0.44f), Vector3.UnitY * 0.42f, Color.Lerp(theme.Structure, Paint.Ink, 0.65f));
             mesh.Mirrored(() => mesh.Face(-Vector3.UnitZ, Paint.Cyan.Lighter(0.4f),
                 new(0, 0.16f, -0.004f), new(0.4f, -0.04f, -0.004f), new(0.4f, -0.17f, -0.004f), new(0, 0.03f, -0.004f)));
         }
