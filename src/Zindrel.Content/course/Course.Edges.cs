@@ -20,12 +20,14 @@ public sealed partial class Course
     }
 
     private void JoinStraight(Vector3 from, Vector3 to, float width, Action<float>? openRim = null) => Join(
-        new FloorEnd(from, Rotations.Look(from - to), width, openRim), new FloorEnd(to, Rotations.Look(to - from), width, openRim));
+        new FloorEnd(from, Rotations.Look(from - to), width, openRim),
+        new FloorEnd(to, Rotations.Look(to - from), width, openRim));
 
     /// <summary>The end of a round floor, where a road that runs in under it stops.</summary>
     private FloorEnd RoundEnd(Vector3 meeting, float fromCenter, float radius, float turn) => new(
         meeting, Rotations.Euler(0, heading + turn, 0), 2 * radius,
-        width => meshes.At(new Vector3(0, DiscLift, -fromCenter), Quaternion.Identity, () => theme.OpenDiscRim(meshes, radius, width)));
+        width => meshes.At(
+            new Vector3(0, DiscLift, -fromCenter), Quaternion.Identity, () => theme.OpenDiscRim(meshes, radius, width)));
 
     private void Dress(FloorEnd end, float shared) => meshes.At(end.Middle, end.Outward, () =>
     {

@@ -81,6 +81,7 @@ public static class RiderSetup
 
     private static CameraController BuildCameraRig(SceneObject cameras, Transform anchor, Touchpad touchpad)
     {
+        var hubs = anchor.Object.Parent!.AddChild("Hubs", new Vector3(0, 0.07f, 0)).Transform;
         var rig = cameras.AddChild("Camera rig");
         var controller = rig.Add(new CameraController
         {
@@ -98,7 +99,7 @@ public static class RiderSetup
                 MaxLag = new Bounds(new Vector3(-0.5f, -0.18f, -0.5f), new Vector3(0.5f, 0.55f, 0.5f)),
 
                 // After a drop the camera sinks through the ledge that the rider has left.
-                Cutaway = (anchor.Object.Parent!.AddChild("Hubs", new Vector3(0, 0.07f, 0)).Transform, LayerMask.Of(Layers.Ground)),
+                Cutaway = (hubs, LayerMask.Of(Layers.Ground)),
             }),
         });
         controller.SetDefaultRotate();

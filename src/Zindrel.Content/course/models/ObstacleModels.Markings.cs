@@ -28,11 +28,14 @@ public static partial class ObstacleModels
     public static SceneObject LandingMark(float height)
     {
         var mark = new SceneObject("Landing mark");
-        mark.AddMesh("Ring", SharedMesh.Of(mesh => mesh.FlatRing(0.01f, 0.3f, 0.38f, Paint.Green, sides: 20)), material: Materials.Glowing);
+        mark.AddMesh("Ring", SharedMesh.Of(mesh => mesh.FlatRing(0.01f, 0.3f, 0.38f, Paint.Green, sides: 20)),
+            material: Materials.Glowing);
         var thread = mark.AddMesh("Thread", SharedMesh.Of(height, mesh => mesh
-            .Cylinder(Vector3.Zero, Vector3.UnitY * height, 0.012f, Paint.Green with { A = 0.5f }, sides: 4)), material: Materials.Veil);
+            .Cylinder(Vector3.Zero, Vector3.UnitY * height, 0.012f, Paint.Green with { A = 0.5f }, sides: 4)),
+            material: Materials.Veil);
         var arrow = mark.Adopt(Model("Arrow", SharedMesh.Of(mesh => mesh
-            .Lathe([new(0, 0), new(0.17f, 0.2f), new(0.075f, 0.2f), new(0.075f, 0.38f), new(0, 0.38f)], Paint.Green, sides: 10)), castsShadow: false));
+            .Lathe([new(0, 0), new(0.17f, 0.2f), new(0.075f, 0.2f), new(0.075f, 0.38f), new(0, 0.38f)], Paint.Green, sides: 10)),
+            castsShadow: false));
         Show(0);
         mark.Animate((pose, time) =>
         {

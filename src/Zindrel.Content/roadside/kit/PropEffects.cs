@@ -25,12 +25,13 @@ public static class PropEffects
     /// <summary>What is left of the finish banner.</summary>
     public static readonly ParticleEffect Shreds = Confetti with
     {
-        Colors = [Color.White, Paint.Ink, Paint.Gold, Paint.Blue],
+        Colors = [Color.White, Paint.Gold, Paint.Blue],
         Burst = 110,
         EmitterSize = new Vector3(3.6f, 0.4f, 0.1f),
         Spread = (0, 180),
         Speed = (0.3f, 1.4f),
-        Size = (0.1f, 0.17f),
+        Size = (0.08f, 0.14f),
+        Lifetime = (0.45f, 0.8f),
     };
 
     public static readonly ParticleEffect Arrival = new()

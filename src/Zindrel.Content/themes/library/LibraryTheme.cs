@@ -58,17 +58,20 @@ internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] tow
         foreach (var (_, start) in paving.Rows(0.72f))
             paving.Spot(Ink, new Vector2(margin - 0.25f, start + 0.18f), 0.08f, sides: 8);
 
+        // A star, a spiral, an arrow, a zigzag and a flower.
         Doodle(Covers[2], new(-0.75f, 1.35f), [.. Outlines.Star(0.42f), new(0, 0.42f)]);
-        Doodle(Covers[3], new(1.1f, 0.35f), [.. Enumerable.Range(0, 24).Select(i => Polar(0.03f + i * 0.016f, i * 0.7f))]);
+        Doodle(Covers[3], new(1.1f, 0.35f), Trace(24, i => Polar(0.03f + i * 0.016f, i * 0.7f)));
         Doodle(Covers[0], new(0.3f, 1.5f), [new(0, -0.5f), new(0, 0.4f), new(-0.25f, 0), new(0, 0.4f), new(0.25f, 0)]);
-        Doodle(Covers[1], new(-0.9f, -0.3f), [.. Enumerable.Range(0, 7).Select(i => new Vector2(i % 2 * 0.3f - 0.15f, i * 0.14f))]);
-        Doodle(Covers[4], new(0.9f, -1.2f), [.. Enumerable.Range(0, 26).Select(i => Polar(0.1f + 0.3f * MathF.Abs(MathF.Sin(i * 0.2f * MathF.PI)), i * 0.08f * MathF.PI))]);
+        Doodle(Covers[1], new(-0.9f, -0.3f), Trace(7, i => new(i % 2 * 0.3f - 0.15f, i * 0.14f)));
+        Doodle(Covers[4], new(0.9f, -1.2f), Trace(26, i => Polar(0.1f + 0.3f * MathF.Abs(float.SinPi(i / 5f)), i * MathF.Tau / 25)));
 
         void Doodle(Color crayon, Vector2 center, Vector2[] line)
         {
             for (int i = 1; i < line.Length; i++)
                 paving.Stroke(crayon, center + line[i - 1], center + line[i], 0.055f);
         }
+
+        static Vector2[] Trace(int points, Func<int, Vector2> at) => [.. Enumerable.Range(0, points).Select(at)];
 
         static Vector2 Polar(float radius, float angle) => new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
     }
