@@ -37,6 +37,8 @@ public sealed class GameRenderer
         sprites.BeginFrame(camera is null || wasSceneHidden ? StillAllowance : RidingAllowance, portraits);
         if (camera is null)
         {
+            if (Heap.HasGrown)
+                Heap.ReturnFreedMemory();
             scene.Rest();
             target.Clear(alpha: 1);
         }
