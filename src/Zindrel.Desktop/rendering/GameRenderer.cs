@@ -34,7 +34,10 @@ public sealed class GameRenderer
     public void Draw(RenderTarget target)
     {
         var camera = Canvas.Collect(items) ? Camera.Main : null;
-        sprites.BeginFrame(camera is null || wasSceneHidden ? StillAllowance : RidingAllowance, portraits);
+
+        // A popup stops the ride, and is better a moment late than shown as lettering without its panels.
+        bool isRiding = camera is not null && !wasSceneHidden && Active<Modal>.All.Count == 0;
+        sprites.BeginFrame(isRiding ? RidingAllowance : StillAllowance, portraits);
         if (camera is null)
         {
             if (Heap.HasGrown)
