@@ -20,6 +20,11 @@ public sealed class Animator : Component
     /// <summary>Farther than this from the camera, the model is not posed. For decoration only.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
 
+    private bool IsOutOfRange =>
+        float.IsFinite(Range)
+        && Camera.Main is { } camera
+        && Vector3.Distance(camera.Transform.Position, Transform.Position) > Range;
+
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => parameters[name] = value;
@@ -31,8 +36,7 @@ public sealed class Animator : Component
     protected override void Animate()
     {
         Time += GameTime.Delta;
-        if (float.IsFinite(Range) && Camera.Main is { } camera && Vector3.Distance(camera.Transform.Position, Transform.Position) > Range)
-            return;
-        Controller?.Invoke(this);
+        if (!IsOutOfRange)
+            Controller?.Invoke(this);
     }
 }

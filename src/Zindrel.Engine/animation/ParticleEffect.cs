@@ -57,7 +57,9 @@ public sealed record ParticleEffect
 
     public Curve AlphaOverLife { get; init; } = new((0.6f, 1), (1, 0));
 
-    /// <summary>Above 0, a particle is drawn along its velocity, as long as the way it covers in so many seconds.</summary>
+    /// <summary>
+    /// Above 0, a particle is drawn along its velocity, as long as the way it covers in so many seconds.
+    /// </summary>
     public float Stretch { get; init; }
 
     /// <summary>Above 0, particles on a screen draw a tail as long as the way they cover in so many seconds.</summary>

@@ -1,6 +1,8 @@
 namespace Zindrel.Engine;
 
-/// <summary>Plays one clip. Whether it still plays is told by the game's clock, so it is the same with no audio device.</summary>
+/// <summary>
+/// Plays one clip. Whether it still plays is told by the game's clock, so it is the same with no audio device.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private double endTime = double.NaN;

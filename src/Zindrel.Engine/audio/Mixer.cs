@@ -7,7 +7,9 @@ public static class Mixer
 
     private const int MaxVoices = 32;
 
-    /// <summary>The gain change per frame of sound: starts, stops and mutes take 5 ms, so that they do not click.</summary>
+    /// <summary>
+    /// The gain change per frame of sound: starts, stops and mutes take 5 ms, so that they do not click.
+    /// </summary>
     private const float GainStep = 200f / AudioClip.SampleRate;
 
     private static readonly Lock Gate = new();

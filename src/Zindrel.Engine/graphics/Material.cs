@@ -7,7 +7,9 @@ public enum Blend
     Additive,
 }
 
-/// <summary>A surface's look: its vertex colours times <see cref="Tint"/> times the main texture, if there is one.</summary>
+/// <summary>
+/// A surface's look: its vertex colours times <see cref="Tint"/> times the main texture, if there is one.
+/// </summary>
 public sealed class Material(Shader shader)
 {
     private static readonly List<string> PropertyNames = ["_MainTex"];

@@ -6,12 +6,15 @@ namespace Zindrel.Engine;
 /// <param name="Color">As <see cref="Engine.Color.Packed"/>.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
 
-/// <summary>Triangles that never change. The front of (a, b, c) faces along the cross product of b - a and c - a.</summary>
+/// <summary>
+/// Triangles that never change. The front of (a, b, c) faces along the cross product of b - a and c - a.
+/// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
     public ReadOnlySpan<int> Indices => indices;
 
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; } =
+        vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 }

@@ -2,7 +2,9 @@ namespace Zindrel.Engine;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>A box of 12 triangles, or of 44 with bevelled edges. <paramref name="top"/> colours its upper face.</summary>
+    /// <summary>
+    /// A box of 12 triangles, or of 44 with bevelled edges. <paramref name="top"/> colours its upper face.
+    /// </summary>
     public MeshBuilder Box(Vector3 center, Vector3 size, Color color, float bevel = 0, Color? top = null)
     {
         var outer = size / 2;
@@ -32,7 +34,9 @@ public sealed partial class MeshBuilder
         Color Shade(Vector3 normal) => normal.Y > 0 ? top ?? color : color;
     }
 
-    /// <summary>A plate whose outline lies in the xy plane. Every corner must be in sight of the outline's mean point.</summary>
+    /// <summary>
+    /// A plate whose outline lies in the xy plane. Every corner must be in sight of the outline's mean point.
+    /// </summary>
     public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, Color color, Color? rim = null)
     {
         var middle = Vector2.Zero;

@@ -10,7 +10,11 @@ public sealed partial class MeshBuilder
     /// closed shape runs from its bottom to its top. <paramref name="paint"/> colours each (side, band) on its own.
     /// </summary>
     public MeshBuilder Lathe(
-        ReadOnlySpan<Vector2> profile, Color color, int sides = 12, bool faceted = false, Func<int, int, Color>? paint = null)
+        ReadOnlySpan<Vector2> profile,
+        Color color,
+        int sides = 12,
+        bool faceted = false,
+        Func<int, int, Color>? paint = null)
     {
         for (int band = 0; band + 1 < profile.Length; band++)
         {
@@ -31,8 +35,9 @@ public sealed partial class MeshBuilder
 
             int Edge(int side, float facing, Color shade)
             {
-                int first = AddVertex(Turned(low, side), Turned(lowNormal, facing), shade, new Vector2((float)side / sides, low.Y));
-                AddVertex(Turned(high, side), Turned(highNormal, facing), shade, new Vector2((float)side / sides, high.Y));
+                float u = (float)side / sides;
+                int first = AddVertex(Turned(low, side), Turned(lowNormal, facing), shade, new Vector2(u, low.Y));
+                AddVertex(Turned(high, side), Turned(highNormal, facing), shade, new Vector2(u, high.Y));
                 return first;
             }
         }
@@ -45,7 +50,8 @@ public sealed partial class MeshBuilder
             return new Vector3(point.X * sin, point.Y, point.X * cos);
         }
 
-        static Vector2 Blended(Vector2 own, Vector2 neighbour) => Vector2.Dot(own, neighbour) > CreaseCosine ? own + neighbour : own;
+        static Vector2 Blended(Vector2 own, Vector2 neighbour) =>
+            Vector2.Dot(own, neighbour) > CreaseCosine ? own + neighbour : own;
     }
 
     public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 12) =>
@@ -58,7 +64,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A closed cylinder between two points; with an end radius, a cone or a tapering one.</summary>
-    public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 10, float? endRadius = null)
+    public MeshBuilder Cylinder(
+        Vector3 from, Vector3 to, float radius, Color color, int sides = 10, float? endRadius = null)
     {
         float length = Vector3.Distance(from, to);
         using (Along(from, to))
@@ -73,12 +80,14 @@ public sealed partial class MeshBuilder
     {
         var end = new Vector2(0, Vector3.Distance(from, to));
         int steps = Math.Max(2, sides / 4);
+        Vector2[] profile = [.. Arc(Vector2.Zero, radius, -90, 0, steps), .. Arc(end, radius, 0, 90, steps)];
         using (Along(from, to))
-            return Lathe([.. Arc(Vector2.Zero, radius, -90, 0, steps), .. Arc(end, radius, 0, 90, steps)], color, sides);
+            return Lathe(profile, color, sides);
     }
 
     /// <summary>A ring lying flat around the y axis.</summary>
-    public MeshBuilder Torus(Vector3 center, float radius, float thickness, Color color, int sides = 16, int tubeSides = 8)
+    public MeshBuilder Torus(
+        Vector3 center, float radius, float thickness, Color color, int sides = 16, int tubeSides = 8)
     {
         using (At(center))
             return Lathe(Arc(new Vector2(radius, 0), thickness, -180, 180, tubeSides), color, sides);
@@ -99,7 +108,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A frame at one point whose y axis aims at another.</summary>
     public Scope Along(Vector3 from, Vector3 to) => In(
-        Matrix4x4.CreateFromQuaternion(Rotations.Look(to - from) * Rotations.Euler(90, 0, 0)) * Matrix4x4.CreateTranslation(from));
+        Matrix4x4.CreateFromQuaternion(Rotations.Look(to - from) * Rotations.Euler(90, 0, 0))
+        * Matrix4x4.CreateTranslation(from));
 
     private static Vector2 BandNormal(ReadOnlySpan<Vector2> profile, int band)
     {

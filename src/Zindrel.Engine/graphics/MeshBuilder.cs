@@ -94,13 +94,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A textured rectangle, with u along <paramref name="right"/> and v along <paramref name="up"/>, its whole sides.</summary>
+    /// <summary>
+    /// A textured rectangle, with u along <paramref name="right"/> and v along <paramref name="up"/>, its whole sides.
+    /// </summary>
     public MeshBuilder Quad(Vector3 center, Vector3 right, Vector3 up, Color color, Vector2? repeats = null)
     {
         var normal = Vector3.Normalize(Vector3.Cross(up, right));
         int first = vertices.Count;
+        var tiling = repeats ?? Vector2.One;
         foreach (var uv in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
-            AddVertex(center + right * (uv.X - 0.5f) + up * (uv.Y - 0.5f), normal, color, uv * (repeats ?? Vector2.One));
+            AddVertex(center + right * (uv.X - 0.5f) + up * (uv.Y - 0.5f), normal, color, uv * tiling);
         AddQuad(first, first + 1, first + 2, first + 3);
         return this;
     }

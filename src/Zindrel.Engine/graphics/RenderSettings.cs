@@ -8,7 +8,8 @@ public enum Shadows
 
 public static class RenderSettings
 {
-    static RenderSettings() => Runtime.Restarting += () => (Sky, QualityLevel, Shadows, TargetFrameRate) = (null, 1, Shadows.Hard, 60);
+    static RenderSettings() =>
+        Runtime.Restarting += () => (Sky, QualityLevel, Shadows, TargetFrameRate) = (null, 1, Shadows.Hard, 60);
 
     public static Sky? Sky { get; set; }
 

@@ -1,12 +1,16 @@
 namespace Zindrel.Engine;
 
-/// <summary>Orbits a target at an offset, trailing it softly, and poses the real camera. Enabling it makes it snap.</summary>
+/// <summary>
+/// Orbits a target at an offset, trailing it softly, and poses the real camera. Enabling it makes it snap.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     /// <summary>How far a cut reaches past the obstruction.</summary>
     private const float CutMargin = 0.16f;
 
-    /// <summary>An obstruction nearer to the subject than this is left whole, or the subject would be cut too.</summary>
+    /// <summary>
+    /// An obstruction nearer to the subject than this is left whole, or the subject would be cut too.
+    /// </summary>
     private const float SubjectRoom = 0.5f;
 
     private Vector3? focus;
@@ -29,7 +33,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The box around the point that the camera looks at which the target never leaves.</summary>
     public Bounds MaxLag { get; init; } = Bounds.Around(Vector3.Zero, Vector3.One);
 
-    /// <summary>A point that is kept in sight: when something on the layers hides it, all that is so near is not drawn.</summary>
+    /// <summary>
+    /// A point that is kept in sight: when something on the layers hides it, all that is so near is not drawn.
+    /// </summary>
     public (Transform Subject, LayerMask Layers)? Cutaway { get; init; }
 
     protected override void OnEnable()
@@ -64,6 +70,7 @@ public sealed class VirtualCamera : Component
         var toCamera = Transform.Position - subject.Position;
         if (Physics.Raycast(subject.Position, toCamera.Normalized(), toCamera.Length(), layers) is not { } hit)
             return 0;
-        return hit.Distance < SubjectRoom ? 0 : Vector3.Dot(hit.Point - Transform.Position, Transform.Forward) + CutMargin;
+        float depth = Vector3.Dot(hit.Point - Transform.Position, Transform.Forward);
+        return hit.Distance < SubjectRoom ? 0 : depth + CutMargin;
     }
 }

@@ -26,14 +26,18 @@ public sealed class FloatingJoystick : PointerTarget
     {
         get
         {
-            var axes = new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
-            return axes == Vector2.Zero || releasedInFrame == GameTime.FrameCount || IsBlocked ? Vector2.Zero : Vector2.Normalize(axes);
+            int right = Held(Key.D, Key.Right) - Held(Key.A, Key.Left);
+            int forward = Held(Key.W, Key.Up) - Held(Key.S, Key.Down);
+            bool isIdle = (right, forward) == (0, 0) || releasedInFrame == GameTime.FrameCount || IsBlocked;
+            return isIdle ? Vector2.Zero : Vector2.Normalize(new Vector2(right, forward));
 
             static int Held(Key key, Key twin) => Input.IsHeld(key) || Input.IsHeld(twin) ? 1 : 0;
         }
     }
 
-    /// <summary>Lets go of the stick. A pointer must press anew; held keys count again as soon as nothing covers it.</summary>
+    /// <summary>
+    /// Lets go of the stick. A pointer must press anew; held keys count again as soon as nothing covers it.
+    /// </summary>
     public void Release()
     {
         pointerId = null;
@@ -50,7 +54,8 @@ public sealed class FloatingJoystick : PointerTarget
             Background.AnchoredPosition = restPosition;
         else
             Background.Transform.Position = new Vector3(origin, 0);
-        Handle.AnchoredPosition = Vector2.Lerp(Handle.AnchoredPosition, Axes * Reach * 0.6f, Maths.Smoothing(0.03f, GameTime.Delta));
+        float catchUp = Maths.Smoothing(0.03f, GameTime.Delta);
+        Handle.AnchoredPosition = Vector2.Lerp(Handle.AnchoredPosition, Axes * Reach * 0.6f, catchUp);
     }
 
     protected internal override void OnPointerDown(Pointer pointer)

@@ -1,6 +1,8 @@
 namespace Zindrel.Engine;
 
-/// <summary>The host reports input here as it happens, with positions in pixels, y up; the next frame acts on it.</summary>
+/// <summary>
+/// The host reports input here as it happens, with positions in pixels, y up; the next frame acts on it.
+/// </summary>
 public static partial class Input
 {
     /// <summary>The pointer id of the mouse; fingers have their own.</summary>
@@ -43,11 +45,14 @@ public static partial class Input
     /// <summary>The wheel's notches in this frame that no scroll view took.</summary>
     internal static float WheelDelta { get; private set; }
 
-    public static void PointerDown(Vector2 pixel, long id = Mouse) => Events.Enqueue(new Event(Kind.PointerDown, pixel, id));
+    public static void PointerDown(Vector2 pixel, long id = Mouse) =>
+        Events.Enqueue(new Event(Kind.PointerDown, pixel, id));
 
-    public static void PointerMove(Vector2 pixel, long id = Mouse) => Events.Enqueue(new Event(Kind.PointerMove, pixel, id));
+    public static void PointerMove(Vector2 pixel, long id = Mouse) =>
+        Events.Enqueue(new Event(Kind.PointerMove, pixel, id));
 
-    public static void PointerUp(Vector2 pixel, long id = Mouse) => Events.Enqueue(new Event(Kind.PointerUp, pixel, id));
+    public static void PointerUp(Vector2 pixel, long id = Mouse) =>
+        Events.Enqueue(new Event(Kind.PointerUp, pixel, id));
 
     public static void SecondaryDrag(Vector2 pixels) => Events.Enqueue(new Event(Kind.SecondaryDrag, pixels));
 
@@ -109,5 +114,6 @@ public static partial class Input
             End(last, isClick: false);
     }
 
-    private readonly record struct Event(Kind Kind, Vector2 Pixel = default, long Id = Mouse, Key Key = Key.None, string Text = "");
+    private readonly record struct Event(
+        Kind Kind, Vector2 Pixel = default, long Id = Mouse, Key Key = Key.None, string Text = "");
 }

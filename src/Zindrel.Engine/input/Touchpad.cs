@@ -26,7 +26,8 @@ public sealed class Touchpad : PointerTarget
             var drag = (dragged + Input.SecondaryDragDelta) * DragPerUnit;
 
             // The pitch is scaled by the frame time where it is used; a drag is a distance already.
-            return new Vector2(drag.X + keys * KeyDragPerSecond * GameTime.Delta, -drag.Y / MathF.Max(40 * GameTime.Delta, 0.01f));
+            float pitch = -drag.Y / MathF.Max(40 * GameTime.Delta, 0.01f);
+            return new Vector2(drag.X + keys * KeyDragPerSecond * GameTime.Delta, pitch);
         }
     }
 
@@ -41,10 +42,11 @@ public sealed class Touchpad : PointerTarget
     {
         if (fingers.Count == 1)
             dragged += pointer.Delta;
+        var before = pointer.Position - pointer.Delta;
         foreach (var (id, other) in fingers)
         {
             if (id != pointer.Id)
-                pinched += Vector2.Distance(other, pointer.Position) - Vector2.Distance(other, pointer.Position - pointer.Delta);
+                pinched += Vector2.Distance(other, pointer.Position) - Vector2.Distance(other, before);
         }
 
         fingers[pointer.Id] = pointer.Position;

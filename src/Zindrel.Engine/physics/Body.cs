@@ -21,7 +21,9 @@ public sealed class Body : SmoothMotion
 
     public void AddVelocity(Vector3 change) => Velocity += change;
 
-    /// <summary>Sets off at exactly this velocity: neither a pending force nor the floor's own motion is added.</summary>
+    /// <summary>
+    /// Sets off at exactly this velocity: neither a pending force nor the floor's own motion is added.
+    /// </summary>
     public void Launch(Vector3 velocity)
     {
         (Velocity, Force) = (velocity, Vector3.Zero);

@@ -99,5 +99,6 @@ public sealed class CapsuleCollider : Collider
 
     private protected override Vector3 Extent => new(2 * Radius, Height, 2 * Radius);
 
-    private protected override RigidBodyShape CreateShape(Vector3 size) => new CapsuleShape(size.X / 2, size.Y - size.X);
+    private protected override RigidBodyShape CreateShape(Vector3 size) =>
+        new CapsuleShape(size.X / 2, size.Y - size.X);
 }

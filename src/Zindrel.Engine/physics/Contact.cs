@@ -14,7 +14,9 @@ internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 N
     /// <summary>The least upward part of a normal that still makes a floor: slopes up to 45 degrees.</summary>
     private const float FloorNormalY = 0.7f;
 
-    /// <summary>A normal this close to a top face's is that face's, so that edges neither trip nor shed a body.</summary>
+    /// <summary>
+    /// A normal this close to a top face's is that face's, so that edges neither trip nor shed a body.
+    /// </summary>
     private const float EdgeCosine = 0.85f;
 
     public bool IsFloor => Normal.Y > FloorNormalY;

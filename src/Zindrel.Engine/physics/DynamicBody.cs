@@ -77,7 +77,8 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
         body.Transform.Position += center - collider.WorldCenter;
     }
 
-    private static Vector3 VelocityOf(Contact? contact) => contact?.Other.Motion?.VelocityAt(contact.Value.Point) ?? default;
+    private static Vector3 VelocityOf(Contact? contact) =>
+        contact?.Other.Motion?.VelocityAt(contact.Value.Point) ?? default;
 
     private void Move(int strides)
     {

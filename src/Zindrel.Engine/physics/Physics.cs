@@ -35,7 +35,9 @@ public static class Physics
     /// <summary>Lets two layers pass through each other, or not. It holds for triggers too.</summary>
     public static void IgnoreLayerCollision(int a, int b, bool ignore) => Simulation.IgnoreLayers(a, b, ignore);
 
-    /// <summary>The nearest solid collider along a unit direction. A ray that starts inside one hits it at once.</summary>
+    /// <summary>
+    /// The nearest solid collider along a unit direction. A ray that starts inside one hits it at once.
+    /// </summary>
     public static RayHit? Raycast(Vector3 origin, Vector3 direction, float length, LayerMask mask) =>
         Simulation.Raycast(origin, direction, length, mask);
 

@@ -9,7 +9,8 @@ public class SmoothMotion : Component
     private (Vector3 Position, Quaternion Rotation) previous, current, shown;
 
     /// <summary>From the local position shown now to the true one.</summary>
-    private protected Vector3 Lag => Transform.LocalPosition == shown.Position ? current.Position - shown.Position : default;
+    private protected Vector3 Lag =>
+        Transform.LocalPosition == shown.Position ? current.Position - shown.Position : default;
 
     private (Vector3 Position, Quaternion Rotation) Pose
     {

@@ -3,7 +3,9 @@ namespace Zindrel.Engine;
 /// <summary>An object tree that is built on request.</summary>
 public sealed class Template(Func<SceneObject> build)
 {
-    /// <summary>Builds and wakes an instance at the start of the next frame, and then reports, even a failure.</summary>
+    /// <summary>
+    /// Builds and wakes an instance at the start of the next frame, and then reports, even a failure.
+    /// </summary>
     public TemplateInstance InstantiateAsync(Action<TemplateInstance> completed)
     {
         var handle = new TemplateInstance();

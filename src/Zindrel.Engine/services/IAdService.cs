@@ -65,6 +65,8 @@ public interface IAdService
 
     void Hide(AdFormat format, string adUnitId);
 
-    /// <summary>Called at the start of every frame, also while the game is paused. Callbacks are raised from here.</summary>
+    /// <summary>
+    /// Called at the start of every frame, also while the game is paused. Callbacks are raised from here.
+    /// </summary>
     void Update(float realSeconds);
 }

@@ -28,5 +28,9 @@ public interface IAttribution
     void SendEvent(string name, IReadOnlyDictionary<string, string> parameters);
 
     void LogAdRevenue(
-        string network, int mediationNetwork, double revenue, string currency, IReadOnlyDictionary<string, string> parameters);
+        string network,
+        int mediationNetwork,
+        double revenue,
+        string currency,
+        IReadOnlyDictionary<string, string> parameters);
 }

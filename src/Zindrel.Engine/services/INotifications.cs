@@ -9,7 +9,8 @@ public enum NotificationImportance
 
 public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);
 
-public sealed record Notification(string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime, Color Color);
+public sealed record Notification(
+    string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime, Color Color);
 
 public interface INotifications
 {

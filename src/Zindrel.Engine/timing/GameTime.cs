@@ -1,6 +1,8 @@
 namespace Zindrel.Engine;
 
-/// <summary>The game's own clock, which stands still in the background. In a physics step it tells that step's time.</summary>
+/// <summary>
+/// The game's own clock, which stands still in the background. In a physics step it tells that step's time.
+/// </summary>
 public static class GameTime
 {
     public const float StepLength = 0.02f;
@@ -10,7 +12,8 @@ public static class GameTime
     private static float frameLength;
     private static bool isInStep;
 
-    static GameTime() => Runtime.Restarting += () => (FrameTime, frameLength, FrameCount, StepCount, isInStep) = (0, 0, 0, 0, false);
+    static GameTime() =>
+        Runtime.Restarting += () => (FrameTime, frameLength, FrameCount, StepCount, isInStep) = (0, 0, 0, 0, false);
 
     /// <summary>Seconds since the start.</summary>
     public static float Now => (float)Exact;

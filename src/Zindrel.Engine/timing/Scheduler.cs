@@ -34,7 +34,8 @@ internal static class Scheduler
     public static void AfterSeconds(double seconds, Action call) =>
         Timed.Add(new Entry(call, GameTime.Exact + seconds, GameTime.FrameCount + 1));
 
-    public static void AfterFrames(int frames, Action call) => Timed.Add(new Entry(call, 0, GameTime.FrameCount + frames));
+    public static void AfterFrames(int frames, Action call) =>
+        Timed.Add(new Entry(call, 0, GameTime.FrameCount + frames));
 
     public static void AtEndOfFrame(Action call) => AtFrameEnd.Enqueue(new Entry(call));
 

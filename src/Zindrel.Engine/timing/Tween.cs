@@ -40,8 +40,11 @@ public sealed class Tween
 
     internal bool MovesTransform { get; init; }
 
-    /// <summary>Runs a number from one value to another, in double precision so that large whole numbers stay exact.</summary>
-    public static Tween Value(double from, double to, float duration, Action<double> apply, SceneObject? target = null) =>
+    /// <summary>
+    /// Runs a number from one value to another, in double precision so that large whole numbers stay exact.
+    /// </summary>
+    public static Tween Value(
+        double from, double to, float duration, Action<double> apply, SceneObject? target = null) =>
         new(target, duration, () => t => apply(double.Lerp(from, to, t)));
 
     public Tween WithEase(Ease easing)

@@ -25,12 +25,13 @@ public static class Tweens
         Towards(t, duration, () => t.LocalEulerAngles, from => from + angles, value => t.LocalEulerAngles = value);
 
     /// <summary>Swings the scale out by a strength and back, once, never below where it began.</summary>
-    public static Tween TweenPunchScale(this Transform t, Vector3 strength, float duration) => new(t.Object, duration, () =>
-    {
-        var rest = t.LocalScale;
-        return progress => t.LocalScale = rest + strength * (1 - MathF.Abs(2 * progress - 1));
-    })
-    { MovesTransform = true };
+    public static Tween TweenPunchScale(this Transform t, Vector3 strength, float duration) =>
+        new(t.Object, duration, () =>
+        {
+            var rest = t.LocalScale;
+            return progress => t.LocalScale = rest + strength * (1 - MathF.Abs(2 * progress - 1));
+        })
+        { MovesTransform = true };
 
     /// <summary>Kills every tween of the position, rotation or scale.</summary>
     public static void KillTweens(this Transform t) => Tween.KillAllMoving(t.Object);

@@ -1,6 +1,8 @@
 namespace Zindrel.Engine;
 
-/// <summary>One graphic to draw, with the canvas-space rectangle that clips it and the colour that multiplies its own.</summary>
+/// <summary>
+/// One graphic to draw, with the canvas-space rectangle that clips it and the colour that multiplies its own.
+/// </summary>
 public readonly record struct CanvasItem(Graphic Graphic, Rect? Clip, Color Tint);
 
 /// <summary>

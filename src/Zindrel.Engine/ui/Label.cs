@@ -7,7 +7,9 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>Lettering, centred vertically in its rectangle. Text that would not fit is drawn smaller, never clipped.</summary>
+/// <summary>
+/// Lettering, centred vertically in its rectangle. Text that would not fit is drawn smaller, never clipped.
+/// </summary>
 public sealed class Label : Graphic
 {
     public string Text { get; set; } = "";

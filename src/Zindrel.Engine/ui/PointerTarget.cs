@@ -13,7 +13,9 @@ public class PointerTarget : UiElement
 
     protected internal virtual void OnDrag(Pointer pointer) { }
 
-    /// <summary>Ends every press, also one that was taken away; <paramref name="isClick"/> when it ends on the element.</summary>
+    /// <summary>
+    /// Ends every press, also one that was taken away; <paramref name="isClick"/> when it ends on the element.
+    /// </summary>
     protected internal virtual void OnPointerUp(Pointer pointer, bool isClick) { }
 }
 

@@ -33,7 +33,8 @@ public sealed class ScrollView : PointerTarget
 
     protected internal override void OnPointerDown(Pointer pointer) => (isHeld, speed) = (true, 0);
 
-    protected internal override void OnDrag(Pointer pointer) => Offset += pointer.Delta.X * (Overshoot == 0 ? 1 : 0.35f);
+    protected internal override void OnDrag(Pointer pointer) =>
+        Offset += pointer.Delta.X * (Overshoot == 0 ? 1 : 0.35f);
 
     protected internal override void OnPointerUp(Pointer pointer, bool isClick) => isHeld = false;
 

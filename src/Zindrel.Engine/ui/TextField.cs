@@ -17,5 +17,6 @@ public sealed class TextField : PointerTarget
         }
     } = "";
 
-    protected override void Update() => View.Text = Input.Focused == this && GameTime.Now % 1 < 0.5f ? Text + "|" : Text;
+    protected override void Update() =>
+        View.Text = Input.Focused == this && GameTime.Now % 1 < 0.5f ? Text + "|" : Text;
 }

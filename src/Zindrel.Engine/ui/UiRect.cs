@@ -58,7 +58,8 @@ public sealed class UiRect : Component
     {
         get
         {
-            var bounds = new Bounds(new Vector3(Local.Min, 0), new Vector3(Local.Max, 0)).Transformed(Transform.LocalToWorld);
+            var corners = new Bounds(new Vector3(Local.Min, 0), new Vector3(Local.Max, 0));
+            var bounds = corners.Transformed(Transform.LocalToWorld);
             return new Rect(bounds.Min.XY(), bounds.Size.XY());
         }
     }

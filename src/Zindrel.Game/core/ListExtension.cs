@@ -4,7 +4,8 @@ public static class ListExtension
 {
     public static IEnumerable<T> ShuffleSource<T>(this IEnumerable<T> source) => source.OrderBy(_ => Guid.NewGuid());
 
-    public static IEnumerable<T> PickRandom<T>(this IEnumerable<T> source, int count) => source.ShuffleSource().Take(count);
+    public static IEnumerable<T> PickRandom<T>(this IEnumerable<T> source, int count) =>
+        source.ShuffleSource().Take(count);
 
     public static T PickRandom<T>(this IEnumerable<T> source) => source.PickRandom(1).Single();
 

@@ -28,7 +28,9 @@ public sealed class LevelGenerator : MonoSingleton<LevelGenerator>
 
     private static CacheInGame Session => CacheInGame.Instance;
 
-    /// <summary>Switches to the world of <see cref="CacheInGame.CacheWorldId"/>. The load completes in later frames.</summary>
+    /// <summary>
+    /// Switches to the world of <see cref="CacheInGame.CacheWorldId"/>. The load completes in later frames.
+    /// </summary>
     public void Regenerate(bool openPopup)
     {
         int worldId = Session.CacheWorldId;

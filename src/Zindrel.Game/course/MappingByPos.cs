@@ -2,7 +2,9 @@ using Gameplay.Elements;
 
 namespace Gameplay.InGameHelper;
 
-/// <summary>A world's area map: cuts the course into equal areas along z, and keeps the three around the rider on.</summary>
+/// <summary>
+/// A world's area map: cuts the course into equal areas along z, and keeps the three around the rider on.
+/// </summary>
 public sealed class MappingByPos : Component
 {
     public required Transform startMap;
@@ -43,10 +45,13 @@ public sealed class MappingByPos : Component
         }
     }
 
-    /// <summary>Authoring: moves each marked piece of the world into the first area whose marker lies beyond it.</summary>
+    /// <summary>
+    /// Authoring: moves each marked piece of the world into the first area whose marker lies beyond it.
+    /// </summary>
     public void AssignObjToParentByPos()
     {
-        foreach (var piece in Object.Parent!.FindAll<MappingElement>().OrderBy(piece => piece.Transform.Position.Z).ToList())
+        var pieces = Object.Parent!.FindAll<MappingElement>().OrderBy(piece => piece.Transform.Position.Z).ToList();
+        foreach (var piece in pieces)
         {
             if (areaList.Find(area => piece.Transform.Position.Z < area.Transform.Position.Z) is { } area)
                 piece.Object.SetParent(area);

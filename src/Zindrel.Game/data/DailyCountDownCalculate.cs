@@ -15,7 +15,8 @@ public sealed class DailyCountDownCalculate : ProjectSingleton<DailyCountDownCal
     public void CalculateEarnFreeSpin()
     {
         var profile = UserLocalData.Instance;
-        if (profile.LastTimeEarnFreeSpin is null || (DateText.Read(profile.LastTimeEarnFreeSpin) < Today && profile.SpinLeft == 0))
+        if (profile.LastTimeEarnFreeSpin is null
+            || (DateText.Read(profile.LastTimeEarnFreeSpin) < Today && profile.SpinLeft == 0))
         {
             profile.SpinLeft = 1;
             profile.LastTimeEarnFreeSpin = DateText.Write(Today);

@@ -26,7 +26,10 @@ public sealed class ItemKind
     private readonly Func<InShopItemParam, IEnumerable<PurchaseType>> purchaseTypes;
 
     private ItemKind(
-        string changeTopic, Field<List<int>> owned, Field<int> equipped, Func<InShopItemParam, IEnumerable<PurchaseType>> purchaseTypes) =>
+        string changeTopic,
+        Field<List<int>> owned,
+        Field<int> equipped,
+        Func<InShopItemParam, IEnumerable<PurchaseType>> purchaseTypes) =>
         (ChangeTopic, this.owned, this.equipped, this.purchaseTypes) = (changeTopic, owned, equipped, purchaseTypes);
 
     private delegate ref T Field<T>(UserLocalData profile);
@@ -49,7 +52,9 @@ public sealed class ItemKind
 
     /// <summary>The ids, ascending, of the items that are obtained in one way and not owned yet.</summary>
     public List<int> Unowned(InShopItemParam catalogue, PurchaseType type) =>
-        [.. purchaseTypes(catalogue).Index().Where(item => item.Item == type && !Owned.Contains(item.Index)).Select(item => item.Index)];
+        [.. purchaseTypes(catalogue).Index()
+            .Where(item => item.Item == type && !Owned.Contains(item.Index))
+            .Select(item => item.Index)];
 
     public void Equip(int id)
     {

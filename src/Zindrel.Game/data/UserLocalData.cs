@@ -58,7 +58,8 @@ public sealed class UserLocalData : ProjectSingleton<UserLocalData>
 
     public void UnlockNewCheckPointByWorldId(int worldId) => WorldCheckPointIdList[worldId]++;
 
-    public void UnlockNewCheckPointByWorldId(int worldId, int checkPointId) => WorldCheckPointIdList[worldId] = checkPointId;
+    public void UnlockNewCheckPointByWorldId(int worldId, int checkPointId) =>
+        WorldCheckPointIdList[worldId] = checkPointId;
 
     /// <summary>Forgets a world's progress; in the saved current world, the rider goes back to the start.</summary>
     public void ClearLevelData(int worldId)

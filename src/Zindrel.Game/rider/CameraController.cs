@@ -1,6 +1,8 @@
 namespace Gameplay.Character.CameraHelper;
 
-/// <summary>The camera rig: follows the rider, and turns the touchpad into the pitch, heading and length of its boom.</summary>
+/// <summary>
+/// The camera rig: follows the rider, and turns the touchpad into the pitch, heading and length of its boom.
+/// </summary>
 public sealed class CameraController : Component
 {
     public const float MinZAxis = -80;
@@ -73,7 +75,8 @@ public sealed class CameraController : Component
     public void SetFOVBySpeed(float speed)
     {
         float target = float.Lerp(fovDefault, fovMax, Maths.InverseLerp(speedDefault, speedMax, speed));
-        float step = float.Lerp(fovChangeSpeedMin, fovChangeSpeedMax, MathF.Min(MathF.Abs(virtualCamera.FieldOfView - target), 1));
+        float gap = MathF.Abs(virtualCamera.FieldOfView - target);
+        float step = float.Lerp(fovChangeSpeedMin, fovChangeSpeedMax, MathF.Min(gap, 1));
         virtualCamera.FieldOfView = Maths.MoveTowards(virtualCamera.FieldOfView, target, step);
     }
 

@@ -4,7 +4,9 @@ public static class FlySkill
 {
     private const float FlightGravity = -1;
 
-    /// <summary>Launches the rider on a slow arc that peaks at a height above the target and comes down on it.</summary>
+    /// <summary>
+    /// Launches the rider on a slow arc that peaks at a height above the target and comes down on it.
+    /// </summary>
     public static void FlyToPoint(Vector3 targetPos, float heightFromEnd, Player player)
     {
         var body = player.Get<Body>();

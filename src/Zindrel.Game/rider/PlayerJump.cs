@@ -16,7 +16,8 @@ public sealed class PlayerJump : Component
         Get<Button>().Released += () => doJump = false;
     }
 
-    protected override void Start() => Observer.Instance.AddObserver(ConstSignalName.DisableInputOnShowAdsSignal, OnPointerUpAction);
+    protected override void Start() =>
+        Observer.Instance.AddObserver(ConstSignalName.DisableInputOnShowAdsSignal, OnPointerUpAction);
 
     protected override void OnDestroy() =>
         Observer.Instance.RemoveObserver(ConstSignalName.DisableInputOnShowAdsSignal, OnPointerUpAction);

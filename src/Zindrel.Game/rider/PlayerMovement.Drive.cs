@@ -52,7 +52,8 @@ public sealed partial class PlayerMovement
         if (!direction.IsZero() && magnitude > 0.5f)
             lastDirectionThatIsNotZero = direction;
 
-        float facing = Maths.Clamp01(MathF.Cos(currentAngleBetweenForwardAndDesiredDir * Maths.DegreesToRadians) + 0.1f);
+        float cosine = MathF.Cos(currentAngleBetweenForwardAndDesiredDir * Maths.DegreesToRadians);
+        float facing = Maths.Clamp01(cosine + 0.1f);
         float speedFactor = movementSpeedByAngleDifFactor.Evaluate(facing);
         currentSpeed = speedFactor * (isSpeedBoosting ? speedBoostMaxSpeed : maxSpeed) * magnitude;
         addForceMultiplier *= speedFactor;

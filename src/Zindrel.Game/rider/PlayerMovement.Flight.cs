@@ -15,7 +15,9 @@ public sealed partial class PlayerMovement
 
     private SceneObject Umbrella => umbrellaHolder.Object.Children[0];
 
-    /// <summary>Opens the umbrella and gives up the controls. The next flag does the launching, so there must be one.</summary>
+    /// <summary>
+    /// Opens the umbrella and gives up the controls. The next flag does the launching, so there must be one.
+    /// </summary>
     public void DisableMovement(object? data)
     {
         if (CacheInGame.Instance.IsAtGoal)

@@ -7,7 +7,9 @@ public sealed partial class PlayerMovement
     /// <summary>From -1 (left) to 1.</summary>
     private float deltaAngleSmooth;
 
-    /// <summary>Leans the rider and poses the bicycle for the direction it is heading for, once a physics step.</summary>
+    /// <summary>
+    /// Leans the rider and poses the bicycle for the direction it is heading for, once a physics step.
+    /// </summary>
     public void UpdatePlayerContainerLean(Vector3 direction)
     {
         float side = Maths.Angle(direction, Transform.Right) >= 90 ? -1 : 1;
@@ -16,7 +18,8 @@ public sealed partial class PlayerMovement
         deltaAngleSmooth = Maths.MoveTowards(deltaAngleSmooth, lean, rate * GameTime.Delta);
         playerContainerAnimator.SetFloat(RiderAnimation.DeltaAngle, deltaAngleSmooth);
 
-        float steer = side * MathF.Min(Maths.Angle(direction.Horizontal(), Transform.Forward.Horizontal()), MaxSteerAngle);
+        float turn = Maths.Angle(direction.Horizontal(), Transform.Forward.Horizontal());
+        float steer = side * MathF.Min(turn, MaxSteerAngle);
         bicycleController.UpdateHandles(steer);
         if (kidAnimator.IsActiveAndEnabled)
             kidAnimator.SetBool(RiderAnimation.IsGrounded, IsGrounded);

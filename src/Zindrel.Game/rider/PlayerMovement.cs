@@ -2,7 +2,9 @@ using Gameplay.Bicycle;
 
 namespace Gameplay.Character;
 
-/// <summary>The driving controller: its wiring, tuning and lifecycle. Each of its concerns has a file of its own.</summary>
+/// <summary>
+/// The driving controller: its wiring, tuning and lifecycle. Each of its concerns has a file of its own.
+/// </summary>
 public sealed partial class PlayerMovement : Component
 {
     /// <summary>Velocity change of a jump.</summary>

@@ -18,10 +18,14 @@ public sealed class PlayerRaycast : Component
     // A rider that has been put elsewhere stands on nothing until it has probed again.
     protected override void OnDisable() => IsOnGround = false;
 
-    public void IsGround() => IsOnGround = FeelsGround(frontCheckGroundRayTrans) || FeelsGround(backCheckGroundRayTrans);
+    public void IsGround() =>
+        IsOnGround = FeelsGround(frontCheckGroundRayTrans) || FeelsGround(backCheckGroundRayTrans);
 
-    public bool IsGroundInFront() =>
-        Physics.Raycast(Transform.Position + Vector3.UnitY * WallRayHeight, Transform.Forward, WallRayLength, groundLayer) is not null;
+    public bool IsGroundInFront()
+    {
+        var origin = Transform.Position + Vector3.UnitY * WallRayHeight;
+        return Physics.Raycast(origin, Transform.Forward, WallRayLength, groundLayer) is not null;
+    }
 
     public bool IsOnFlag() => Physics.RayMeetsTrigger(Transform.Position, Transform.Forward, FlagRayLength, flagLayer);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace UI;
 
-/// <summary>Counts whole seconds down to zero for as long as its owner exists. Starting again replaces the count.</summary>
+/// <summary>
+/// Counts whole seconds down to zero for as long as its owner exists. Starting again replaces the count.
+/// </summary>
 public sealed class Countdown
 {
     private Tween? running;

@@ -2,7 +2,9 @@ using Signals;
 
 namespace Utils;
 
-/// <summary>Jumps a list to the page of an item when a signal asks for it. The offsets are fitted to the layouts.</summary>
+/// <summary>
+/// Jumps a list to the page of an item when a signal asks for it. The offsets are fitted to the layouts.
+/// </summary>
 public sealed class ScrollRectToPosition : Component
 {
     public const int BikeList = 0;

@@ -1,6 +1,8 @@
 namespace Utils.Particle;
 
-/// <summary>Draws a particle system among the elements of a screen; a companion draws its tails, if it has any.</summary>
+/// <summary>
+/// Draws a particle system among the elements of a screen; a companion draws its tails, if it has any.
+/// </summary>
 public sealed class UIParticle : ParticleGraphic
 {
     public required ParticleSystem m_ParticleSystem;

@@ -20,7 +20,8 @@ public sealed class RuntimeTests : EngineFixture
         probe.CallAfter(0, () => Calls.Add("delayed"));
         Host.Frame();
 
-        AssertCalls("create, enable, start, step, contact, update, delayed, tween, animate, end of frame, disable, destroy");
+        AssertCalls(
+            "create, enable, start, step, contact, update, delayed, tween, animate, end of frame, disable, destroy");
     }
 
     [Theory]

@@ -42,5 +42,6 @@ public sealed class ScriptedRemoteConfig : IRemoteConfig
     }
 
     public string GetValue(string key) =>
-        active.GetValueOrDefault(key) ?? Convert.ToString(Defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture)!;
+        active.GetValueOrDefault(key)
+        ?? Convert.ToString(Defaults.GetValueOrDefault(key), CultureInfo.InvariantCulture)!;
 }

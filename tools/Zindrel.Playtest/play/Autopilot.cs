@@ -3,7 +3,9 @@ using Zindrel.Content.Courses;
 
 namespace Zindrel.Playtest;
 
-/// <summary>Rides a course's line with one finger on the joystick and one on the jump button, and by no other means.</summary>
+/// <summary>
+/// Rides a course's line with one finger on the joystick and one on the jump button, and by no other means.
+/// </summary>
 public sealed class Autopilot
 {
     /// <summary>Seconds of travel for which a released rider slides on.</summary>
@@ -84,7 +86,7 @@ public sealed class Autopilot
         if (!hasArrived || (point.JumpLead is not null && !hasJumped))
         {
             var aim = target - direction * (left - MathF.Max(Speed * LookAheadSeconds, 0.45f));
-            thumbs.PushStick((aim - Position).Horizontal().Normalized(), rider.GetCurrentCamera());
+            thumbs.PushStick(aim - Position, rider.GetCurrentCamera());
             return true;
         }
 

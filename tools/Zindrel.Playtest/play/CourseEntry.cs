@@ -9,8 +9,8 @@ public sealed record CourseEntry(string Name, int WorldId, int Variant)
     public static readonly IReadOnlyList<CourseEntry> All =
     [
         .. WorldPlans.Main.Select((plan, id) => new CourseEntry(plan.Name, id, 0)),
-        .. WorldPlans.Rainbow.Select((plan, variant) => new CourseEntry(plan.Name, ConstWorldId.MiniGameRainbowId, variant)),
-        .. WorldPlans.OnlyDown.Select((plan, variant) => new CourseEntry(plan.Name, ConstWorldId.MiniGameOnlyDownId, variant)),
+        .. Variants(WorldPlans.Rainbow, ConstWorldId.MiniGameRainbowId),
+        .. Variants(WorldPlans.OnlyDown, ConstWorldId.MiniGameOnlyDownId),
         new(WorldPlans.Santa.Name, ConstWorldId.SantaModeWorldId, 0),
     ];
 
@@ -20,9 +20,14 @@ public sealed record CourseEntry(string Name, int WorldId, int Variant)
     public Playthrough Start()
     {
         bool isMain = ConstWorldId.IsMainWorld(WorldId);
-        var game = Playthrough.Start(profile => (profile.CurrentWorldId, profile.CurrentMiniWorld) = (isMain ? WorldId : 0, Variant), Playthrough.AdFree);
+        var game = Playthrough.Start(
+            profile => (profile.CurrentWorldId, profile.CurrentMiniWorld) = (isMain ? WorldId : 0, Variant),
+            Playthrough.AdFree);
         if (!isMain)
             game.EnterWorld(WorldId);
         return game;
     }
+
+    private static IEnumerable<CourseEntry> Variants(IEnumerable<WorldPlan> plans, int worldId) =>
+        plans.Select((plan, variant) => new CourseEntry(plan.Name, worldId, variant));
 }

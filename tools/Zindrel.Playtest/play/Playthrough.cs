@@ -43,7 +43,8 @@ public sealed class Playthrough : IDisposable
     /// Boots into the game for a returning player who has claimed today's reward, so that no popup opens by itself.
     /// <paramref name="prepare"/> changes the stored profile first.
     /// </summary>
-    public static Playthrough Start(Action<UserLocalData>? prepare = null, GameSettings? settings = null, RecordingHost? host = null)
+    public static Playthrough Start(
+        Action<UserLocalData>? prepare = null, GameSettings? settings = null, RecordingHost? host = null)
     {
         host ??= new RecordingHost();
         using (new RecordingHost { Clock = host.Clock, Preferences = host.Preferences }.Start())

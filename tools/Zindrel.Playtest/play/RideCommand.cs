@@ -1,6 +1,8 @@
 namespace Zindrel.Playtest;
 
-/// <summary>Rides every stretch of the courses on its own, and prints its length, its time or what went wrong.</summary>
+/// <summary>
+/// Rides every stretch of the courses on its own, and prints its length, its time or what went wrong.
+/// </summary>
 public static class RideCommand
 {
     public static int Run(string filter)
@@ -11,14 +13,17 @@ public static class RideCommand
             using var game = course.Start();
             var line = game.Line;
             var flags = line.Waypoints.FindAll(point => point.Flag is not null);
-            Console.WriteLine($"{course.Name}: {line.Stretches.Count} stretches, hardest jump {line.HardestJump:P0} of the reach");
+            Console.WriteLine(
+                $"{course.Name}: {line.Stretches.Count} stretches, hardest jump {line.HardestJump:P0} of the reach");
             for (int flag = 0; flag < line.Stretches.Count; flag++)
             {
                 var way = flags[flag + 1].Position - flags[flag].Position;
                 try
                 {
                     game.RespawnAt(flag);
-                    Console.WriteLine($"{flag,4} {game.Ride(flag + 1)[0],5:F1} s {way.Z,5:F1} long {way.Y,5:F1} up  {line.Stretches[flag]}");
+                    float seconds = game.Ride(flag + 1)[0];
+                    Console.WriteLine(
+                        $"{flag,4} {seconds,5:F1} s {way.Z,5:F1} long {way.Y,5:F1} up  {line.Stretches[flag]}");
                 }
                 catch (InvalidOperationException failure)
                 {

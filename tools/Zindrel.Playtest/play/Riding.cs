@@ -5,7 +5,9 @@ public static class Riding
 {
     private const float LongestStretch = 40;
 
-    /// <summary>Rides from the checkpoint's flag to another, the goal by default, and returns each stretch's seconds.</summary>
+    /// <summary>
+    /// Rides from the checkpoint's flag to another, the goal by default, and returns each stretch's seconds.
+    /// </summary>
     /// <exception cref="InvalidOperationException">The rider died or got stuck.</exception>
     public static List<float> Ride(this Playthrough game, int? toFlag = null, float jumpError = 0)
     {
@@ -21,8 +23,9 @@ public static class Riding
                 if (!game.IsRiderPlaced || GameTime.Now - start > LongestStretch)
                 {
                     var fromFlag = game.Position - line.Waypoints.First(point => point.Flag == flag).Position;
+                    string fate = game.IsRiderPlaced ? "Stuck" : "Died";
                     throw new InvalidOperationException(
-                        $"{(game.IsRiderPlaced ? "Stuck" : "Died")} in stretch {flag}, \"{line.Stretches[flag]}\", at {fromFlag:F2} from its flag.");
+                        $"{fate} in stretch {flag}, \"{line.Stretches[flag]}\", at {fromFlag:F2} from its flag.");
                 }
             }
 
@@ -46,7 +49,7 @@ public static class Riding
     public static void RideTowards(this Playthrough game, Vector3 target, Func<bool> until)
     {
         var thumbs = new Thumbs(game.Rider.playerMovement.floatingJoystick);
-        game.SteerUntil(until, () => thumbs.PushStick((target - game.Position).Horizontal().Normalized(), game.Rider.realCamera));
+        game.SteerUntil(until, () => thumbs.PushStick(target - game.Position, game.Rider.realCamera));
         thumbs.ReleaseStick();
     }
 

@@ -11,7 +11,7 @@ internal sealed class Thumbs(FloatingJoystick joystick)
 
     private Vector2 Home => joystick.Rect.OnCanvas.Center;
 
-    /// <summary>Pushes the stick fully towards a direction in the world, as it looks through the camera.</summary>
+    /// <summary>Pushes the stick fully along the level part of a world direction, as seen through the camera.</summary>
     public void PushStick(Vector3 direction, Transform camera)
     {
         // The game lets go of the stick when a popup or an advertisement opens.
@@ -23,7 +23,9 @@ internal sealed class Thumbs(FloatingJoystick joystick)
         }
 
         isOnStick = true;
-        var axes = new Vector2(Vector3.Dot(direction, camera.Right), Vector3.Dot(direction, camera.Forward.Horizontal().Normalized()));
+        var level = direction.Horizontal().Normalized();
+        var ahead = camera.Forward.Horizontal().Normalized();
+        var axes = new Vector2(Vector3.Dot(level, camera.Right), Vector3.Dot(level, ahead));
         Input.PointerMove(Display.ToPixels(Home + axes * joystick.Reach), StickFinger);
     }
 

@@ -5,7 +5,8 @@ namespace Zindrel.Playtest;
 /// <summary>A contact sheet of the worlds' loading pictures and maps.</summary>
 public static class PictureShots
 {
-    public static IEnumerable<Shot> All() => [new Shot("world-pictures", _ => Scenes.Wake(Sheet())) { Size = new Vector2(1920, 1080) }];
+    public static IEnumerable<Shot> All() =>
+        [new Shot("world-pictures", _ => Scenes.Wake(Sheet())) { Size = new Vector2(1920, 1080) }];
 
     private static SceneObject Sheet()
     {

@@ -5,7 +5,9 @@ using Zindrel.Content.Models;
 
 namespace Zindrel.Playtest;
 
-/// <summary>Riders in a row, moved like puppets: their poses from three sides, and everything that they can wear.</summary>
+/// <summary>
+/// Riders in a row, moved like puppets: their poses from three sides, and everything that they can wear.
+/// </summary>
 public static class RiderShots
 {
     private const float Spacing = 0.62f;
@@ -51,7 +53,8 @@ public static class RiderShots
             host.Frame();
         }
 
-        row.Add(new Animator { Controller = a => row.Transform.Position = forward * Puppet.Cruise * (a.Time - Seconds) });
+        void Travel(Animator clock) => row.Transform.Position = forward * Puppet.Cruise * (clock.Time - Seconds);
+        row.Add(new Animator { Controller = Travel });
         host.Wait(Seconds);
         Shot.Look(new Vector3(0, 2.2f, -6), new Vector3(0, 0.2f, 0), fieldOfView: 13.5f);
     })
@@ -87,7 +90,7 @@ public static class RiderShots
             rider.Add(new Body { Velocity = new Vector3(0, Rise, Speed) });
             var model = RiderModel.Build(rider);
             if (Slope > 0)
-                AddFloor(rider, new Vector3(0, -0.02f, 0), new Vector3(0.4f, 0.03f, 0.6f), Rotations.Euler(-Slope, 0, 0));
+                AddFloor(rider, new(0, -0.02f, 0), new(0.4f, 0.03f, 0.6f), Rotations.Euler(-Slope, 0, 0));
 
             model.KidAnimator.SetFloat(RiderAnimation.Speed, Speed / Cruise);
             model.KidAnimator.SetBool(RiderAnimation.IsGrounded, Height == 0);

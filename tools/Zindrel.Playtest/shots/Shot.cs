@@ -2,7 +2,7 @@ namespace Zindrel.Playtest;
 
 /// <summary>One picture of the game.</summary>
 /// <param name="Name">The file's name, without its extension.</param>
-/// <param name="Stage">Starts a host and brings the engine into the state to be shown. The host is disposed afterwards.</param>
+/// <param name="Stage">Starts a host and sets up what is to be shown. The host is disposed afterwards.</param>
 public sealed record Shot(string Name, Func<IDisposable> Stage)
 {
     /// <summary>A shot that is staged in a freshly started, empty engine.</summary>

@@ -59,7 +59,10 @@ public sealed partial class Monkey
     {
         var host = new RecordingHost
         {
-            Seed = random.Next(), Clock = clock, Preferences = preferences, RealAds = Chance(0.3f) ? new HouseAds() : null,
+            Seed = random.Next(),
+            Clock = clock,
+            Preferences = preferences,
+            RealAds = Chance(0.3f) ? new HouseAds() : null,
         };
         host.Ads.FailsToInitialize = Chance(0.05f);
 
@@ -99,7 +102,8 @@ public sealed partial class Monkey
         var profile = game.Profile;
         object[] belongings =
         [
-            profile.CoinArchived, profile.SkippingSkillAmount, profile.GravityCoilSkillAmount, profile.FlyingSkillAmount,
+            profile.CoinArchived,
+            profile.SkippingSkillAmount, profile.GravityCoilSkillAmount, profile.FlyingSkillAmount,
             profile.CurrentWorldId, profile.UnlockWorldList, profile.OwnedBikeList, profile.OwnedCharList,
             profile.OwnedPetList, profile.CurrentInUseBikeId, profile.CurrentInUseCharId, profile.CurrentInUsePetId,
             profile.CurrentInUseTrail, profile.SettingData,

@@ -91,7 +91,9 @@ public sealed partial class Monkey
 
     private void TapSomeButton()
     {
-        var inReach = Active<Button>.All.Where(button => UiOrder.HitTest(button.Rect.OnCanvas.Center) == button).ToList();
+        var inReach = Active<Button>.All
+            .Where(button => UiOrder.HitTest(button.Rect.OnCanvas.Center) == button)
+            .ToList();
         if (inReach.Count == 0)
             return;
 

@@ -51,7 +51,9 @@ public sealed partial class Monkey
                 return false;
             ClearTheWay();
             pilot.Steer();
-            goal = pilot.HasFinished ? sights.MinBy(DistanceTo) : temptations.Find(sight => DistanceTo(sight) < DetourReach);
+            goal = pilot.HasFinished
+                ? sights.MinBy(DistanceTo)
+                : temptations.Find(sight => DistanceTo(sight) < DetourReach);
             return goal is null;
         });
         Input.ReleaseAll();
@@ -59,7 +61,9 @@ public sealed partial class Monkey
             Visit(goal);
     }
 
-    /// <summary>Two falls in a row bring up the skill offer, and the second before a respawn is full of races.</summary>
+    /// <summary>
+    /// Two falls in a row bring up the skill offer, and the second before a respawn is full of races.
+    /// </summary>
     private void RideOffTheEdge()
     {
         var key = Pick(Key.A, Key.D);
@@ -80,7 +84,7 @@ public sealed partial class Monkey
         var thumbs = new Thumbs(game.Rider.playerMovement.floatingJoystick);
         Repeat(3, () =>
         {
-            thumbs.PushStick((sight.Transform.Position - game.Position).Horizontal().Normalized(), game.Rider.realCamera);
+            thumbs.PushStick(sight.Transform.Position - game.Position, game.Rider.realCamera);
             return IsInControl;
         });
         thumbs.ReleaseStick();

@@ -25,7 +25,8 @@ public static class SoakCommand
         }
 
         Console.WriteLine(tally);
-        Console.WriteLine($"{tally.Seconds / 3600:F1} hours of game time over {seeds} seeds, {failures} of which failed.");
+        Console.WriteLine(
+            $"{tally.Seconds / 3600:F1} hours of game time over {seeds} seeds, {failures} of which failed.");
 
         var (before, after) = Census.AroundWorldChanges(WorldChangeCount);
         Console.WriteLine($"Before {WorldChangeCount} world changes: {before}\nAfter them: {after}");

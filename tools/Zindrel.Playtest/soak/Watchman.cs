@@ -5,7 +5,9 @@ using static Zindrel.Playtest.SoakException;
 
 namespace Zindrel.Playtest;
 
-/// <summary>Looks at one run of the game after every frame: checks what must always hold, and notes what is new.</summary>
+/// <summary>
+/// Looks at one run of the game after every frame: checks what must always hold, and notes what is new.
+/// </summary>
 internal sealed class Watchman(Playthrough game, Action<string, string> note)
 {
     /// <summary>Seconds; enough for a second flight that begins during the first.</summary>
@@ -28,7 +30,8 @@ internal sealed class Watchman(Playthrough game, Action<string, string> note)
         var profile = game.Profile;
         ThrowUnless(profile.CoinArchived >= 0, "The coins are negative.");
         ThrowUnless(
-            profile is { SkippingSkillAmount: >= 0, GravityCoilSkillAmount: >= 0, FlyingSkillAmount: >= 0, SpinLeft: >= 0 },
+            profile is { SkippingSkillAmount: >= 0, GravityCoilSkillAmount: >= 0, FlyingSkillAmount: >= 0 }
+                && profile.SpinLeft >= 0,
             "Charges or spins are negative.");
         LookAtWorld();
         LookAtEvents();
@@ -92,7 +95,8 @@ internal sealed class Watchman(Playthrough game, Action<string, string> note)
             "The next launch would start somewhere else.");
         ThrowUnless(!session.FromMiniWorld, "The return from a mini-game is still pending.");
         ThrowUnless(float.IsFinite(game.Rider.realCamera.Forward.X + game.Position.X), "A pose is not a number.");
-        ThrowUnless(game.Position.Y > RespawnBox.Instance.Get<Collider>().Bounds.Min.Y - 10, "The rider falls for ever.");
+        float bottom = RespawnBox.Instance.Get<Collider>().Bounds.Min.Y;
+        ThrowUnless(game.Position.Y > bottom - 10, "The rider falls for ever.");
         if (session.IsAtGoal && !wasAtGoal)
             note("goals", World!.Object.Name);
         wasAtGoal = session.IsAtGoal;

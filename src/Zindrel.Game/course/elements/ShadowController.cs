@@ -11,7 +11,13 @@ public sealed class ShadowController : Component
     {
         var caster = Get<SpriteRenderer>();
         shadowPlane = Object.AddChild("Shadow", offset);
-        shadowPlane.Add(new SpriteRenderer { Sprite = caster.Sprite, Size = caster.Size, Material = shadowMaterial, Color = ShadowColor });
+        shadowPlane.Add(new SpriteRenderer
+        {
+            Sprite = caster.Sprite,
+            Size = caster.Size,
+            Material = shadowMaterial,
+            Color = ShadowColor,
+        });
     }
 
     protected override void Update() => shadowPlane.Transform.LocalPosition = offset;

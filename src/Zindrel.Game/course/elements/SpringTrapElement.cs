@@ -22,7 +22,8 @@ public sealed class SpringTrapElement : Component
     private bool isCompressSpring;
     private float compressSpeed;
 
-    protected override void Start() => compressSpeed = Vector3.Distance(CompressSpringVector, Extended) / compressSpringSpeed;
+    protected override void Start() =>
+        compressSpeed = Vector3.Distance(CompressSpringVector, Extended) / compressSpringSpeed;
 
     protected override void OnDisable()
     {

@@ -5,7 +5,9 @@ using Utils;
 
 namespace Gameplay.Elements;
 
-/// <summary>A checkpoint: red until the rider reaches it, and from then on the place where the rider is put back.</summary>
+/// <summary>
+/// A checkpoint: red until the rider reaches it, and from then on the place where the rider is put back.
+/// </summary>
 public sealed partial class Flag : Component
 {
     /// <summary>In the first world, this checkpoint asks for a rating before its ad break.</summary>
@@ -98,7 +100,8 @@ public sealed partial class Flag : Component
         ValidateIfFlagComplete();
     }
 
-    private static void ReportStart() => HandleFireBase.Instance.LogEventStart(Session.LevelText, UserLocalData.Instance.CoinArchived);
+    private static void ReportStart() =>
+        HandleFireBase.Instance.LogEventStart(Session.LevelText, UserLocalData.Instance.CoinArchived);
 
     private static void TakeAdBreak()
     {

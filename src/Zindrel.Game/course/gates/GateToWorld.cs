@@ -25,7 +25,8 @@ public sealed class GateToWorld : Component
 
     private static CacheInGame Session => CacheInGame.Instance;
 
-    protected override void OnEnable() => ValidateGateVisual(returnToWorld ? Session.TemporaryWorldIdFromMiniGame : worldId);
+    protected override void OnEnable() =>
+        ValidateGateVisual(returnToWorld ? Session.TemporaryWorldIdFromMiniGame : worldId);
 
     protected override void OnCollisionEnter(Collision collision)
     {
@@ -79,7 +80,8 @@ public sealed class GateToWorld : Component
 
     private void OfferMiniGame()
     {
-        // The reward comes some frames later. The way back leads to this gate, so its world must still be the one played.
+        // The reward comes some frames later. The way back leads to this gate,
+        // so its world must still be the one played.
         int playedWorldId = Session.CacheWorldId;
         AdsManager.Instance.ShowRewarded(EnterUnlessLeft, GetLogStringByWorldId());
 

@@ -11,7 +11,8 @@ public sealed class RewardTrail : Component
             Object.SetActive(false);
     }
 
-    protected override void OnTriggerEnter(Collider other) => AdsManager.Instance.ShowRewarded(OnEarnReward, "Earn_Trail_On_Map");
+    protected override void OnTriggerEnter(Collider other) =>
+        AdsManager.Instance.ShowRewarded(OnEarnReward, "Earn_Trail_On_Map");
 
     public void OnEarnReward()
     {

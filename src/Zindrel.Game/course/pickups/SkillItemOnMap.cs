@@ -3,7 +3,9 @@ using Gameplay.InGameHelper;
 
 namespace Gameplay.ItemOnMap;
 
-/// <summary>A pickup that gives one charge of a skill for a rewarded advertisement, asking once for each visit.</summary>
+/// <summary>
+/// A pickup that gives one charge of a skill for a rewarded advertisement, asking once for each visit.
+/// </summary>
 public abstract class SkillItemOnMap(string placement) : Component
 {
     private bool canNotShowReward;

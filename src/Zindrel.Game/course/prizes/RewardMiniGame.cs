@@ -1,6 +1,8 @@
 namespace Gameplay.Elements.MiniGame;
 
-/// <summary>A mini-game's prize: shows the item on offer and gives it on contact. With none left, it removes itself.</summary>
+/// <summary>
+/// A mini-game's prize: shows the item on offer and gives it on contact. With none left, it removes itself.
+/// </summary>
 public abstract class RewardMiniGame(ItemKind kind) : Component
 {
     protected abstract int PrizeId { get; }

@@ -17,7 +17,8 @@ public sealed class RewardMiniGameBike() : RewardMiniGame(ItemKind.Bike)
         CheckPrize();
     }
 
-    protected override void OnDestroy() => Observer.Instance.RemoveObserver(ConstSignalName.ChangeBikeSignal, ChangeSkinColor);
+    protected override void OnDestroy() =>
+        Observer.Instance.RemoveObserver(ConstSignalName.ChangeBikeSignal, ChangeSkinColor);
 
     public void ChangeSkinColor(object? data) => CheckPrize();
 

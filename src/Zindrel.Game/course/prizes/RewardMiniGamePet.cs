@@ -15,7 +15,8 @@ public sealed class RewardMiniGamePet() : RewardMiniGame(ItemKind.Pet)
         CheckPrize();
     }
 
-    protected override void OnDestroy() => Observer.Instance.RemoveObserver(ConstSignalName.ChangePetSignal, OnPetChangeSignal);
+    protected override void OnDestroy() =>
+        Observer.Instance.RemoveObserver(ConstSignalName.ChangePetSignal, OnPetChangeSignal);
 
     public void OnPetChangeSignal(object? data) => CheckPrize();
 

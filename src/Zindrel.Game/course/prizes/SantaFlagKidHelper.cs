@@ -31,7 +31,8 @@ public sealed class SantaFlagKidHelper : Component
 
         Observer.Instance.Notify(ConstSignalName.TouchFlagInSantaModeSignal);
         giftBoxObj.SetActive(true);
-        kidAnimator.Controller = getGiftCheckPointKidList[RandomUtil.GetRandomValueInRange(0, getGiftCheckPointKidList.Count)];
+        int cheer = RandomUtil.GetRandomValueInRange(0, getGiftCheckPointKidList.Count);
+        kidAnimator.Controller = getGiftCheckPointKidList[cheer];
         getGift = true;
     }
 

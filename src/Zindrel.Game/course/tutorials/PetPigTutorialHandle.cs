@@ -22,7 +22,8 @@ public sealed class PetPigTutorialHandle : Component
         Observer.Instance.AddObserver(ConstSignalName.FlagSpawnPlayerSignal, CheckIfShowPigTut);
     }
 
-    protected override void OnDestroy() => Observer.Instance.RemoveObserver(ConstSignalName.FlagSpawnPlayerSignal, CheckIfShowPigTut);
+    protected override void OnDestroy() =>
+        Observer.Instance.RemoveObserver(ConstSignalName.FlagSpawnPlayerSignal, CheckIfShowPigTut);
 
     protected override void OnTriggerEnter(Collider other)
     {

@@ -19,7 +19,9 @@ public static class HandleLocalDataServices
         Runtime.Host.Preferences.Save();
     }
 
-    /// <summary>The stored record, with the members that it lacks taken from the defaults; none when nothing usable is stored.</summary>
+    /// <summary>
+    /// The stored record, with the members that it lacks taken from the defaults; none when nothing usable is stored.
+    /// </summary>
     public static T? Load<T>(T? defaults = null) where T : class, new()
     {
         string key = KeyOf<T>();

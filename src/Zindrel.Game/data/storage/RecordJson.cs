@@ -7,11 +7,14 @@ namespace Data;
 /// <summary>The stored form of a record: its public fields as one compact JSON object.</summary>
 internal static class RecordJson
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Converters = { new SaturatingInt() } };
+    private static readonly JsonSerializerOptions Options =
+        new() { IncludeFields = true, Converters = { new SaturatingInt() } };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    /// <summary>Missing and null members take the defaults' values. None for a text that is not such a record.</summary>
+    /// <summary>
+    /// Missing and null members take the defaults' values. None for a text that is not such a record.
+    /// </summary>
     public static T? Read<T>(string text, T defaults) where T : class
     {
         try

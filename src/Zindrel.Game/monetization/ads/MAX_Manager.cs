@@ -41,7 +41,9 @@ public sealed partial class MAX_Manager : AdsManager
         canNotShowAoa = false;
     }
 
-    /// <summary>However an interstitial or rewarded advertisement ends, app-open ones are allowed again later.</summary>
+    /// <summary>
+    /// However an interstitial or rewarded advertisement ends, app-open ones are allowed again later.
+    /// </summary>
     private void LiftAppOpenBlockAfter(AdCallbacks callbacks)
     {
         callbacks.LoadFailed += _ => StartRoutine(WaitToCanShowAOA());

@@ -1,4 +1,6 @@
-/// <summary>The tuning values that the remote configuration may change. Until it does, the built-in ones hold.</summary>
+/// <summary>
+/// The tuning values that the remote configuration may change. Until it does, the built-in ones hold.
+/// </summary>
 public static class FirebaseRemoteData
 {
     /// <summary>Least seconds from the close of a full-screen advertisement to an ordinary interstitial.</summary>

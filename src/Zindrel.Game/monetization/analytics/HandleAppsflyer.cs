@@ -27,5 +27,6 @@ public sealed class HandleAppsflyer : Singleton<HandleAppsflyer>
 
     public void LogAdRevenue(
         string monetizationNetwork, double eventRevenue, string revenueCurrency, Dictionary<string, string> dic) =>
-        Runtime.Host.Attribution.LogAdRevenue(monetizationNetwork, MediationNetwork, eventRevenue, revenueCurrency, dic);
+        Runtime.Host.Attribution.LogAdRevenue(
+            monetizationNetwork, MediationNetwork, eventRevenue, revenueCurrency, dic);
 }

@@ -50,7 +50,8 @@ public sealed class BicycleController : Component
         var handles = cycleGeometry.handles.Transform;
         var angles = handles.LocalEulerAngles;
         float maxDegrees = MathF.Abs(customSteerAxis - angles.Y) / 30 * 5 + 1;
-        handles.LocalRotation = Rotations.RotateTowards(handles.LocalRotation, Rotations.Euler(angles with { Y = customSteerAxis }), maxDegrees);
+        var steered = Rotations.Euler(angles with { Y = customSteerAxis });
+        handles.LocalRotation = Rotations.RotateTowards(handles.LocalRotation, steered, maxDegrees);
     }
 
     public void UpdateBikeVisual(float speed, float customSteerAxis)
@@ -74,8 +75,9 @@ public sealed class BicycleController : Component
     public void UpdateCrank(float speed)
     {
         crankCurrentQuat = cycleGeometry.RWheel.Transform.EulerAngles.X;
+        float wheelTurn = Maths.DeltaAngle(crankCurrentQuat, crankLastQuat);
         if (speed > 0.001f)
-            crankSpeed += MathF.Sqrt(MathF.Abs(Maths.DeltaAngle(crankCurrentQuat, crankLastQuat) * pedalAdjustments.pedalingSpeed) * speed);
+            crankSpeed += MathF.Sqrt(MathF.Abs(wheelTurn * pedalAdjustments.pedalingSpeed) * speed);
         crankSpeed %= 360;
         crankLastQuat = crankCurrentQuat;
 

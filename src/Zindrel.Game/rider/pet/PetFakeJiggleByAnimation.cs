@@ -22,7 +22,9 @@ public sealed class PetFakeJiggleByAnimation : Component
 
     protected override void Update()
     {
-        if (animatorPlayerContainer is not null)
-            animator.SetFloat(RiderAnimation.DeltaAngle, animatorPlayerContainer.GetFloat(RiderAnimation.DeltaAngle) * DegreesPerLean);
+        if (animatorPlayerContainer is null)
+            return;
+        float lean = animatorPlayerContainer.GetFloat(RiderAnimation.DeltaAngle);
+        animator.SetFloat(RiderAnimation.DeltaAngle, lean * DegreesPerLean);
     }
 }

@@ -54,7 +54,11 @@ public sealed class DailyRewardPopup : Component
     {
         if (Today > LastDay)
             return;
-        var scroll = new ScrollLevelScreenSignal { itemId = Today, shopItemType = ScrollRectToPosition.DailyRewardList };
+        var scroll = new ScrollLevelScreenSignal
+        {
+            itemId = Today,
+            shopItemType = ScrollRectToPosition.DailyRewardList,
+        };
         Observer.Instance.Notify(ConstSignalName.ScrollLevelScreenSignal, scroll);
     }
 

@@ -1,6 +1,8 @@
 namespace UI.Popup.DailyReward;
 
-/// <summary>Moves the track on to a new day, and opens it: on a tap, and by itself once a run while a reward waits.</summary>
+/// <summary>
+/// Moves the track on to a new day, and opens it: on a tap, and by itself once a run while a reward waits.
+/// </summary>
 public sealed class OpenDailyRewardButton : Component
 {
     public required Button openBtn;

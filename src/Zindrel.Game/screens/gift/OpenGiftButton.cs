@@ -4,7 +4,9 @@ using Utils;
 
 namespace UI.Popup.Gift;
 
-/// <summary>Gives a few coins at its very first tap, and after that a skill charge at the end of each countdown.</summary>
+/// <summary>
+/// Gives a few coins at its very first tap, and after that a skill charge at the end of each countdown.
+/// </summary>
 public sealed class OpenGiftButton : Component
 {
     private const int FirstWaitSeconds = 180;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace UI.Coin;
 
-/// <summary>The coin text. Every gain passes through it: the balance is final at once, and the text counts up to it.</summary>
+/// <summary>
+/// The coin text. Every gain passes through it: the balance is final at once, and the text counts up to it.
+/// </summary>
 public sealed class CoinArchivedController : MonoSingleton<CoinArchivedController>
 {
     private const float CountSeconds = 1.5f;

@@ -50,7 +50,8 @@ public sealed class SantaPackPopup : Component
         fillImage.Sprite = isFree ? spriteGreen : spriteYellow;
     }
 
-    private void OnWatchAdsToClaimBtn() => AdsManager.Instance.ShowRewarded(OnClaimBtn, "claim_santa_pack_by_ads", null);
+    private void OnWatchAdsToClaimBtn() =>
+        AdsManager.Instance.ShowRewarded(OnClaimBtn, "claim_santa_pack_by_ads", null);
 
     private void OnClaimBtn()
     {

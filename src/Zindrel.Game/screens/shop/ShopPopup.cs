@@ -44,7 +44,8 @@ public sealed class ShopPopup : MonoSingleton<ShopPopup>
         _ => petItemListContainer,
     };
 
-    public void GachaButtonValidateCallBack() => GachaBtnValidate(CurrentContainer.CheckEnoughMoneyAndItemLeftToGacha());
+    public void GachaButtonValidateCallBack() =>
+        GachaBtnValidate(CurrentContainer.CheckEnoughMoneyAndItemLeftToGacha());
 
     public void GachaBtnValidate(bool useAble) => gachaBtn.Interactable = useAble;
 
@@ -95,7 +96,8 @@ public sealed class ShopPopup : MonoSingleton<ShopPopup>
             CurrentContainer.DoGacha();
     }
 
-    private void OnWatchAdsToEarnBtn() => AdsManager.Instance.ShowRewarded(OnWatchAdsComplete, "ShopWatchAdsButton", null);
+    private void OnWatchAdsToEarnBtn() =>
+        AdsManager.Instance.ShowRewarded(OnWatchAdsComplete, "ShopWatchAdsButton", null);
 
     private void OnWatchAdsComplete() =>
         CoinArchivedController.Instance.Gain(MiscParam.MoneyEarnByWatchAds, GachaButtonValidateCallBack);

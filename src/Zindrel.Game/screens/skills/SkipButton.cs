@@ -9,7 +9,9 @@ public sealed class SkipButton : SkillButton
 
     protected override bool NeedsFlagAhead => true;
 
-    /// <summary>Advances the checkpoint and respawns the rider there. At the goal there is nowhere to skip to.</summary>
+    /// <summary>
+    /// Advances the checkpoint and respawns the rider there. At the goal there is nowhere to skip to.
+    /// </summary>
     public static void SkipToNextFlag()
     {
         if (CacheInGame.Instance.IsAtGoal)

@@ -8,7 +8,9 @@ public sealed class PickerWheel : Component
     /// <summary>The disc that turns. The pointer stands where piece 0 is while the disc is unturned.</summary>
     public required Transform wheelCircle;
 
-    /// <summary>Builds one piece. Its first child holds the picture, the caption and the amount, in that order.</summary>
+    /// <summary>
+    /// Builds one piece. Its first child holds the picture, the caption and the amount, in that order.
+    /// </summary>
     public required Func<SceneObject> wheelPieceTemplate;
 
     public required Transform wheelPiecesParent;
@@ -81,7 +83,8 @@ public sealed class PickerWheel : Component
 
     private void Generate()
     {
-        var size = Vector2.Lerp(pieceMaxSize, pieceMinSize, Maths.InverseLerp(piecesMin, piecesMax, wheelPieces.Length));
+        float crowding = Maths.InverseLerp(piecesMin, piecesMax, wheelPieces.Length);
+        var size = Vector2.Lerp(pieceMaxSize, pieceMinSize, crowding);
         for (int i = 0; i < wheelPieces.Length; i++)
             DrawPiece(i, size);
     }
@@ -111,7 +114,8 @@ public sealed class PickerWheel : Component
         }
     }
 
-    private void SetupAudio() => (audioSource.Clip, audioSource.Volume, audioSource.Pitch) = (tickAudioClip, volume, pitch);
+    private void SetupAudio() =>
+        (audioSource.Clip, audioSource.Volume, audioSource.Pitch) = (tickAudioClip, volume, pitch);
 
     private int GetRandomPieceIndex()
     {

@@ -5,7 +5,9 @@ using UI.Skill;
 
 namespace UI.Popup.Spin;
 
-/// <summary>The lucky spin: uses up a spin, hands out the wheel's prize, and offers more spins for advertisements.</summary>
+/// <summary>
+/// The lucky spin: uses up a spin, hands out the wheel's prize, and offers more spins for advertisements.
+/// </summary>
 public sealed class SpinPopup : Component
 {
     public required TimelinePlayer introAnimation;

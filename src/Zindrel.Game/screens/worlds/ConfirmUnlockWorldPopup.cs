@@ -1,6 +1,8 @@
 namespace UI.Popup.World;
 
-/// <summary>Offers a locked world for an advertisement. The component stays awake; only its panel comes and goes.</summary>
+/// <summary>
+/// Offers a locked world for an advertisement. The component stays awake; only its panel comes and goes.
+/// </summary>
 public sealed class ConfirmUnlockWorldPopup : MonoSingleton<ConfirmUnlockWorldPopup>
 {
     public required SceneObject popupObj;

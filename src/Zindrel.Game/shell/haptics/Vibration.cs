@@ -73,7 +73,9 @@ public static partial class Vibration
         return Context.Call<IJavaObject>("getSystemService", service).Call<bool>("hasVibrator");
     }
 
-    /// <summary>The API level that the system's description names; 0 when it names none, and on other systems.</summary>
+    /// <summary>
+    /// The API level that the system's description names; 0 when it names none, and on other systems.
+    /// </summary>
     public static int AndroidVersion()
     {
         var device = Runtime.Host.Device;

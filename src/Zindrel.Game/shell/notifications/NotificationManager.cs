@@ -20,7 +20,8 @@ public sealed class NotificationManager : ProjectSingleton<NotificationManager>
     private readonly Dictionary<int, MobileNotificationRecord> idToNotify = new[]
     {
         Invitation(1, "Are you there?", "Ready to save the day?🏡"),
-        Invitation(2, "Let's play and unlock many new skin!", "You'll get more than just FUNNY! Don't miss out!😇 😇 😇"),
+        Invitation(
+            2, "Let's play and unlock many new skin!", "You'll get more than just FUNNY! Don't miss out!😇 😇 😇"),
         Invitation(3, "Knock! knock!", "It's time to relax! Zindrel is calling you!🚀"),
         Invitation(4, "Share your love!😻", "Zindrel need you!"),
         Invitation(5, "Zindrel", "It's time to race!🌞"),

@@ -12,7 +12,8 @@ public static class TolvaneStudio
 
     public static void SetShaderLOD(int lod)
     {
-        foreach (string name in (string[])[STANDARD_SHADER, STANDARD_URP_SHADER, TRIPLANAR_SHADER, TRIPLANAR_URP_SHADER])
+        string[] names = [STANDARD_SHADER, STANDARD_URP_SHADER, TRIPLANAR_SHADER, TRIPLANAR_URP_SHADER];
+        foreach (string name in names)
             Shader.Find(name)?.MaximumLod = lod;
     }
 

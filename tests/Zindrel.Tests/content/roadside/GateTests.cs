@@ -29,7 +29,8 @@ public sealed class GateTests
 
         game.Profile.UnlockWorldList.Add(2);
         PassThroughGate(game);
-        Assert.Equal((2, 2, 3), (game.Session.CacheWorldId, game.Profile.CurrentWorldId, game.Session.CacheCheckPointId));
+        Assert.Equal(
+            (2, 2, 3), (game.Session.CacheWorldId, game.Profile.CurrentWorldId, game.Session.CacheCheckPointId));
     }
 
     [Fact]
@@ -71,7 +72,8 @@ public sealed class GateTests
 
         Assert.Equal(label, string.Join(' ', Lettering(game.StandAhead(Attractions.ReturnGate()))));
         PassThroughGate(game);
-        Assert.Equal((world, CacheInGame.NoWorld), (game.Session.CacheWorldId, game.Session.TemporaryWorldIdFromMiniGame));
+        Assert.Equal(
+            (world, CacheInGame.NoWorld), (game.Session.CacheWorldId, game.Session.TemporaryWorldIdFromMiniGame));
         Assert.True(Vector3.Distance(spawnPoint, game.Position) < 0.15f);
 
         using var nextLaunch = game.Restart();

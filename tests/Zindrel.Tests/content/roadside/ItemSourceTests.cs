@@ -35,7 +35,8 @@ public sealed class ItemSourceTests
         {
             list.Object.SetActive(true);
             game.Frame(2);
-            foreach (var entry in list.Object.FindAll<AdShopItem>().Where(entry => entry.lockObj.FindAll<Button>().Any()))
+            var entries = list.Object.FindAll<AdShopItem>();
+            foreach (var entry in entries.Where(entry => entry.lockObj.FindAll<Button>().Any()))
                 entry.OnWatchAdsBtn();
         }
 
@@ -48,7 +49,9 @@ public sealed class ItemSourceTests
     {
         using var host = new RecordingHost().Start();
 
-        var trails = WorldPlans.Main.SelectMany(plan => plan.Build().FindAll<RewardTrail>()).Select(pickup => pickup.trailId);
+        var trails = WorldPlans.Main
+            .SelectMany(plan => plan.Build().FindAll<RewardTrail>())
+            .Select(pickup => pickup.trailId);
         Assert.Equal(Enumerable.Range(0, Catalogue.TrailCount), trails.Distinct().Order());
         Assert.All(WorldPlans.Rainbow, plan => Assert.Single(plan.Build().FindAll<RewardMiniGamePet>(), CanBeTaken));
         Assert.All(WorldPlans.OnlyDown, plan => Assert.Single(plan.Build().FindAll<RewardMiniGameBike>(), CanBeTaken));

@@ -8,9 +8,11 @@ namespace Zindrel.Tests;
 
 public sealed class PickupTests
 {
-    private static readonly Dictionary<string, (Func<SceneObject> Build, Func<UserLocalData, bool> IsGiven)> Offers = new()
+    /// <summary>By placement: how to build the pickup, and whether a profile has been given its reward.</summary>
+    private static readonly Dictionary<string, (Func<SceneObject>, Func<UserLocalData, bool>)> Offers = new()
     {
-        ["onroad_fly_ads_reward"] = (Attractions.FlyPickup, p => p is { FlyingSkillAmount: 1, HasShowUmbrellaBtn: true }),
+        ["onroad_fly_ads_reward"] =
+            (Attractions.FlyPickup, p => p is { FlyingSkillAmount: 1, HasShowUmbrellaBtn: true }),
         ["onroad_gravity_ads_reward"] =
             (Attractions.CoilPickup, p => p is { GravityCoilSkillAmount: 1, HasShowGravityCoilBtn: true }),
         ["Earn_Trail_On_Map"] = (() => Attractions.Trail(2), p => p is { CurrentInUseTrail: 2, OwnedTrailList: [] }),
@@ -18,7 +20,8 @@ public sealed class PickupTests
             (() => Attractions.BikeSkin(5), p => p is { CurrentInUseBikeId: 5, OwnedBikeList: [0, 5] }),
         ["onroad_skin_ads_reward"] =
             (() => Attractions.CharSkin(6), p => p is { CurrentInUseCharId: 6, OwnedCharList: [0, 6] }),
-        ["onroad_pet_ads_reward"] = (() => Attractions.PetSkin(4), p => p is { CurrentInUsePetId: 4, OwnedPetList: [4] }),
+        ["onroad_pet_ads_reward"] =
+            (() => Attractions.PetSkin(4), p => p is { CurrentInUsePetId: 4, OwnedPetList: [4] }),
     };
 
     public static TheoryData<string> Placements => [.. Offers.Keys];

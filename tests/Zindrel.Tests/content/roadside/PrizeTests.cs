@@ -57,7 +57,9 @@ public sealed class PrizeTests
         using var game = Playthrough.Start();
         var gate = game.StandAhead(Attractions.MiniGameGate(miniGame));
         int onOffer =
-            miniGame == ConstWorldId.MiniGameRainbowId ? game.Session.RewardMiniGamePetId : game.Session.RewardMiniGameBikeId;
+            miniGame == ConstWorldId.MiniGameRainbowId
+                ? game.Session.RewardMiniGamePetId
+                : game.Session.RewardMiniGameBikeId;
 
         game.RideIntoOffer(watch: false);
         game.Tap(Key.Space);

@@ -7,8 +7,11 @@ internal static class RoadsideVisits
     public static List<string> Placements(this Playthrough game) =>
         [.. game.Host.Analytics.Named(HandleFireBase.ADS_REWARD_SHOW).Select(shown => (string)shown["placement"])];
 
-    /// <summary>Makes it a part of the loaded world. By default it is within the pad that the rider stands on.</summary>
-    public static SceneObject StandAhead(this Playthrough game, SceneObject attraction, float ahead = 1.1f, float aside = 0)
+    /// <summary>
+    /// Makes it a part of the loaded world. By default it is within the pad that the rider stands on.
+    /// </summary>
+    public static SceneObject StandAhead(
+        this Playthrough game, SceneObject attraction, float ahead = 1.1f, float aside = 0)
     {
         game.WaitForControl();
         game.Wait(0.3f);

@@ -14,7 +14,8 @@ public sealed class TutorialTests
         var hand = game.Find<HandDragToMove>();
 
         foreach (var point in hand.handPath.Append(hand.handPath[0]))
-            game.WaitUntil(() => Vector3.Distance(hand.Transform.Position, point.Transform.Position) <= hand.reachDistance);
+            game.WaitUntil(
+                () => Vector3.Distance(hand.Transform.Position, point.Transform.Position) <= hand.reachDistance);
         game.Hold(Key.W, 0.1f);
 
         Assert.True(hand.IsDestroyed);

@@ -12,7 +12,8 @@ public sealed class RideSoundTests
     public void A_ride_with_a_jump_and_a_fall_is_heard_unless_both_switches_are_off(bool musicOff, bool soundOff)
     {
         using var game = Playthrough.Start(
-            profile => (profile.SettingData.IsMusicNotActive, profile.SettingData.IsSoundNotActive) = (musicOff, soundOff),
+            profile =>
+                (profile.SettingData.IsMusicNotActive, profile.SettingData.IsSoundNotActive) = (musicOff, soundOff),
             Playthrough.AdFree);
         float peak = 0;
         var output = new float[AudioClip.SampleRate / 50 * Mixer.Channels];

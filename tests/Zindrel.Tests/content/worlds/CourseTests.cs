@@ -98,7 +98,9 @@ public sealed class CourseTests
     {
         using var game = CourseEntry.Named(name).Start();
         game.RespawnAt(game.Session.MaxWorldCheckPoint);
-        Assert.Contains(Scenes.FindAll<GateToWorld>(), gate => gate.Object.IsActive && gate.Transform.Position.Z > game.Position.Z);
+        Assert.Contains(
+            Scenes.FindAll<GateToWorld>(),
+            gate => gate.Object.IsActive && gate.Transform.Position.Z > game.Position.Z);
     }
 
     [Theory]
@@ -142,13 +144,16 @@ public sealed class CourseTests
         Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
 
         var nextFlag = game.Line.Waypoints.First(point => point.Flag == 10).Position;
-        game.RideTowards(nextFlag with { Z = gate.Z - 0.6f }, until: () => MathF.Abs(game.Position.X - nextFlag.X) < 0.4f);
+        game.RideTowards(
+            nextFlag with { Z = gate.Z - 0.6f },
+            until: () => MathF.Abs(game.Position.X - nextFlag.X) < 0.4f);
         game.RideTowards(nextFlag, until: () => game.Position.Z > nextFlag.Z - 0.3f);
         game.Ride();
         game.RideWhile(() => game.Session.CacheWorldId == 0);
         game.Wait(3);
         Assert.Equal([0, 1], game.Profile.UnlockWorldList);
-        Assert.Equal((1, 1, 0), (game.Session.CacheWorldId, game.Profile.CurrentWorldId, game.Session.CacheCheckPointId));
+        Assert.Equal(
+            (1, 1, 0), (game.Session.CacheWorldId, game.Profile.CurrentWorldId, game.Session.CacheCheckPointId));
         Assert.Equal(0, game.Deaths);
     }
 }

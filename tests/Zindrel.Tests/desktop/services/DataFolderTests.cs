@@ -54,7 +54,8 @@ public sealed class DataFolderTests : TempFolder
     public void Settings_reach_the_game_and_the_device()
     {
         Write("settings.json", """
-            {"removeAds":true,"cheats":true,"reachability":"offline","storeUrl":"https://example.org/z","rewardedId":"r"}
+            {"removeAds":true,"cheats":true,"reachability":"offline",
+             "storeUrl":"https://example.org/z","rewardedId":"r"}
             """);
         using var folder = new DataFolder(Folder);
         var device = Services(folder).Device;
@@ -123,7 +124,8 @@ public sealed class DataFolderTests : TempFolder
             [
                 """{"time":"2025-06-10T12:00:00+00:00","service":"analytics","name":"level_complete","parameters":"""
                 + """{"level":"0_0_0","timeplayed":1.5,"first_win_rate":1}}""",
-                """{"time":"2025-06-10T12:00:00+00:00","service":"attribution","name":"af_inters_available","parameters":{}}""",
+                """{"time":"2025-06-10T12:00:00+00:00","service":"attribution","name":"af_inters_available","""
+                    + "\"parameters\":{}}",
             ],
             File.ReadLines(PathOf("events.jsonl")));
     }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Zindrel.Tests;
 
-/// <summary>An X server of its own, without a window manager, and a data folder: a place to run the real program.</summary>
+/// <summary>
+/// An X server of its own, without a window manager, and a data folder: a place to run the real program.
+/// </summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     /// <summary>Only a hung program takes this long.</summary>
@@ -22,7 +24,8 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     public Process StartGame(params string[] arguments) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "zindrel.dll"), "--data-dir", DataFolder, .. arguments]);
+        Start(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "zindrel.dll"), "--data-dir", DataFolder, .. arguments]);
 
     /// <summary>Runs a tool to its end.</summary>
     public void Run(string tool, params string[] arguments) => Assert.Equal(0, Finish(Start(tool, arguments)).Code);
@@ -33,7 +36,9 @@ internal sealed class VirtualDesktop : IDisposable
         return (process.ExitCode, process.StandardOutput.ReadToEnd(), process.StandardError.ReadToEnd());
     }
 
-    /// <summary>The text of a file in the data folder, which the game may be writing; empty while there is none.</summary>
+    /// <summary>
+    /// The text of a file in the data folder, which the game may be writing; empty while there is none.
+    /// </summary>
     public string Read(string file)
     {
         string path = Path.Combine(DataFolder, file);
@@ -69,7 +74,11 @@ internal sealed class VirtualDesktop : IDisposable
 
     private Process Start(string program, string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";

@@ -40,7 +40,8 @@ public sealed class WindowTests : IDisposable
     [InlineData("Unknown argument \"--fast\"", "--fast")]
     [InlineData("needs a folder", "--data-dir")]
     [InlineData("no display")]
-    public void A_bad_start_is_refused_in_one_line(string reason, params string[] arguments) => AssertRefused(reason, arguments);
+    public void A_bad_start_is_refused_in_one_line(string reason, params string[] arguments) =>
+        AssertRefused(reason, arguments);
 
     [Fact]
     public void A_display_without_OpenGL_is_refused_in_one_line()

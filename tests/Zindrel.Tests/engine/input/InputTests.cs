@@ -112,7 +112,8 @@ public sealed class InputTests : ScreenFixture
         Assert.Equal(-100, content.AnchoredPosition.X, 0.1f);
     }
 
-    private Button AddButton(SceneObject parent, string name, Vector2 position, Key key = Key.None, bool isHoldable = false)
+    private Button AddButton(
+        SceneObject parent, string name, Vector2 position, Key key = Key.None, bool isHoldable = false)
     {
         var button = Panel(parent, position, new(100)).Add(new Button { Shortcut = key, IsHoldable = isHoldable });
         button.Clicked += () => Calls.Add(name);

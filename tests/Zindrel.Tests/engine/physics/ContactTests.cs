@@ -116,7 +116,8 @@ public sealed class ContactTests : IDisposable
     {
         yard.Add(new BoxCollider { Size = new(50), IsTrigger = true }, Vector3.Zero);
         Move(yard.Disc(new(3, 0.1f, 0), 1), (transform, time) => transform.EulerAngles = new(0, 90 * time, 0));
-        rider.Object.Add(new Probe { Stepped = () => Physics.Raycast(rider.Position, -Vector3.UnitY, 1, LayerMask.Of(0)) });
+        void FeelGround() => Physics.Raycast(rider.Position, -Vector3.UnitY, 1, LayerMask.Of(0));
+        rider.Object.Add(new Probe { Stepped = FeelGround });
         rider.Push = new(0, 0, TestRider.RidingForce);
         yard.Host.Wait(2);
 

@@ -6,7 +6,8 @@ public sealed class TransformTests : EngineFixture
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(30, -90, 45, -0.866f, -0.5f, 0)]
-    public void Positive_y_turns_right_and_positive_x_pitches_down(float x, float y, float z, float fx, float fy, float fz)
+    public void Positive_y_turns_right_and_positive_x_pitches_down(
+        float x, float y, float z, float fx, float fy, float fz)
     {
         Root.Transform.EulerAngles = new(x, y, z);
 

@@ -81,7 +81,8 @@ public sealed class SchedulerTests : EngineFixture
 
         async Task Sequence()
         {
-            foreach (var delay in new[] { Delay.EndOfFrame, Delay.EndOfFrame, Delay.Frames(3), Delay.Milliseconds(500) })
+            Delay[] delays = [Delay.EndOfFrame, Delay.EndOfFrame, Delay.Frames(3), Delay.Milliseconds(500)];
+            foreach (var delay in delays)
                 await Note(delay);
             throw new InvalidOperationException("lost chain");
         }

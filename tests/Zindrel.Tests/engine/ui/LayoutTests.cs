@@ -10,7 +10,13 @@ public sealed class LayoutTests : ScreenFixture
     {
         var frame = Root.AddChild("Frame");
         frame.Add(
-            new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, OffsetMin = new(10), OffsetMax = new(-30) });
+            new UiRect
+            {
+                AnchorMin = Vector2.Zero,
+                AnchorMax = Vector2.One,
+                OffsetMin = new(10),
+                OffsetMax = new(-30),
+            });
         var corner = frame.AddChild("Corner").Add(new UiRect
         {
             AnchorMin = Vector2.One,

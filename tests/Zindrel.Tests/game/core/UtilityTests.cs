@@ -21,7 +21,8 @@ public sealed class UtilityTests : EngineFixture
             return new string(letters);
         }));
 
-        static IEnumerable<T> Outcomes<T>(Func<T> draw) => Enumerable.Range(0, 300).Select(_ => draw()).Distinct().Order();
+        static IEnumerable<T> Outcomes<T>(Func<T> draw) =>
+            Enumerable.Range(0, 300).Select(_ => draw()).Distinct().Order();
     }
 
     [Theory]

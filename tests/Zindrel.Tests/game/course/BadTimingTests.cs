@@ -29,7 +29,9 @@ public sealed class BadTimingTests
     public void A_rider_who_turns_round_while_afloat_over_fans_gets_away_on_the_key_that_is_held()
     {
         using var game = CourseEntry.Named("canyon").Start();
-        var updraft = Scenes.FindAll<FanElement>().Select(fan => fan.Get<BoxCollider>()).MaxBy(volume => volume.Size.Z)!;
+        var updraft = Scenes.FindAll<FanElement>()
+            .Select(fan => fan.Get<BoxCollider>())
+            .MaxBy(volume => volume.Size.Z)!;
         game.PutRider(updraft.WorldCenter + Vector3.UnitY * updraft.Size.Y / 2);
         float start = game.Position.Z;
         game.Hold(Key.S, 2.5f);

@@ -66,6 +66,7 @@ public sealed class CheckpointTests
         Flags(game).Where(flag => flag.greenFlag.IsActive).Select(flag => flag.roundId);
 
     private static IEnumerable<string> LevelEvents(Playthrough game) => game.Host.Analytics.Events
-        .Where(sent => sent.Service == EventService.Analytics && sent.Name.StartsWith("level_", StringComparison.Ordinal))
+        .Where(sent => sent.Service == EventService.Analytics)
+        .Where(sent => sent.Name.StartsWith("level_", StringComparison.Ordinal))
         .Select(sent => $"{sent.Name} {sent["level"]}");
 }

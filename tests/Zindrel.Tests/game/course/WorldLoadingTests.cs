@@ -103,7 +103,9 @@ public sealed class WorldLoadingTests
     {
         using var host = new RecordingHost().Start();
         var map = TenAreas();
-        var pieces = new[] { 25f, 1, 9, 11, 99 }.Select(z => map.tempAreaContainer.AddChild("Piece", new Vector3(0, 0, z))).ToList();
+        var pieces = new[] { 25f, 1, 9, 11, 99 }
+            .Select(z => map.tempAreaContainer.AddChild("Piece", new Vector3(0, 0, z)))
+            .ToList();
         pieces.ForEach(piece => piece.Add(new MappingElement()));
         map.PrepareMapParent();
         map.AssignObjToParentByPos();

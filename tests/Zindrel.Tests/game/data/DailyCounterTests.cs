@@ -4,7 +4,9 @@ namespace Zindrel.Tests;
 
 public sealed class DailyCounterTests : ProfileFixture
 {
-    private const string Yesterday = "09.06.2025 00:00:00", Today = "10.06.2025 00:00:00", Tomorrow = "11.06.2025 00:00:00";
+    private const string Yesterday = "09.06.2025 00:00:00";
+    private const string Today = "10.06.2025 00:00:00";
+    private const string Tomorrow = "11.06.2025 00:00:00";
     private const string Unreadable = "6/25/2025 klo 0.00.00";
 
     [Theory]
@@ -15,7 +17,8 @@ public sealed class DailyCounterTests : ProfileFixture
     [InlineData(Tomorrow, 0, 0, Tomorrow)]
     [InlineData(Unreadable, 0, 1, Today)]
     [InlineData(Unreadable, 2, 2, Unreadable)]
-    public void A_new_day_grants_one_spin_to_a_player_who_has_none(string? last, int spins, int spinsAfter, string lastAfter)
+    public void A_new_day_grants_one_spin_to_a_player_who_has_none(
+        string? last, int spins, int spinsAfter, string lastAfter)
     {
         (Profile.LastTimeEarnFreeSpin, Profile.SpinLeft) = (last, spins);
         DailyCountDownCalculate.Instance.CalculateDailyCountDown();

@@ -41,7 +41,8 @@ public sealed class AnalyticsTests : ServiceStage
 
         Assert.Equal(
             [
-                "ad_impression ad_platform=Scripted ad_source=net ad_unit_name=unit ad_format=place value=0.25 currency=USD",
+                "ad_impression ad_platform=Scripted ad_source=net ad_unit_name=unit ad_format=place"
+                    + " value=0.25 currency=USD",
                 "ad_revenue network=net mediationNetwork=3 revenue=0.25 currency=USD ad_format=place ad_unit_name=unit",
             ],
             Host.Analytics.Events.Select(sent => sent.ToString()));

@@ -11,7 +11,8 @@ public sealed class DrivingTests
     [Theory]
     [InlineData(false, 3, 0.59f, 2.1f)]
     [InlineData(true, 5, 1.74f, 6)]
-    public void Top_speed_and_jump_are_what_the_courses_are_built_for(bool coil, float speed, float height, float length)
+    public void Top_speed_and_jump_are_what_the_courses_are_built_for(
+        bool coil, float speed, float height, float length)
     {
         using var game = OnAnOpenField();
         game.Rider.playerMovement.GraviteCoilToggle(coil);
@@ -42,7 +43,8 @@ public sealed class DrivingTests
         game.Rider.virtualCamera.HorizontalAxis = cameraHeading;
         game.Frame();
         game.Hold(key, 1);
-        Assert.True(Vector3.Dot((game.Position - Field).Normalized(), new Vector3(x, 0, z)) > 0.99f, $"{game.Position}");
+        var heading = (game.Position - Field).Normalized();
+        Assert.True(Vector3.Dot(heading, new Vector3(x, 0, z)) > 0.99f, $"{game.Position}");
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class RiderLooksTests
         void AssertShown(int id)
         {
             Assert.Equal([id], Shown(bikes.bikePartsList.Select(bike => bike.parts)));
-            Assert.Equal(effects.bikeId.Where(owner => owner == id), Shown(effects.vfxList).Select(i => effects.bikeId[i]));
+            Assert.Equal(
+                effects.bikeId.Where(owner => owner == id), Shown(effects.vfxList).Select(i => effects.bikeId[i]));
         }
     }
 
@@ -100,7 +101,8 @@ public sealed class RiderLooksTests
         Assert.Equal(lean * gain, pet.Get<Animator>().GetFloat(RiderAnimation.DeltaAngle), 0.001f);
     }
 
-    private static IEnumerable<int> Shown(IEnumerable<SceneObject> items) => Shown(items.Select(item => new[] { item }));
+    private static IEnumerable<int> Shown(IEnumerable<SceneObject> items) =>
+        Shown(items.Select(item => new[] { item }));
 
     /// <summary>The ids of the items that are seen. Half an item fails the test.</summary>
     private static IEnumerable<int> Shown(IEnumerable<IEnumerable<SceneObject>> items) => items.Index()

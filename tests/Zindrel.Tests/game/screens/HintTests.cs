@@ -15,7 +15,8 @@ public sealed class HintTests
     {
         using var game = Playthrough.Start();
         game.WaitForControl();
-        var (hand, welcome) = (game.Find<HandDragToMove>(), game.Find<KillOnDrag>().Object.FindAll<Dialogue>().Single());
+        var hand = game.Find<HandDragToMove>();
+        var welcome = game.Find<KillOnDrag>().Object.FindAll<Dialogue>().Single();
         game.Wait(0.1f);
         Assert.InRange(welcome.textComp.Text.Length, 1, 10);
         game.Click(welcome);

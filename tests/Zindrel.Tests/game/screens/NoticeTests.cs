@@ -24,7 +24,8 @@ public sealed class NoticeTests
     [InlineData(5, "file:///bin/sh", true, false)]
     public void Only_a_good_rating_given_online_opens_a_web_store(int? stars, string? url, bool isOnline, bool opens)
     {
-        using var game = Playthrough.Start(settings: Playthrough.AdFree with { StoreUrl = url is null ? null : new Uri(url) });
+        var settings = Playthrough.AdFree with { StoreUrl = url is null ? null : new Uri(url) };
+        using var game = Playthrough.Start(settings: settings);
         RideToFlag(game, 5);
         game.Host.Device.IsNetworkReachable = isOnline;
 
@@ -71,7 +72,8 @@ public sealed class NoticeTests
         game.Host.Device.IsNetworkReachable = false;
         game.Fall();
         game.Wait(0.3f);
-        (bool, bool, bool) Open() => (game.IsShown<SettingPopup>(), RateUs.container.IsActive, NoInternet.container.IsActive);
+        (bool, bool, bool) Open() =>
+            (game.IsShown<SettingPopup>(), RateUs.container.IsActive, NoInternet.container.IsActive);
 
         game.Tap(Key.Escape);
         game.Click(NoInternet.reloadBtn);

@@ -87,7 +87,8 @@ public sealed class SkillButtonTests
         game.Tap(Key.Digit3);
         game.Click(game.Find<GravityCoilButton>().useSkillBtn);
         Assert.Equal(["x2", "x1", "x2"], Scenes.FindAll<SkillButton>().Select(Corner));
-        Assert.Equal([false, true, false], Scenes.FindAll<SkillButton>().Select(button => button.cooldownImg.FillAmount > 0));
+        var isCoolingDown = Scenes.FindAll<SkillButton>().Select(button => button.cooldownImg.FillAmount > 0);
+        Assert.Equal([false, true, false], isCoolingDown);
 
         Assert.Equal(10, game.WaitUntil(() => movement.jumpForce == usualJump, limit: 11), 0.1f);
     }
@@ -104,7 +105,8 @@ public sealed class SkillButtonTests
 
     /// <summary>All that the button's corner shows.</summary>
     private static string Corner(SkillButton button) =>
-        (button.watchAdsImage.IsActive ? "ad" : "") + (button.skillAmount.Object.IsActive ? button.skillAmount.Text : "");
+        (button.watchAdsImage.IsActive ? "ad" : "")
+        + (button.skillAmount.Object.IsActive ? button.skillAmount.Text : "");
 
     private static void AssertAtFlag(Playthrough game, int flag)
     {

@@ -14,7 +14,8 @@ public abstract class EffectStage : IDisposable
 
     protected void Show() => Scenes.Wake(Screen);
 
-    protected SceneObject Box(float width = 100, float height = 100) => Screen.Box("Box", Place.Center(0, 0, width, height));
+    protected SceneObject Box(float width = 100, float height = 100) =>
+        Screen.Box("Box", Place.Center(0, 0, width, height));
 
     /// <summary>Plays on, and reads a value after every frame.</summary>
     protected List<T> Watch<T>(float seconds, Func<T> read)
