@@ -3,9 +3,6 @@ using Jitter2.Dynamics;
 
 namespace Zindrel.Engine;
 
-/// <summary>A touch of a dynamic body and a solid collider, as one of the two sees it.</summary>
-public readonly record struct Collision(Collider Other, Vector3 Point);
-
 /// <summary>
 /// A solid shape or a trigger volume that follows its transform. Its size is taken when it is enabled. One that
 /// moves has the velocity of its motion, so that it pushes and carries.
@@ -54,51 +51,4 @@ public abstract class Collider : Component
     }
 
     private void OnMoved() => Physics.Simulation.NoteMoved(this);
-}
-
-public sealed class BoxCollider : Collider
-{
-    public required Vector3 Size { get; init; }
-
-    internal override bool HasFlatTop => true;
-
-    private protected override Vector3 Extent => Size;
-
-    private protected override RigidBodyShape CreateShape(Vector3 size) => new BoxShape(size);
-}
-
-public sealed class SphereCollider : Collider
-{
-    public required float Radius { get; init; }
-
-    private protected override Vector3 Extent => new(2 * Radius);
-
-    private protected override RigidBodyShape CreateShape(Vector3 size) => new SphereShape(size.X / 2);
-}
-
-/// <summary>A disc or a post along the local y axis.</summary>
-public sealed class CylinderCollider : Collider
-{
-    public required float Radius { get; init; }
-
-    public required float Height { get; init; }
-
-    internal override bool HasFlatTop => true;
-
-    private protected override Vector3 Extent => new(2 * Radius, Height, 2 * Radius);
-
-    private protected override RigidBodyShape CreateShape(Vector3 size) => new CylinderShape(size.Y, size.X / 2);
-}
-
-/// <summary>A capsule along the local y axis; the height includes both caps.</summary>
-public sealed class CapsuleCollider : Collider
-{
-    public required float Radius { get; init; }
-
-    public required float Height { get; init; }
-
-    private protected override Vector3 Extent => new(2 * Radius, Height, 2 * Radius);
-
-    private protected override RigidBodyShape CreateShape(Vector3 size) =>
-        new CapsuleShape(size.X / 2, size.Y - size.X);
 }

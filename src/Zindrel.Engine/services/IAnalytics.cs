@@ -22,15 +22,3 @@ public interface IAnalytics
 
     void LogEvent(string name, params IReadOnlyList<EventParameter> parameters);
 }
-
-public interface IAttribution
-{
-    void SendEvent(string name, IReadOnlyDictionary<string, string> parameters);
-
-    void LogAdRevenue(
-        string network,
-        int mediationNetwork,
-        double revenue,
-        string currency,
-        IReadOnlyDictionary<string, string> parameters);
-}

@@ -1,16 +1,5 @@
 namespace Data;
 
-/// <summary>How an item is obtained.</summary>
-public enum PurchaseType
-{
-    Gacha = 0,
-    DailyReward = 1,
-    DailyQuest = 2,
-    MiniGame = 3,
-    PlayTime = 4,
-    SantaPack = 5,
-}
-
 public sealed record Bike(int bikeId, PurchaseType purchaseType);
 
 public sealed record Character(int charId, PurchaseType purchaseType);

@@ -1,13 +1,5 @@
 namespace Gameplay.Character.Skin;
 
-/// <summary>The pieces of one character look.</summary>
-public sealed class CharPart
-{
-    public required List<SceneObject> bodyPart;
-
-    public void SetShown(bool isShown) => bodyPart.ForEach(piece => piece.SetActive(isShown));
-}
-
 /// <summary>Shows the equipped character. Ids beyond the list of looks stand for Santa.</summary>
 public sealed class CharacterSkinHandler : Component
 {

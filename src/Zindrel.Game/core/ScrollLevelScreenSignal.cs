@@ -9,10 +9,3 @@ public sealed class ScrollLevelScreenSignal
     /// <summary>0 bikes, 1 characters, 2 pets, 100 daily rewards.</summary>
     public int shopItemType;
 }
-
-/// <summary>Starts a skill without spending a charge.</summary>
-public sealed class UsingItemOnMapSignal
-{
-    /// <summary>True for the fly skill, false for the gravity coil.</summary>
-    public bool IsUmbrella;
-}

@@ -1,0 +1,14 @@
+namespace Zindrel.Engine;
+
+public readonly record struct LayerMask(int Bits)
+{
+    public static LayerMask Of(params ReadOnlySpan<int> layers)
+    {
+        int bits = 0;
+        foreach (int layer in layers)
+            bits |= 1 << layer;
+        return new LayerMask(bits);
+    }
+
+    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+}

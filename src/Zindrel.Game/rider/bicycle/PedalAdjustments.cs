@@ -1,0 +1,6 @@
+namespace Gameplay.Bicycle;
+
+public sealed class PedalAdjustments
+{
+    public float pedalingSpeed;
+}
