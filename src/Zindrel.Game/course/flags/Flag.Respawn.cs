@@ -27,7 +27,7 @@ public sealed partial class Flag
         }
 
         if (FirebaseRemoteData.isShowInterOnDeath && ConstWorldId.HasAdBreaks(Session.CacheWorldId))
-            AdsManager.Instance.ShowInterstitial(false, null, true);
+            AdsManager.Instance.ShowInterstitial(isDeath: true);
         StartRoutine(WaitToRespawnPlayer(player));
     }
 

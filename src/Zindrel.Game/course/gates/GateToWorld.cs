@@ -69,11 +69,11 @@ public sealed class GateToWorld : Component
         if (!returnToWorld)
         {
             if (!IsLocked)
-                Travel(worldId, isReturn: false);
+                WorldTravel.GoTo(worldId);
         }
         else if (Session.TemporaryWorldIdFromMiniGame != CacheInGame.NoWorld)
         {
-            Travel(Session.TemporaryWorldIdFromMiniGame, isReturn: true);
+            WorldTravel.GoTo(Session.TemporaryWorldIdFromMiniGame, isReturn: true);
             Session.TemporaryWorldIdFromMiniGame = CacheInGame.NoWorld;
         }
     }
@@ -90,16 +90,5 @@ public sealed class GateToWorld : Component
             if (Session.CacheWorldId == playedWorldId)
                 WatchAdsToWorld();
         }
-    }
-
-    private static void Travel(int destination, bool isReturn)
-    {
-        Session.FromMiniWorld = isReturn;
-        Session.CacheWorldId = destination;
-
-        // The next launch starts in the saved world, and only a main world can be started in.
-        if (ConstWorldId.IsMainWorld(destination))
-            UserLocalData.Instance.CurrentWorldId = destination;
-        LevelGenerator.Instance.Regenerate(true);
     }
 }

@@ -1,12 +1,13 @@
 using Gameplay.Character;
 using Gameplay.InGameHelper;
+using UI.Skill;
 
 namespace Gameplay.ItemOnMap;
 
 /// <summary>
 /// A pickup that gives one charge of a skill for a rewarded advertisement, asking once for each visit.
 /// </summary>
-public abstract class SkillItemOnMap(string placement) : Component
+public abstract class SkillItemOnMap(SkillType skill, string placement) : Component
 {
     private bool canNotShowReward;
 
@@ -23,27 +24,20 @@ public abstract class SkillItemOnMap(string placement) : Component
     public void OnEarnReward()
     {
         ShowHint(ShowHandNotifySkillButton.Instance);
-        ref int charges = ref Charges(UserLocalData.Instance);
-        charges = int.CreateSaturating(charges + 1L);
+        skill.AddCharges(1);
         Observer.Instance.Notify(ConstSignalName.UpdateSkillAmountSignal);
         Object.Destroy();
     }
 
     protected abstract void ShowHint(ShowHandNotifySkillButton hands);
-
-    protected abstract ref int Charges(UserLocalData profile);
 }
 
-public sealed class FlyItemOnMap() : SkillItemOnMap("onroad_fly_ads_reward")
+public sealed class FlyItemOnMap() : SkillItemOnMap(SkillType.Fly, "onroad_fly_ads_reward")
 {
     protected override void ShowHint(ShowHandNotifySkillButton hands) => hands.ShowUmbrellaNotify();
-
-    protected override ref int Charges(UserLocalData profile) => ref profile.FlyingSkillAmount;
 }
 
-public sealed class GravityCoilItemOnMap() : SkillItemOnMap("onroad_gravity_ads_reward")
+public sealed class GravityCoilItemOnMap() : SkillItemOnMap(SkillType.GravityCoil, "onroad_gravity_ads_reward")
 {
     protected override void ShowHint(ShowHandNotifySkillButton hands) => hands.ShowGravityCoilNotify();
-
-    protected override ref int Charges(UserLocalData profile) => ref profile.GravityCoilSkillAmount;
 }

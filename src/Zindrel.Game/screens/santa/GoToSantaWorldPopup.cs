@@ -1,4 +1,4 @@
-using UI.Popup.World;
+using Gameplay.Level;
 
 namespace UI.Popup.SantaPack;
 
@@ -13,7 +13,7 @@ public sealed class GoToSantaWorldPopup : Component
 
     public void OnPlayBtn()
     {
-        WorldTravel.Visit(ConstWorldId.SantaModeWorldId);
+        WorldTravel.GoTo(ConstWorldId.SantaModeWorldId);
         ClosePopup();
     }
 

@@ -51,7 +51,7 @@ public sealed class SantaPackPopup : Component
     }
 
     private void OnWatchAdsToClaimBtn() =>
-        AdsManager.Instance.ShowRewarded(OnClaimBtn, "claim_santa_pack_by_ads", null);
+        AdsManager.Instance.ShowRewarded(OnClaimBtn, "claim_santa_pack_by_ads");
 
     private void OnClaimBtn()
     {

@@ -5,7 +5,7 @@ public abstract class AdShopItem : ShopItem
 {
     protected abstract string Placement { get; }
 
-    public void OnWatchAdsBtn() => AdsManager.Instance.ShowRewarded(WatchAdsReward, Placement, null);
+    public void OnWatchAdsBtn() => AdsManager.Instance.ShowRewarded(WatchAdsReward, Placement);
 
     private void WatchAdsReward()
     {

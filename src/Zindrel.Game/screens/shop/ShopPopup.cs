@@ -97,7 +97,7 @@ public sealed class ShopPopup : MonoSingleton<ShopPopup>
     }
 
     private void OnWatchAdsToEarnBtn() =>
-        AdsManager.Instance.ShowRewarded(OnWatchAdsComplete, "ShopWatchAdsButton", null);
+        AdsManager.Instance.ShowRewarded(OnWatchAdsComplete, "ShopWatchAdsButton");
 
     private void OnWatchAdsComplete() =>
         CoinArchivedController.Instance.Gain(MiscParam.MoneyEarnByWatchAds, GachaButtonValidateCallBack);
@@ -105,6 +105,6 @@ public sealed class ShopPopup : MonoSingleton<ShopPopup>
     private void OnCloseBtn()
     {
         Object.SetActive(false);
-        AdsManager.Instance.ShowInterstitial(false, null, false);
+        AdsManager.Instance.ShowInterstitial();
     }
 }

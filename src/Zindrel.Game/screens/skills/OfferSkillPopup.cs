@@ -40,7 +40,7 @@ public sealed class OfferSkillPopup : Component
 
     private void RandomSkill() => skillIndex = RandomUtil.GetRandomValueInRange(0, 3);
 
-    private void OnWatchAds() => AdsManager.Instance.ShowRewarded(EarnReward, "OfferSkillPopup", null);
+    private void OnWatchAds() => AdsManager.Instance.ShowRewarded(EarnReward, "OfferSkillPopup");
 
     private void EarnReward()
     {

@@ -39,7 +39,7 @@ public abstract class SkillButton : Component
 
         if (Kind.Charges() < 1)
         {
-            AdsManager.Instance.ShowRewarded(OnEarnReward, Placement, null);
+            AdsManager.Instance.ShowRewarded(OnEarnReward, Placement);
             LogTapWithoutCharge();
         }
         else if (NeedsFlagAhead && CacheInGame.Instance.IsAtGoal)

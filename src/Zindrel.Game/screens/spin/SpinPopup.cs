@@ -85,7 +85,7 @@ public sealed class SpinPopup : Component
         AudioManager.Instance.PlaySFXByName(ConstSfxName.SfxKidsCheeringYay);
     }
 
-    private void OnOneMoreBtn() => AdsManager.Instance.ShowRewarded(OnEarnReward, "Get_One_More_Spin", null);
+    private void OnOneMoreBtn() => AdsManager.Instance.ShowRewarded(OnEarnReward, "Get_One_More_Spin");
 
     private void OnEarnReward()
     {
@@ -99,7 +99,7 @@ public sealed class SpinPopup : Component
             return;
 
         OnClosePopup?.Invoke();
-        AdsManager.Instance.ShowInterstitial(false, null, false);
+        AdsManager.Instance.ShowInterstitial();
         Object.SetActive(false);
     }
 }

@@ -1,3 +1,5 @@
+using Gameplay.Level;
+
 namespace UI.Popup.World;
 
 /// <summary>
@@ -39,14 +41,14 @@ public sealed class ConfirmUnlockWorldPopup : MonoSingleton<ConfirmUnlockWorldPo
     }
 
     private void OnUnlockByAds() =>
-        AdsManager.Instance.ShowRewarded(OnEarnReward, $"unlock_world_{currentWorldId}_ads_reward", null);
+        AdsManager.Instance.ShowRewarded(OnEarnReward, $"unlock_world_{currentWorldId}_ads_reward");
 
     private void OnEarnReward()
     {
         var unlocked = UserLocalData.Instance.UnlockWorldList;
         if (!unlocked.Contains(currentWorldId))
             unlocked.Add(currentWorldId);
-        WorldTravel.SettleIn(currentWorldId);
+        WorldTravel.GoTo(currentWorldId);
         worldPopup.Object.SetActive(false);
         popupObj.SetActive(false);
     }

@@ -9,7 +9,7 @@ public sealed class WorldPopup : Component
 
     private void OnCloseBtn()
     {
-        AdsManager.Instance.ShowInterstitial(false, null, false);
+        AdsManager.Instance.ShowInterstitial();
         Object.SetActive(false);
     }
 }

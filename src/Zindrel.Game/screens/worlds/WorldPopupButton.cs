@@ -1,3 +1,5 @@
+using Gameplay.Level;
+
 namespace UI.Popup.World;
 
 /// <summary>One main world in the list: go there, or reset its progress.</summary>
@@ -31,7 +33,7 @@ public sealed class WorldPopupButton : Component
             return;
         }
 
-        WorldTravel.SettleIn(worldId);
+        WorldTravel.GoTo(worldId);
         worldPopup.Object.SetActive(false);
     }
 
