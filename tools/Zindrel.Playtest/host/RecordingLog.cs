@@ -7,9 +7,6 @@ public sealed class RecordingLog
     /// <summary>Every line of every level, in order.</summary>
     public List<string> Lines { get; } = [];
 
-    /// <summary>The errors that have not been taken.</summary>
-    public IReadOnlyList<string> Failures => failures;
-
     /// <summary>Hands over the errors so far, as ones that were expected.</summary>
     public string[] TakeFailures()
     {

@@ -88,6 +88,9 @@ public sealed class Playthrough : IDisposable
 
     public float WaitUntil(Func<bool> condition, float limit = 10) => Host.WaitUntil(condition, limit);
 
+    /// <summary>Where the riding line passes a flag of the loaded world.</summary>
+    public Vector3 FlagPosition(int flag) => Line.Waypoints.First(point => point.Flag == flag).Position;
+
     public T Find<T>() where T : class => Scenes.FindAll<T>().First();
 
     public bool IsShown<T>() where T : Component => Scenes.FindActive<T>() is not null;

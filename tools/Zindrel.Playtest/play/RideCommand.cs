@@ -12,12 +12,11 @@ public static class RideCommand
         {
             using var game = course.Start();
             var line = game.Line;
-            var flags = line.Waypoints.FindAll(point => point.Flag is not null);
             Console.WriteLine(
                 $"{course.Name}: {line.Stretches.Count} stretches, hardest jump {line.HardestJump:P0} of the reach");
             for (int flag = 0; flag < line.Stretches.Count; flag++)
             {
-                var way = flags[flag + 1].Position - flags[flag].Position;
+                var way = game.FlagPosition(flag + 1) - game.FlagPosition(flag);
                 try
                 {
                     game.RespawnAt(flag);

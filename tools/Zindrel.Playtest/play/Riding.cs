@@ -22,7 +22,7 @@ public static class Riding
                 game.Steer(pilot);
                 if (!game.IsRiderPlaced || GameTime.Now - start > LongestStretch)
                 {
-                    var fromFlag = game.Position - line.Waypoints.First(point => point.Flag == flag).Position;
+                    var fromFlag = game.Position - game.FlagPosition(flag);
                     string fate = game.IsRiderPlaced ? "Stuck" : "Died";
                     throw new InvalidOperationException(
                         $"{fate} in stretch {flag}, \"{line.Stretches[flag]}\", at {fromFlag:F2} from its flag.");

@@ -34,7 +34,7 @@ public static class CourseShots
     private static void RideUpToGoal(Playthrough game)
     {
         int goal = game.Session.MaxWorldCheckPoint;
-        float z = game.Line.Waypoints.First(point => point.Flag == goal).Position.Z - 2;
+        float z = game.FlagPosition(goal).Z - 2;
         game.RespawnAt(goal - 1);
         var pilot = new Autopilot(game.Line, goal - 1);
         while (game.Position.Z < z && game.IsRiderPlaced)

@@ -1,4 +1,5 @@
 using Zindrel.Content.Models;
+using Zindrel.Content.Screens;
 
 namespace Zindrel.Playtest;
 
@@ -39,9 +40,7 @@ public static class ItemShots
         var grid = new Vector2(columns, (count + columns - 1) / columns);
         return new Shot(name, host =>
         {
-            var sheet = new SceneObject("Sheet");
-            sheet.Add(new UiRect());
-            sheet.Add(new Canvas());
+            var sheet = Ui.Screen("Sheet", new Canvas());
             Add(new Image { Color = Color.Hex(0x86a8d8) }, default, Display.ReferenceSize * 2);
             var room = Display.ReferenceSize / grid;
             float pitch = MathF.Min(room.X, room.Y);
@@ -53,12 +52,8 @@ public static class ItemShots
 
             Scenes.Wake(sheet);
 
-            void Add(Image image, Vector2 position, Vector2 size)
-            {
-                var cell = sheet.AddChild("Cell");
-                cell.Add(new UiRect { SizeDelta = size, AnchoredPosition = position });
-                cell.Add(image);
-            }
+            void Add(Image image, Vector2 position, Vector2 size) =>
+                sheet.Box("Cell", Place.Center(position.X, position.Y, size.X, size.Y)).Add(image);
         })
         { Size = Display.ReferenceSize * 1.5f };
     }

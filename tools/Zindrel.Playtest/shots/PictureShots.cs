@@ -1,3 +1,4 @@
+using Zindrel.Content.Screens;
 using Zindrel.Content.Themes;
 
 namespace Zindrel.Playtest;
@@ -10,9 +11,7 @@ public static class PictureShots
 
     private static SceneObject Sheet()
     {
-        var root = new SceneObject("Sheet");
-        root.Add(new UiRect());
-        root.Add(new Canvas());
+        var root = Ui.Screen("Sheet", new Canvas());
         foreach (var (i, worldId) in ((int[])[0, 1, 2, 3, 100, 101, 120]).Index())
             Show(WorldPictures.Loading(worldId), 0.47f, new Vector2((i % 3 - 1) * 422, (1 - i / 3) * 230));
         for (int worldId = 0; worldId < WorldThemes.Main.Count; worldId++)
@@ -21,9 +20,8 @@ public static class PictureShots
 
         void Show(Sprite picture, float scale, Vector2 position)
         {
-            var cell = root.AddChild(picture.Name);
-            cell.Add(new UiRect { SizeDelta = picture.Size * scale, AnchoredPosition = position });
-            cell.Add(new Image { Sprite = picture });
+            var size = picture.Size * scale;
+            root.Picture(picture, Place.Center(position.X, position.Y, size.X, size.Y));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Zindrel.Content;
+using Zindrel.Content.Screens;
 
 namespace Zindrel.Playtest;
 
@@ -54,9 +55,7 @@ public static class RendererShots
 
     private static SceneObject Screen()
     {
-        var root = new SceneObject("Screen");
-        root.Add(new UiRect());
-        root.Add(new Canvas());
+        var root = Ui.Screen("Screen", new Canvas());
         var portrait = new ModelSprite("toy", new Vector2(104), () => new SceneObject("Model").AddMesh("Toy", Toy));
         Graphic[] graphics =
         [
@@ -70,11 +69,7 @@ public static class RendererShots
             new Label { Text = "A longer text wraps at its blanks", Wraps = true, Color = Ink, Align = TextAlign.Left },
         ];
         foreach (var (i, graphic) in graphics.Index())
-        {
-            var cell = root.AddChild("Cell");
-            cell.Add(new UiRect { SizeDelta = new Vector2(104), AnchoredPosition = new Vector2(i * 120 - 420, 290) });
-            cell.Add(graphic);
-        }
+            root.Box("Cell", Place.Center(i * 120 - 420, 290, 104, 104)).Add(graphic);
 
         return root;
     }

@@ -43,7 +43,7 @@ internal static class RoadsideVisits
     /// <summary>Puts the rider back at the start, and leaves time for the next advertisement to load.</summary>
     public static void BackOff(this Playthrough game)
     {
-        game.PutRider(game.Line.Waypoints.First(point => point.Flag == 0).Position + Vector3.UnitY * 0.05f);
+        game.PutRider(game.FlagPosition(0) + Vector3.UnitY * 0.05f);
         game.Wait(1);
     }
 }

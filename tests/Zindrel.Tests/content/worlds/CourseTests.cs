@@ -143,7 +143,7 @@ public sealed class CourseTests
         Assert.Equal((0, 9), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
 
-        var nextFlag = game.Line.Waypoints.First(point => point.Flag == 10).Position;
+        var nextFlag = game.FlagPosition(10);
         game.RideTowards(
             nextFlag with { Z = gate.Z - 0.6f },
             until: () => MathF.Abs(game.Position.X - nextFlag.X) < 0.4f);

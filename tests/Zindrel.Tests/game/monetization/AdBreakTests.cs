@@ -34,7 +34,7 @@ public sealed class AdBreakTests
         Assert.False(IsPanelUp);
         var stoppedAt = game.Position;
         Assert.InRange(
-            Vector3.Distance(stoppedAt, game.Line.Waypoints.First(point => point.Flag == 2).Position), 0, 1.5f);
+            Vector3.Distance(stoppedAt, game.FlagPosition(2)), 0, 1.5f);
 
         game.Host.Ads.Close();
         game.Wait(0.5f);

@@ -110,7 +110,7 @@ public sealed class SkillButtonTests
 
     private static void AssertAtFlag(Playthrough game, int flag)
     {
-        var pad = game.Line.Waypoints.First(point => point.Flag == flag).Position;
+        var pad = game.FlagPosition(flag);
         Assert.InRange(Vector3.Distance(game.Position, pad), 0, 1.5f);
     }
 }
