@@ -15,7 +15,7 @@ public enum PauseReason
 public static class Runtime
 {
     /// <summary>A longer frame is cut to this, so that a hitch never becomes a burst of physics steps.</summary>
-    public const float LongestFrame = 0.1f;
+    private const float LongestFrame = 0.1f;
 
     private static PauseReason pauseReasons;
 

@@ -11,7 +11,7 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Nothing nearer than this is drawn.</summary>
-    public float NearPlane { get; set; } = UsualNearPlane;
+    public float NearPlane { get; internal set; } = UsualNearPlane;
 
     /// <summary>The world point that a pixel shows at a distance in front of the camera.</summary>
     public Vector3 ScreenToWorldPoint(Vector2 pixel, float depth)

@@ -19,7 +19,7 @@ public static class Display
     public static Vector2 CanvasSize => Size / CanvasScale;
 
     /// <summary>Canvas space has its origin in the middle of the display.</summary>
-    public static Vector2 ToCanvas(Vector2 pixel) => (pixel - Size / 2) / CanvasScale;
+    internal static Vector2 ToCanvas(Vector2 pixel) => (pixel - Size / 2) / CanvasScale;
 
     public static Vector2 ToPixels(Vector2 canvasPoint) => canvasPoint * CanvasScale + Size / 2;
 
@@ -27,7 +27,7 @@ public static class Display
     {
         Size = Vector2.Max(size, Vector2.One);
         SafeArea = safeArea ?? new Rect(Vector2.Zero, Size);
-        foreach (var canvas in Active<Canvas>.All)
+        foreach (var canvas in Canvas.Stack)
             canvas.FitDisplay();
     }
 }

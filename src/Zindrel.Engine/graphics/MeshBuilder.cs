@@ -42,7 +42,7 @@ public sealed partial class MeshBuilder
         Matrix4x4.CreateFromQuaternion(Rotations.Euler(angles)) *
         Matrix4x4.CreateTranslation(position));
 
-    public Scope In(Matrix4x4 placement)
+    private Scope In(Matrix4x4 placement)
     {
         var scope = new Scope(this, frame, normalFrame);
         Frame = placement * frame;

@@ -13,7 +13,7 @@ public enum TextureMapping
 /// <summary>A named way of drawing surfaces, with a normal level of detail and a cheaper one.</summary>
 public sealed class Shader(string name, TextureMapping mapping)
 {
-    public const int FullDetail = 200;
+    private const int FullDetail = 200;
 
     private static readonly Dictionary<string, Shader> Known = [];
 

@@ -14,7 +14,7 @@ public static class Rotations
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     /// <summary>The Euler angles of a rotation, each in [0, 360).</summary>
-    public static Vector3 ToEuler(this Quaternion rotation)
+    internal static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
         float level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);

@@ -10,5 +10,5 @@ public readonly record struct LayerMask(int Bits)
         return new LayerMask(bits);
     }
 
-    public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
+    internal bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 }

@@ -2,9 +2,7 @@ namespace Zindrel.Engine.Services;
 
 public enum NotificationImportance
 {
-    Low,
     Default,
-    High,
 }
 
 public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);

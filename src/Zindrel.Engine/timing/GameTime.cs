@@ -23,7 +23,7 @@ public static class GameTime
 
     public static long FrameCount { get; private set; }
 
-    public static long StepCount { get; private set; }
+    internal static long StepCount { get; private set; }
 
     internal static double FrameTime { get; private set; }
 

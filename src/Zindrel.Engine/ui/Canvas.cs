@@ -11,9 +11,7 @@ public readonly record struct CanvasItem(Graphic Graphic, Rect? Clip, Color Tint
 /// </summary>
 public sealed class Canvas : UiElement
 {
-    private static readonly List<Canvas> Sorted = [];
-
-    static Canvas() => Runtime.Restarting += Sorted.Clear;
+    static Canvas() => Runtime.Restarting += Stack.Clear;
 
     /// <summary>Canvases of a higher order lie above.</summary>
     public int SortOrder { get; init; }
@@ -25,30 +23,25 @@ public sealed class Canvas : UiElement
     public bool WorksWhilePaused { get; init; }
 
     /// <summary>The active canvases, lowest first.</summary>
-    internal static List<Canvas> Stack => Sorted;
+    internal static List<Canvas> Stack { get; } = [];
 
     /// <summary>Lists what is to be drawn, back to front, and tells whether the 3D scene shows behind it.</summary>
     public static bool Collect(List<CanvasItem> items)
     {
         items.Clear();
-        int lowestOpaque = Sorted.FindLastIndex(static canvas => canvas.IsOpaque);
-        for (int i = Math.Max(lowestOpaque, 0); i < Sorted.Count; i++)
-            Collect(Sorted[i].Object, null, Color.White, items);
+        int lowestOpaque = Stack.FindLastIndex(static canvas => canvas.IsOpaque);
+        for (int i = Math.Max(lowestOpaque, 0); i < Stack.Count; i++)
+            Collect(Stack[i].Object, null, Color.White, items);
         return lowestOpaque < 0;
     }
 
     protected override void OnEnable()
     {
         FitDisplay();
-        Active<Canvas>.Add(this);
-        Sorted.Insert(Sorted.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
+        Stack.Insert(Stack.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);
     }
 
-    protected override void OnDisable()
-    {
-        Active<Canvas>.Remove(this);
-        Sorted.Remove(this);
-    }
+    protected override void OnDisable() => Stack.Remove(this);
 
     internal void FitDisplay() => Rect.SizeDelta = Display.CanvasSize;
 
