@@ -11,6 +11,7 @@ public sealed class UserLocalData : ProjectSingleton<UserLocalData>
     public const int WorldEntryCount = ConstWorldId.SantaModeWorldId + 1;
 
     internal const int MiniWorldVariants = 3;
+    internal const int LastRewardDay = 6;
 
     public int CoinArchived;
     public GameSettingData SettingData = new();

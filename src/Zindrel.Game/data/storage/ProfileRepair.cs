@@ -3,8 +3,6 @@ namespace Data;
 /// <summary>Gives first-run values to whatever a stored profile holds that the game has no meaning for.</summary>
 internal static class ProfileRepair
 {
-    private const int LastRewardDay = 6;
-
     public static void Apply(UserLocalData profile, InShopItemParam catalogue, int trailCount)
     {
         var checkpoints = profile.WorldCheckPointIdList;
@@ -21,8 +19,8 @@ internal static class ProfileRepair
         Keep(ref profile.CurrentInUseCharId, catalogue.charList.Count - 1);
         Keep(ref profile.CurrentInUsePetId, catalogue.petList.Count - 1, UserLocalData.NoItem);
         Keep(ref profile.CurrentInUseTrail, trailCount - 1, UserLocalData.NoItem);
-        Keep(ref profile.TodayDailyRewardIndex, LastRewardDay + 1);
-        Keep(ref profile.JustEarnDailyRewardIndex, LastRewardDay, firstRun: -1);
+        Keep(ref profile.TodayDailyRewardIndex, UserLocalData.LastRewardDay + 1);
+        Keep(ref profile.JustEarnDailyRewardIndex, UserLocalData.LastRewardDay, firstRun: -1);
         Keep(ref profile.CoinArchived);
         Keep(ref profile.GiftCountInDay);
         Keep(ref profile.SpinLeft);

@@ -6,7 +6,7 @@ namespace UI.Popup.DailyReward;
 /// <summary>Seven rewards, claimed in order, one on each calendar day of play.</summary>
 public sealed class DailyRewardPopup : Component
 {
-    private const int LastDay = 6;
+    private const int LastDay = UserLocalData.LastRewardDay;
 
     public required Button closeBtn;
     public required List<DailyRewardItem> dailyRewardItems;
