@@ -39,9 +39,6 @@ public sealed class ScriptedAds : IAdService
     /// <summary>Ads are watched to their end, and close a moment after they have been displayed.</summary>
     public bool AutoFinish { get; set; }
 
-    /// <summary>What each displayed ad pays.</summary>
-    public double Revenue { get; set; }
-
     /// <summary>The full-screen ad that is up.</summary>
     public AdFormat? Showing { get; private set; }
 
@@ -52,8 +49,6 @@ public sealed class ScriptedAds : IAdService
         Calls.Count(call => call.Method == method && call.Format == format);
 
     public void Reward() => ShownAd.RewardReceived?.Invoke();
-
-    public void Click() => ShownAd.Clicked?.Invoke();
 
     public void Close()
     {
@@ -148,7 +143,7 @@ public sealed class ScriptedAds : IAdService
 
         Showing = format;
         callbacks[format].Displayed?.Invoke();
-        callbacks[format].RevenuePaid?.Invoke(new AdImpression(Name, adUnitId, format.ToString(), Revenue));
+        callbacks[format].RevenuePaid?.Invoke(new AdImpression(Name, adUnitId, format.ToString(), Revenue: 0));
         Runtime.SetPaused(PauseReason.CoveredByAd, true);
         if (AutoFinish)
             Soon(Finish);

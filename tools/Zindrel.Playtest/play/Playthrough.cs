@@ -5,6 +5,7 @@ using Gameplay.Level;
 using Utils.Pattern;
 using Zindrel.Content;
 using Zindrel.Content.Courses;
+using Zindrel.Engine.Services;
 
 namespace Zindrel.Playtest;
 
@@ -105,6 +106,13 @@ public sealed class Playthrough : IDisposable
         Frame(2);
     }
 
+    public void HoldUntil(Key key, Func<bool> condition, float limit = 10)
+    {
+        Input.KeyDown(key);
+        WaitUntil(condition, limit);
+        Input.KeyUp(key);
+    }
+
     public void Tap(Key key) => Hold(key, 0.03f);
 
     /// <summary>Clicks where an element is drawn, whether or not something covers it.</summary>
@@ -158,6 +166,8 @@ public sealed class Playthrough : IDisposable
         LevelGenerator.Instance.Regenerate(true);
         WaitForControl();
     }
+
+    public void WaitForAd(AdFormat format) => WaitUntil(() => Host.Ads.Showing == format);
 
     public void WaitForControl() => WaitUntil(() => IsRiderPlaced && !Rider.playerMovement.floatingJoystick.IsBlocked);
 

@@ -45,6 +45,20 @@ public static class Riding
         pilot.LetGo();
     }
 
+    /// <summary>Follows the line until a condition holds, and leaves whatever opens on the way as it is.</summary>
+    public static void RideUpTo(this Playthrough game, Func<bool> condition)
+    {
+        var pilot = new Autopilot(game.Line, game.Session.CacheCheckPointId);
+        game.WaitUntil(
+            () =>
+            {
+                pilot.Steer();
+                return condition();
+            },
+            LongestStretch);
+        pilot.LetGo();
+    }
+
     /// <summary>Leaves the line and heads straight for a point.</summary>
     public static void RideTowards(this Playthrough game, Vector3 target, Func<bool> until)
     {

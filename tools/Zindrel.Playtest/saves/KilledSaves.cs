@@ -46,7 +46,8 @@ public static class KilledSaves
         var profile = HandleLocalDataServices.Load<UserLocalData>() ?? new UserLocalData();
         while (true)
         {
-            profile.WorldCheckPointIdList = [.. Enumerable.Repeat(++profile.CoinArchived, 121)];
+            profile.CoinArchived++;
+            profile.WorldCheckPointIdList = [.. Enumerable.Repeat(profile.CoinArchived, UserLocalData.WorldEntryCount)];
             HandleLocalDataServices.Save(profile);
             Console.WriteLine(profile.CoinArchived);
         }

@@ -21,12 +21,8 @@ internal static class RoadsideVisits
         return attraction;
     }
 
-    public static void RideUntil(this Playthrough game, Func<bool> condition)
-    {
-        Input.KeyDown(Key.W);
-        game.WaitUntil(condition, limit: 3);
-        Input.KeyUp(Key.W);
-    }
+    public static void RideUntil(this Playthrough game, Func<bool> condition) =>
+        game.HoldUntil(Key.W, condition, limit: 3);
 
     /// <summary>Rides until an advertisement shows, and watches it to its reward or closes it early.</summary>
     public static void RideIntoOffer(this Playthrough game, bool watch = true)

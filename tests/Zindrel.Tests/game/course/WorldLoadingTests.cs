@@ -12,9 +12,7 @@ public sealed class WorldLoadingTests
     public void A_flag_turns_green_pays_and_is_where_the_rider_comes_back_to_even_after_a_restart()
     {
         using var game = Playthrough.Boot();
-        Input.KeyDown(Key.W);
-        game.WaitUntil(() => game.Session.CacheCheckPointId == 1);
-        Input.KeyUp(Key.W);
+        game.HoldUntil(Key.W, () => game.Session.CacheCheckPointId == 1);
         var flag = game.Find<FlagSortByPos>().flags[1];
         Assert.True(flag.greenFlag.IsActive && !flag.redFlag.IsActive);
         Assert.Equal(20, game.Profile.CoinArchived);

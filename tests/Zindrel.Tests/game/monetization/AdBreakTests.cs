@@ -17,24 +17,15 @@ public sealed class AdBreakTests
         Assert.Equal((false, 20), (IsPanelUp, game.Profile.CoinArchived));
 
         game.Host.Clock.Now += TimeSpan.FromMinutes(10);
-        var pilot = new Autopilot(game.Line, fromFlag: 1);
-        game.WaitUntil(
-            () =>
-            {
-                pilot.Steer();
-                return IsPanelUp;
-            },
-            limit: 30);
-        pilot.LetGo();
+        game.RideUpTo(() => IsPanelUp);
         Assert.Equal((2, 60), (game.Session.CacheCheckPointId, game.Profile.CoinArchived));
 
         // The player does not let go of the key, which must not carry the rider off the pad.
         Input.KeyDown(Key.W);
-        game.WaitUntil(() => game.Host.Ads.Showing == AdFormat.Interstitial);
+        game.WaitForAd(AdFormat.Interstitial);
         Assert.False(IsPanelUp);
         var stoppedAt = game.Position;
-        Assert.InRange(
-            Vector3.Distance(stoppedAt, game.FlagPosition(2)), 0, 1.5f);
+        Assert.InRange(Vector3.Distance(stoppedAt, game.FlagPosition(2)), 0, 1.5f);
 
         game.Host.Ads.Close();
         game.Wait(0.5f);

@@ -52,7 +52,7 @@ public sealed class NoticeTests
             Assert.Equal(40 * opening, game.Profile.CoinArchived);
 
             Input.KeyDown(Key.W);
-            game.WaitUntil(() => game.Host.Ads.Showing == AdFormat.Interstitial);
+            game.WaitForAd(AdFormat.Interstitial);
             Assert.False(AdsBreak.Instance.panel.IsActive);
             game.Host.Ads.Finish();
             float start = game.Position.Z;
@@ -112,13 +112,7 @@ public sealed class NoticeTests
     {
         game.RespawnAt(flag - 1);
         game.WaitForControl();
-        var pilot = new Autopilot(game.Line, flag - 1);
-        game.WaitUntil(() =>
-        {
-            pilot.Steer();
-            return game.Session.CacheCheckPointId == flag;
-        }, limit: 40);
-        pilot.LetGo();
+        game.RideUpTo(() => game.Session.CacheCheckPointId == flag);
         game.Wait(0.3f);
     }
 }

@@ -40,9 +40,7 @@ public sealed class ProgressAndCoinTests
         var coins = CoinArchivedController.Instance.coinAmountTxt;
         Assert.True(firework.Particles.IsEmpty);
 
-        Input.KeyDown(Key.W);
-        game.WaitUntil(() => game.Profile.CoinArchived == 20, limit: 20);
-        Input.KeyUp(Key.W);
+        game.HoldUntil(Key.W, () => game.Profile.CoinArchived == 20, limit: 20);
         game.Wait(0.5f);
         Assert.False(firework.Particles.IsEmpty);
         Assert.InRange(int.Parse(coins.Text), 1, 19);

@@ -60,7 +60,7 @@ public sealed class ShopTests
         void WatchAd(Action end)
         {
             game.Click(Shop.watchAdsToEarnBtn);
-            game.WaitUntil(() => game.Host.Ads.Showing == AdFormat.Rewarded);
+            game.WaitForAd(AdFormat.Rewarded);
             end();
             game.Wait(2);
         }

@@ -21,13 +21,13 @@ public sealed class SkillButtonTests
         var button = Scenes.FindAll<SkillButton>().Single(found => found.useSkillBtn.Shortcut == key);
 
         game.Tap(key);
-        game.WaitUntil(() => game.Host.Ads.Showing == AdFormat.Rewarded);
+        game.WaitForAd(AdFormat.Rewarded);
         game.Host.Ads.Close();
         game.Wait(3);
         Assert.Equal((0, "ad"), (skill.Charges(), Corner(button)));
 
         game.Click(button.useSkillBtn);
-        game.WaitUntil(() => game.Host.Ads.Showing == AdFormat.Rewarded);
+        game.WaitForAd(AdFormat.Rewarded);
         game.Host.Ads.Finish();
         game.Wait(0.2f);
         Assert.Equal((1, "x1"), (skill.Charges(), Corner(button)));
@@ -108,9 +108,6 @@ public sealed class SkillButtonTests
         (button.watchAdsImage.IsActive ? "ad" : "")
         + (button.skillAmount.Object.IsActive ? button.skillAmount.Text : "");
 
-    private static void AssertAtFlag(Playthrough game, int flag)
-    {
-        var pad = game.FlagPosition(flag);
-        Assert.InRange(Vector3.Distance(game.Position, pad), 0, 1.5f);
-    }
+    private static void AssertAtFlag(Playthrough game, int flag) =>
+        Assert.InRange(Vector3.Distance(game.Position, game.FlagPosition(flag)), 0, 1.5f);
 }

@@ -64,7 +64,7 @@ public sealed class SkillOfferTests
         game.Session.UnlockCheckPoint(goal);
 
         game.Click(offer.yesBtn);
-        game.WaitUntil(() => game.Host.Ads.Showing == AdFormat.Rewarded);
+        game.WaitForAd(AdFormat.Rewarded);
         game.Host.Ads.Finish();
         game.Wait(2);
         Assert.Equal((goal, goal), (game.Session.CacheCheckPointId, game.Profile.GetWorldCheckPointByWorldId(0)));
