@@ -25,8 +25,6 @@ public sealed class RecordingAnalytics : IAnalytics, IAttribution
 
     public List<RecordedEvent> Events { get; } = [];
 
-    public Dictionary<string, string> UserProperties { get; } = [];
-
     public bool IsCollectionEnabled { get; private set; }
 
     /// <summary>The answer to the dependency check; an unfinished task keeps the game waiting.</summary>
@@ -38,7 +36,7 @@ public sealed class RecordingAnalytics : IAnalytics, IAttribution
 
     public void SetCollectionEnabled(bool isEnabled) => IsCollectionEnabled = isEnabled;
 
-    public void SetUserProperty(string name, string value) => UserProperties[name] = value;
+    public void SetUserProperty(string name, string value) { }
 
     public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters) =>
         Events.Add(new(EventService.Analytics, name, [.. parameters]));
