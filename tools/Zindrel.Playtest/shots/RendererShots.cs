@@ -48,7 +48,13 @@ public static class RendererShots
         sign.Add(new SpriteRenderer { Sprite = Tile, Size = new Vector2(0.8f) });
         sign.Add(new TextRenderer { Text = "Stage 12", Size = 0.25f, Outline = Ink });
         var fountain = new ParticleEffect
-            { Sprite = Tile, Rate = 30, Speed = (1, 2), Spread = (0, 30), Spin = (-90, 90) };
+        {
+            Sprite = Tile,
+            Rate = 30,
+            Speed = (1, 2),
+            Spread = (0, 30),
+            Spin = (-90, 90),
+        };
         root.AddChild("Fountain", new Vector3(-0.8f, 0, 1)).Add(new ParticleSystem(fountain) { PlayOnEnable = true });
         return root;
     }

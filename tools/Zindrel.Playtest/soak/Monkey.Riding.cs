@@ -1,4 +1,3 @@
-using Gameplay.Elements;
 using Gameplay.Elements.Gate;
 using Gameplay.Elements.MiniGame;
 using Gameplay.InGameHelper;
