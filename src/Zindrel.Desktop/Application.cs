@@ -28,6 +28,7 @@ internal static class Application
             var loop = new GameLoop(window);
             ZindrelGame.Launch(folder.Settings);
             loop.Frame();
+            Log.Info(Milestones.FirstPicture);
             window.SetIcon(icon.Result);
             using var speaker = new Speaker();
             loop.Run(speaker, quit.Token);

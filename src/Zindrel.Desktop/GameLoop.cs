@@ -50,7 +50,10 @@ internal sealed class GameLoop
         var now = clock.Elapsed;
         Runtime.Frame((float)(now - lastFrame).TotalSeconds);
         lastFrame = now;
+        bool wasLoading = !window.Renderer.ShowsScene;
         window.Show();
+        if (wasLoading && window.Renderer.ShowsScene)
+            Log.Info(Milestones.SceneShown);
     }
 
     private void WaitForNextFrame()

@@ -7,6 +7,7 @@ const string Usage = """
       tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
       ride [FILTER]       let the autopilot ride every stretch of the courses, and list the times
       soak [HOURS] [SEED] play at random for HOURS of game time, ten seeds an hour from SEED on
+      bench [FILTER] [N]  measure speed and memory against their targets, drawing one second of a ride in N
       sounds DIR          save every clip as a WAV file, and list its levels
       kill-saves COUNT    kill a saving process COUNT times, and check the profile that it leaves
     """;
@@ -26,6 +27,10 @@ try
         ["soak", var text] when float.TryParse(text, out float hours) => SoakCommand.Run(hours, firstSeed: 1),
         ["soak", var text, var seed] when float.TryParse(text, out float hours) && int.TryParse(seed, out int first) =>
             SoakCommand.Run(hours, first),
+        ["bench"] => BenchCommand.Run(filter: "", BenchCommand.UsualSampling),
+        ["bench", var filter] => BenchCommand.Run(filter, BenchCommand.UsualSampling),
+        ["bench", var filter, var text] when int.TryParse(text, out int sampling) && sampling > 0 =>
+            BenchCommand.Run(filter, sampling),
         ["sounds", var folder] => SoundsCommand.Run(folder),
         ["kill-saves", var text] when int.TryParse(text, out int kills) && kills > 0 => KilledSaves.Run(kills),
         [KilledSaves.VictimCommand, var folder] => KilledSaves.SaveForever(folder),

@@ -12,7 +12,6 @@ public sealed class GameRenderer
     private readonly Portraits portraits;
     private readonly ScenePainter scene;
     private readonly CanvasPainter canvas;
-    private bool wasSceneHidden = true;
 
     /// <summary>Needs a window's OpenGL context.</summary>
     internal GameRenderer(GL gl)
@@ -28,6 +27,9 @@ public sealed class GameRenderer
     /// <summary>Whether the last picture lacks sprites that were still being drawn.</summary>
     public bool IsIncomplete => sprites.IsBehind;
 
+    /// <summary>Whether the last picture showed the scene, and not only a screen that covers it.</summary>
+    public bool ShowsScene { get; private set; }
+
     /// <summary>How many meshes and sprites are in graphics memory.</summary>
     public (int Meshes, int Sprites) Resident => (scene.MeshCount, sprites.Count);
 
@@ -36,7 +38,7 @@ public sealed class GameRenderer
         var camera = Canvas.Collect(items) ? Camera.Main : null;
 
         // A popup stops the ride, and is better a moment late than shown as lettering without its panels.
-        bool isRiding = camera is not null && !wasSceneHidden && Active<Modal>.All.Count == 0;
+        bool isRiding = camera is not null && ShowsScene && Active<Modal>.All.Count == 0;
         sprites.BeginFrame(isRiding ? RidingAllowance : StillAllowance, portraits);
         if (camera is null)
         {
@@ -47,12 +49,12 @@ public sealed class GameRenderer
         }
         else
         {
-            if (wasSceneHidden)
+            if (!ShowsScene)
                 ClearUpAfterLoading();
             scene.Draw(camera, target);
         }
 
-        wasSceneHidden = camera is null;
+        ShowsScene = camera is not null;
         canvas.Draw(items);
         scene.EndFrame();
     }

@@ -162,9 +162,14 @@ public sealed class Playthrough : IDisposable
     /// <summary>Loads a world as a gate does, and waits until it can be ridden.</summary>
     public void EnterWorld(int worldId)
     {
+        AskForWorld(worldId);
+        WaitForControl();
+    }
+
+    public void AskForWorld(int worldId)
+    {
         Session.CacheWorldId = worldId;
         LevelGenerator.Instance.Regenerate(true);
-        WaitForControl();
     }
 
     public void WaitForAd(AdFormat format) => WaitUntil(() => Host.Ads.Showing == format);

@@ -70,9 +70,15 @@ public static class Riding
     /// <summary>One frame under the autopilot.</summary>
     public static void Steer(this Playthrough game, Autopilot pilot)
     {
+        game.WorkControls(pilot);
+        game.Frame();
+    }
+
+    /// <summary>Lets the autopilot set the controls for the coming frame.</summary>
+    public static void WorkControls(this Playthrough game, Autopilot pilot)
+    {
         game.ClearTheWay();
         pilot.Steer();
-        game.Frame();
     }
 
     private static void SteerUntil(this Playthrough game, Func<bool> isDone, Action steer) => game.WaitUntil(

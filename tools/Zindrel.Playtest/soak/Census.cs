@@ -6,7 +6,7 @@ namespace Zindrel.Playtest;
 public sealed record Census(int Objects, int Colliders, int Tweens, int Subscriptions, int Scheduled, long ManagedKb)
 {
     /// <summary>Lists that have once been longer keep their room, so memory is never exactly the same.</summary>
-    private const int MemoryNoiseKb = 512;
+    public const int MemoryNoiseKb = 512;
 
     /// <summary>Counts in the first world, once every course has been seen and again after more changes.</summary>
     public static (Census Before, Census After) AroundWorldChanges(int changes)
@@ -34,7 +34,7 @@ public sealed record Census(int Objects, int Colliders, int Tweens, int Subscrip
         return Take(game.Host);
     }
 
-    private static Census Take(RecordingHost host)
+    public static Census Take(RecordingHost host)
     {
         // These are the test host's own memory, not the game's.
         host.Analytics.Events.Clear();
