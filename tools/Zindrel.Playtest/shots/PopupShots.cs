@@ -12,7 +12,7 @@ public static class PopupShots
     [
         .. Of("shop-bikes", game => game.Press("Shop")),
         .. Of("shop-riders", game => Press(game, "Shop", "Riders")),
-        .. Of("shop-prize", game => Press(game, "Shop", "Pets", "Draw  300")),
+        .. Of("shop-prize", game => Press(game, "Shop", "Pets", "Draw")),
         .. Of("spin", game => game.Press("Spin")),
         .. Of("spin-prize", game =>
         {

@@ -16,13 +16,20 @@ internal static class GiftWindow
         giftPopup = BuildPrize(layer, "Your Gift", Palette.Teal),
     });
 
-    /// <summary>The popup that presents a prize. Off the middle, it dims what lies beside it only a little.</summary>
-    public static GiftPopup BuildPrize(SceneObject layer, string title, Color color, float x = 0)
+    /// <summary>The popup that presents a prize: mid-screen, or shrunk to the width of a seat and dimming nothing.</summary>
+    public static GiftPopup BuildPrize(SceneObject layer, string title, Color color, Place? seat = null)
     {
-        var frame = new PopupFrame(layer, title, 480, 520, color);
-        frame.Body.Get<UiRect>().AnchoredPosition += new Vector2(x, 0);
-        if (x != 0)
-            frame.Backdrop.Color = Palette.Dim with { A = 0.25f };
+        const float Width = 480;
+        var frame = new PopupFrame(layer, title, Width, 520, color);
+        if (seat is { } place)
+        {
+            var holder = frame.Root.Box("Seat", place with { Size = default });
+            frame.Body.SetParent(holder);
+            frame.Body.Get<UiRect>().AnchoredPosition = default;
+            holder.Transform.LocalScale = new Vector3(place.Size.X / Width);
+            frame.Backdrop.Color = default;
+        }
+
         frame.Body.Shine(Place.Center(0, 76, 290));
         var stand = frame.Body.Box("Prize", Place.Center(0, 84, 0));
         stand.Transform.LocalScale = new Vector3(1.35f);
@@ -38,7 +45,7 @@ internal static class GiftWindow
             claimItemImg = picture,
             claimItemTxt = frame.Body.Lettering("", 58, Place.Center(0, -44, 300, 72), Palette.Yellow),
             closeClaimPopup = frame.Body.TextButton("Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape),
-            fireworkParticleImage = frame.Root.Particles("Confetti", Flourishes.Confetti, Place.Center(x, 60, 0)),
+            fireworkParticleImage = frame.Body.Particles("Confetti", Flourishes.Confetti, Place.Center(0, 70, 0)),
         });
     }
 

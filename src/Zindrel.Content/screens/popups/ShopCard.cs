@@ -73,12 +73,13 @@ internal sealed class ShopCard
 
     private static void AddSpot(SceneObject card) => card.Picture(Skins.Disc, Spot, Color.White with { A = 0.7f });
 
-    /// <summary>A padlock on a tag, with room beside it for the note. A gacha item has no note.</summary>
+    /// <summary>A tag for the note, with a padlock on its corner. A gacha item has the padlock and no note.</summary>
     private static Label AddLockTag(SceneObject cover, PurchaseType purchaseType, Color color)
     {
-        var tag = cover.Patch(Tag, color.Lighter(0.4f), radius: 14);
-        tag.Picture(Icons.Lock, purchaseType == PurchaseType.Gacha ? Place.Center(0, 1, 30) : Place.Left(18, 1, 26));
-        return tag.Paragraph("", 13, Place.Fill(34, 0, 6, 0));
+        bool hasNote = purchaseType != PurchaseType.Gacha;
+        var tag = cover.Patch(hasNote ? Place.Bottom(0, 31, 104, 44) : Tag, color.Lighter(0.4f), radius: 14);
+        tag.Picture(Icons.Lock, hasNote ? Place.TopRight(-12, 6, 26) : Place.Center(0, 1, 30));
+        return tag.Paragraph("", 17, Place.Fill(2, 0, 2, 0));
     }
 
     private static Button AddAdButton(SceneObject cover)

@@ -10,7 +10,7 @@ internal sealed record ShopShelf(
 {
     public static ShopShelf Bikes { get; } = new(
         ItemKind.Bike, ScrollRectToPosition.BikeList, ItemPictures.Bike, id => Collection.Bikes[id].Name,
-        Zoom: 1.1f, Tilt: 24);
+        Zoom: 0.94f, Tilt: 24);
 
     public static ShopShelf Riders { get; } = new(
         ItemKind.Character, ScrollRectToPosition.CharList, ItemPictures.Character, id => Collection.Characters[id].Name,

@@ -23,9 +23,7 @@ internal static class ShopWindow
         var petTab = AddTab(body, "Pets", Icons.Paw, row: 2);
         body.Patch(Row with { Size = Row.Size + new Vector2(16, 4) });
 
-        var draw = body
-            .TextButton($"Draw  {MiscParam.GachaMoney}", Palette.Purple, Place.TopRight(-180, -104, 280, 84), Icons.Coin)
-            .GreyWhenOff();
+        var draw = AddDrawButton(body);
         var earn = body.AdButton($"+{MiscParam.MoneyEarnByWatchAds} coins", Place.TopRight(-180, -218, 280, 66));
         body.Paragraph("Free for watching an ad", 17, Place.TopRight(-180, -266, 280, 26));
 
@@ -70,6 +68,16 @@ internal static class ShopWindow
         // The shop has to wake with the scene for the course's shop zones to find it. It hides itself at once.
         frame.Root.SetActive(true);
         opener.Object.Add(new OpenShopButton { shopBtn = opener, shopPopup = popup });
+    }
+
+    private static Button AddDrawButton(SceneObject body)
+    {
+        var button = body.SkinButton("Draw", Skins.Glossy(Palette.Purple), Place.TopRight(-180, -104, 280, 84));
+        button.Object.Lettering("Draw", 34, Place.Left(72, 3, 112, 60));
+        var price = button.Object.Patch(Place.Right(-78, 3, 122, 48), Palette.Night with { A = 0.55f }, radius: 22);
+        price.Picture(Icons.Coin, Place.Left(25, 0, 38));
+        price.Lettering($"{MiscParam.GachaMoney}", 28, Place.Fill(46, 0, 10, 2), Palette.Yellow);
+        return button.Punchy().GreyWhenOff();
     }
 
     private static (Button Button, SceneObject Lit) AddTab(SceneObject body, string name, Sprite icon, int row)

@@ -32,9 +32,12 @@ internal static class SpinWindow
             oneMoreBtn = side.AdButton("One more", action),
             closeBtn = close,
 
-            // To the side, so that the piece under the pointer stays in view.
-            claimPopupObj = GiftWindow.BuildPrize(frame.Root, "You Won!", Palette.Orange, x: 250),
+            // In place of the side panel, so that the piece under the pointer stays in view.
+            claimPopupObj = GiftWindow.BuildPrize(frame.Root, "You Won!", Palette.Orange, seat: Place.Center(244, -36, 352)),
         });
+        var (panel, prize) = (side.Get<UiRect>(), popup.claimPopupObj.Object);
+        frame.Body.Add(new Animator { Controller = _ => panel.Opacity = prize.IsActive ? 0 : 1 });
+
         var dot = opener.Object.NotificationDot();
         opener.Object.Add(new OpenSpinButton { spinBtn = opener, spinPopup = popup, notiImgObj = dot });
     }
