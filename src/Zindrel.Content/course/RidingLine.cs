@@ -22,6 +22,9 @@ public sealed record Waypoint(Vector3 Position)
 /// <summary>The way through a world as its pieces were meant to be ridden, which proves that it can be.</summary>
 public sealed class RidingLine : Component
 {
+    /// <summary>Beyond the reach that is asked for, heights count less and less over this distance.</summary>
+    private const float Fade = 2.5f;
+
     public List<Waypoint> Waypoints { get; } = [];
 
     /// <summary>What each stretch is about, by the number of the flag that it starts from.</summary>
@@ -29,4 +32,36 @@ public sealed class RidingLine : Component
 
     /// <summary>The widest gap, as a share of what a jump there can reach.</summary>
     public float HardestJump { get; set; }
+
+    /// <summary>How far the line falls and climbs within a reach, from where it passes a position.</summary>
+    public (float Below, float Above) ReliefAhead(Vector3 position, float reach)
+    {
+        var (next, from) = NearestTo(position);
+        float level = from.Y, along = 0, below = 0, above = 0;
+        for (; next < Waypoints.Count && along < reach + Fade; next++)
+        {
+            var to = Waypoints[next].Position;
+            along += (to - from).Horizontal().Length();
+            float height = (to.Y - level) * Maths.InverseLerp(reach + Fade, reach, along);
+            (below, above, from) = (MathF.Max(below, -height), MathF.Max(above, height), to);
+        }
+
+        return (below, above);
+    }
+
+    private (int NextWaypoint, Vector3 Point) NearestTo(Vector3 position)
+    {
+        var (next, nearest) = (0, Waypoints[0].Position);
+        for (int i = 1; i < Waypoints.Count; i++)
+        {
+            var from = Waypoints[i - 1].Position;
+            var leg = Waypoints[i].Position - from;
+            float share = leg.IsZero() ? 0 : Vector3.Dot(position - from, leg) / leg.LengthSquared();
+            var point = from + leg * Maths.Clamp01(share);
+            if (Vector3.DistanceSquared(point, position) < Vector3.DistanceSquared(nearest, position))
+                (next, nearest) = (i, point);
+        }
+
+        return (next, nearest);
+    }
 }

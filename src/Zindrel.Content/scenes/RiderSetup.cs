@@ -29,7 +29,7 @@ public static class RiderSetup
         var model = RiderModel.Build(rider);
         var rig = BuildCameraRig(cameras, rider.AddChild("Camera anchor", new Vector3(0, 0.56f, 0)).Transform, touchpad);
         rig.playerRigidbody = body;
-        var lens = rig.virtualCamera.Output.Transform;
+        rig.virtualCamera.Object.Add(new CourseFraming { virtualCamera = rig.virtualCamera, rider = body });
 
         var movement = rider.Add(new PlayerMovement
         {
@@ -45,7 +45,7 @@ public static class RiderSetup
             rotateSpeedByMovementSpeedFactor = new Curve((0, 0.1f), (0.5f, 0.3f), (1.25f, 0.55f)),
 
             floatingJoystick = joystick,
-            mainCamera = lens,
+            mainCamera = rig.virtualCamera.Transform,
             playerRaycast = AddProbes(rider),
             playerContainerTrans = model.Container,
             playerContainerAnimator = model.ContainerAnimator,
@@ -61,7 +61,7 @@ public static class RiderSetup
 
         return rider.Add(new Player
         {
-            realCamera = lens,
+            realCamera = rig.virtualCamera.Output.Transform,
             cameraController = rig,
             virtualCamera = rig.virtualCamera,
             playerRigidbody = body,

@@ -27,6 +27,9 @@ public sealed class VirtualCamera : Component
 
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Moves the real camera only: this object's own pose stays one to steer by.</summary>
+    public Framing Framing { get; set; }
+
     /// <summary>Seconds by which the camera trails the target, sideways and vertically.</summary>
     public Vector2 Damping { get; init; }
 
@@ -57,7 +60,11 @@ public sealed class VirtualCamera : Component
         var heading = Rotations.Euler(0, HorizontalAxis, 0);
         Transform.Position = focus.Value + heading.Rotate(FollowOffset);
         Transform.Rotation = FollowOffset.IsZero() ? heading : heading * Rotations.Look(-FollowOffset);
-        (Output.Transform.Position, Output.Transform.Rotation) = (Transform.Position, Transform.Rotation);
+
+        var lens = Output.Transform;
+        float distance = FollowOffset.Length() * (1 + Framing.PullBack);
+        lens.Rotation = Transform.Rotation * Rotations.Euler(Framing.Tilt, 0, 0);
+        lens.Position = focus.Value + Vector3.UnitY * Framing.Lift - lens.Forward * distance;
         Output.FieldOfView = FieldOfView;
         Output.NearPlane = MathF.Max(Camera.UsualNearPlane, DepthToCut());
     }
@@ -67,10 +74,11 @@ public sealed class VirtualCamera : Component
         if (Cutaway is not var (subject, layers))
             return 0;
 
-        var toCamera = Transform.Position - subject.Position;
+        var lens = Output.Transform;
+        var toCamera = lens.Position - subject.Position;
         if (Physics.Raycast(subject.Position, toCamera.Normalized(), toCamera.Length(), layers) is not { } hit)
             return 0;
-        float depth = Vector3.Dot(hit.Point - Transform.Position, Transform.Forward);
+        float depth = Vector3.Dot(hit.Point - lens.Position, lens.Forward);
         return hit.Distance < SubjectRoom ? 0 : depth + CutMargin;
     }
 }

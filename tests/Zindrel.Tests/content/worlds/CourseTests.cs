@@ -36,14 +36,15 @@ public sealed class CourseTests
     public void The_ledge_that_the_camera_sinks_through_after_a_drop_is_cut_from_the_picture()
     {
         using var game = CourseEntry.Named("only-down-1").Start();
+        game.RespawnAt(game.Line.Stretches.IndexOf("The long fall"));
         var camera = Camera.Main!;
         float ledge = game.Position.Y;
 
         game.RideWhile(() => camera.NearPlane == Camera.UsualNearPlane);
-        Assert.InRange(ledge - game.Position.Y, 0.3f, 1.3f);
+        Assert.InRange(ledge - game.Position.Y, 0.3f, 2);
         Assert.InRange(camera.NearPlane, 0.1f, Vector3.Distance(camera.Transform.Position, game.Position) - 0.4f);
 
-        game.Hold(Key.W, 0.6f);
+        game.Hold(Key.W, 1);
         Assert.Equal(Camera.UsualNearPlane, camera.NearPlane);
     }
 
