@@ -23,14 +23,15 @@ public sealed partial class Course
     }
 
     /// <summary>The last flag, and behind it a terrace with what ends a world.</summary>
-    public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 9);
+    public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 6.8f);
 
     /// <summary>The last flag, a terrace with a prize and fireworks, and a gate round a bend, where it is seen beside the prize.</summary>
     public void Goal(SceneObject prize, SceneObject gate)
     {
         var show = Attractions.WorldEnd();
         show.Adopt(prize);
-        AddFlag(isGoal: true).Terrace(show, length: 3.4f).Curve(-36, 4, width: 2.6f).Terrace(gate, length: 3.4f);
+        AddFlag(isGoal: true).Terrace(show, length: 3.4f, leadsOn: true)
+            .Curve(-36, 4, width: 2.6f).Terrace(gate, length: 3.4f);
     }
 
     /// <summary>A short road with a bay beside it. What stands there is off the riding line, for the player to choose.</summary>
@@ -82,9 +83,13 @@ public sealed partial class Course
         return RideOn(PadLength);
     }
 
-    private Course Terrace(SceneObject attraction, float length)
+    private Course Terrace(SceneObject attraction, float length, bool leadsOn = false)
     {
+        const float X = PadWidth / 2 - 0.1f;
         LayPad(length);
+        Vector3 first = new(X, 0, 0.9f), last = new(X, 0, length - 0.2f);
+        Draw(cursor, () => meshes.Lit.Mirrored(() =>
+            Bunting.Draw(meshes.Lit, leadsOn ? [first, last] : [first, last, last with { X = 0 }])));
         Place(attraction, Ahead(1.5f));
         RideTo(Ahead(length - 1));
         MoveTo(Ahead(length));

@@ -7,7 +7,9 @@ namespace Zindrel.Content.Roadside;
 public static partial class Attractions
 {
     /// <summary>From the finale's trigger to its gate.</summary>
-    private const float FinaleGateDistance = 5;
+    private const float FinaleGateDistance = 4.2f;
+
+    private const float FinaleGateScale = 1.22f;
 
     /// <summary>Where the rockets burst, in the order that they do.</summary>
     private static readonly Vector3[] Bursts =
@@ -31,7 +33,9 @@ public static partial class Attractions
         var end = WorldEnd();
         var bay = end.Adopt(WorldGate(nextWorldId));
         var gate = bay.FindAll<PopupUnlockGateHandle>().Single();
-        bay.Transform.LocalPosition = Vector3.UnitZ * (FinaleGateDistance - gate.Transform.LocalPosition.Z);
+        float setback = gate.Transform.LocalPosition.Z * FinaleGateScale;
+        bay.Transform.LocalScale = new Vector3(FinaleGateScale);
+        bay.Transform.LocalPosition = Vector3.UnitZ * (FinaleGateDistance - setback);
         end.Add(new UnlockWorldByTouch { unlockWorldId = nextWorldId, iconAds = gate.iconAds! });
         return end;
     }

@@ -42,9 +42,11 @@ internal static class FinishArch
 
     private static void DrawBanner(MeshBuilder mesh)
     {
-        mesh.Box(Vector3.Zero, new Vector3(2 * HalfSpan, 2 * Check + 0.06f, 0.1f), Paint.Gold, bevel: 0.03f);
+        // Nothing lies close behind the chequers: far along a course, depth is too coarse to keep the two apart.
+        foreach (float y in (ReadOnlySpan<float>)[-Check, Check])
+            mesh.Cylinder(new Vector3(-HalfSpan, y, 0), new Vector3(HalfSpan, y, 0), 0.028f, Paint.Gold, sides: 6);
         mesh.Board(new Vector3(0, 0, -0.07f), new Vector2(1.5f, 0.4f), Paint.Blue, Paint.Cream);
-        DrawChecks(mesh, new Vector3(0, 0, -0.053f), Vector3.UnitY);
+        mesh.Around(2, _ => DrawChecks(mesh, Vector3.Zero, Vector3.UnitY));
     }
 
     private static void DrawPillar(MeshBuilder mesh)

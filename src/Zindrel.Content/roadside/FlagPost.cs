@@ -10,7 +10,12 @@ public static class FlagPost
 
     private const float PoleHeight = 0.95f;
     private static readonly Vector3 PoleFoot = new(1.35f, 0, 1.65f);
-    private static readonly Vector3 Plaque = PoleFoot + new Vector3(0, 0.36f, -0.045f);
+
+    /// <summary>Further in, where the finish arch's post does not stand behind it.</summary>
+    private static readonly Vector3 GoalPoleFoot = new(1.1f, 0, 2);
+
+    /// <summary>From the pole's foot.</summary>
+    private static readonly Vector3 Plaque = new(0, 0.36f, -0.045f);
 
     public static SceneObject Build(bool isGoal, int number)
     {
@@ -21,12 +26,13 @@ public static class FlagPost
         landing.Layer = Layers.Landing;
         landing.AddTrigger(new Vector3(1.2f, 1.7f, 0.8f));
 
-        root.AddMesh("Pole", SharedMesh.Of(DrawPole));
-        root.AddText(number == 0 ? "GO" : $"{number}", Plaque - Vector3.UnitZ * 0.03f, 0.15f);
+        var foot = isGoal ? GoalPoleFoot : PoleFoot;
+        root.AddMesh("Pole", SharedMesh.Of(foot, mesh => DrawPole(mesh, foot)));
+        root.AddText(number == 0 ? "GO" : $"{number}", foot + Plaque - Vector3.UnitZ * 0.03f, 0.15f);
         if (isGoal)
             root.Adopt(FinishArch.Build());
 
-        var swivel = root.AddChild("Swivel", PoleFoot + Vector3.UnitY * (PoleHeight - 0.04f));
+        var swivel = root.AddChild("Swivel", foot + Vector3.UnitY * (PoleHeight - 0.04f));
         root.Add(new Flag
         {
             roundId = number,
@@ -39,17 +45,17 @@ public static class FlagPost
         return root;
     }
 
-    private static void DrawPole(MeshBuilder mesh)
+    private static void DrawPole(MeshBuilder mesh, Vector3 foot)
     {
         mesh.FlatRing(0.008f, 0.46f, 0.54f, Paint.Cream, sides: 28);
-        using (mesh.At(PoleFoot))
+        using (mesh.At(foot))
         {
             mesh.Puck(0, 0.06f, 0.2f, Paint.Blue, sides: 12).Puck(0.06f, 0.14f, 0.1f, Paint.Gold, sides: 10);
             mesh.StripedRod(Vector3.Zero, Vector3.UnitY * PoleHeight, 0.028f, 1, Paint.Cream, Paint.Cream);
             mesh.Sphere(Vector3.UnitY * (PoleHeight + 0.04f), 0.06f, Paint.Gold, sides: 8);
         }
 
-        using (mesh.At(Plaque, new Vector3(-90, 0, 0)))
+        using (mesh.At(foot + Plaque, new Vector3(-90, 0, 0)))
             mesh.Puck(-0.02f, 0.02f, 0.18f, Paint.Cream).FlatRing(0.023f, 0, 0.14f, Paint.Blue, sides: 16)
                 .Lathe([new(0, -0.02f), new(0.18f, -0.02f)], Paint.Cream, sides: 16);
     }

@@ -56,7 +56,7 @@ public static class PropShapes
 
     /// <summary>A framed board in the xy plane, whose faces lie 0.035 to either side.</summary>
     public static MeshBuilder Board(this MeshBuilder mesh, Vector3 center, Vector2 size, Color face, Color frame) => mesh
-        .Box(center, new Vector3(size + new Vector2(0.08f), 0.06f), frame, bevel: 0.025f)
+        .Box(center, new Vector3(size + new Vector2(0.08f), 0.044f), frame, bevel: 0.02f)
         .Box(center, new Vector3(size, 0.07f), face);
 
     /// <summary>The middles of a rectangle's cells, which are about <paramref name="pitch"/> apart, on the floor.</summary>
