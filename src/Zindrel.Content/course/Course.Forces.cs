@@ -77,10 +77,10 @@ public sealed partial class Course
     public Course SpeedPlane(float length = 2.5f, float width = RoadWidth)
     {
         Pave(length, width);
-        Place(ObstacleModels.SpeedPlane(width - 0.2f, length, out var arrows), Ahead(length / 2));
+        Place(ObstacleModels.SpeedPlane(width - 0.2f, length, out var streaks), Ahead(length / 2));
         var volume = Place("Speed plane", Layers.Hazard, Ahead(length / 2));
         volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 0.7f, length), Center = new Vector3(0, 0.35f, 0) });
-        volume.Add(new SpeedBoostPlane { vfx_Speed_Arrow = arrows });
+        volume.Add(new SpeedBoostPlane { vfx_Speed_Arrow = streaks });
         RideOn(length);
         boostEndsAt = distance + Reach.BoostDistance;
         return this;

@@ -71,7 +71,7 @@ public sealed partial class Course
     }
 
     private SceneObject AddPlatform(Vector3 top, float width, float length) =>
-        AddMovingFloor(top, width, length, looks => ObstacleModels.Platform(looks, theme, width, length));
+        AddMovingFloor(top, width, length, looks => theme.DrawPlatform(looks, new Vector2(width, length)));
 
     private SceneObject AddMovingFloor(Vector3 top, float width, float length, Action<Meshes> draw)
     {

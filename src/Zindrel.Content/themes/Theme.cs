@@ -1,3 +1,5 @@
+using Zindrel.Content.Roadside;
+
 namespace Zindrel.Content.Themes;
 
 /// <summary>The look of one world: its sky, its roads and the land around them.</summary>
@@ -34,6 +36,13 @@ public abstract class Theme
 
     /// <summary>Paves over the rim of a disc about the origin, for a road that leaves it along +z.</summary>
     public abstract void OpenDiscRim(Meshes meshes, float radius, float roadWidth);
+
+    /// <summary>Draws a floor that moves, with its top at y = 0, centred on the origin.</summary>
+    public abstract void DrawPlatform(Meshes meshes, Vector2 size);
+
+    /// <summary>Draws one of the two rods that a platform runs on.</summary>
+    public virtual void DrawRail(Meshes meshes, Vector3 from, Vector3 to) =>
+        meshes.Lit.StripedRod(from, to, 0.045f, (int)(Vector3.Distance(from, to) * 4), Structure, Accent, sides: 5);
 
     /// <summary>Draws the scenery, near and far, of one slice of the land. It is for looks and has no colliders.</summary>
     public abstract void DrawScenery(Meshes meshes, Plot plot);

@@ -1,3 +1,4 @@
+using Gameplay.Character;
 using Zindrel.Content.Models;
 using Zindrel.Content.Roadside;
 
@@ -27,6 +28,23 @@ public static partial class ObstacleModels
         Speed = (0.6f, 0.6f),
         Lifetime = (1.4f, 1.4f),
         Size = (0.4f, 0.4f),
+        AlphaOverLife = FadeInAndOut,
+    };
+
+    /// <summary>Streams back from the rear wheel, too low to cross the rider.</summary>
+    private static readonly ParticleEffect Wake = new()
+    {
+        Sprite = ParticleSprites.Streak,
+        Colors = [Paint.Cyan, Paint.Gold, Color.White],
+        IsLocal = true,
+        Rate = 60,
+        Duration = 0.5f,
+        EmitterSize = new Vector3(0.3f, 0.03f, 0),
+        Direction = -Vector3.UnitZ,
+        Speed = (2.2f, 3),
+        Lifetime = (0.2f, 0.3f),
+        Size = (0.018f, 0.03f),
+        Stretch = 0.2f,
         AlphaOverLife = FadeInAndOut,
     };
 
@@ -68,7 +86,7 @@ public static partial class ObstacleModels
     }
 
     /// <summary>A lane of arrows that run along +z, centred on the origin.</summary>
-    public static SceneObject SpeedPlane(float width, float length, out ParticleSystem arrows)
+    public static SceneObject SpeedPlane(float width, float length, out ParticleSystem streaks)
     {
         var plane = new SceneObject("Speed plane");
         plane.Adopt(Model("Kerb", SharedMesh.Of((width, length), mesh =>
@@ -86,19 +104,12 @@ public static partial class ObstacleModels
         });
         lane.Add(new TolvaneStudioAnimateTexture { texturesToAnimate = [new() { speed = new Vector2(0, -1.8f) }] });
 
-        arrows = plane.AddParticles(new ParticleEffect
+        streaks = plane.AddParticles(Wake, playOnEnable: false);
+        streaks.Object.Animate((pose, _) =>
         {
-            Sprite = Chevron,
-            Colors = [Paint.Cyan, Paint.Gold, Color.White],
-            Rate = 30,
-            Duration = 0.5f,
-            EmitterSize = new Vector3(width, 0.2f, length),
-            Direction = new Vector3(0, 0.12f, 1),
-            Speed = (4, 6),
-            Lifetime = (0.4f, 0.6f),
-            Size = (0.1f, 0.16f),
-            AlphaOverLife = FadeInAndOut,
-        }, Vector3.UnitY * 0.15f, playOnEnable: false);
+            if (Player.Exists)
+                pose.Position = Player.Instance.Transform.Position + new Vector3(0, 0.04f, -0.22f);
+        });
         return plane;
     }
 

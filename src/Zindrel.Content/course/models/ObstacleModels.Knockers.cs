@@ -6,6 +6,9 @@ namespace Zindrel.Content.Courses;
 
 public static partial class ObstacleModels
 {
+    /// <summary>Whatever knocks the rider about without killing. It is bright enough for a road at night.</summary>
+    private static readonly Color Orchid = Color.Hex(0xd866ff);
+
     /// <summary>A scowling, throbbing post in a studded belt, 0.45 high and standing on y = 0.</summary>
     public static SceneObject Bumper(float radius)
     {
@@ -32,15 +35,15 @@ public static partial class ObstacleModels
                 return;
             }
 
-            mesh.Lathe(MeshBuilder.Arc(Vector2.Zero, radius, -90, 90, 9), Paint.Violet, sides: 16,
-                paint: (_, band) => band switch { 4 => Paint.Gold, 3 or 5 => Paint.Cream, _ => Paint.Violet });
+            mesh.Lathe(MeshBuilder.Arc(Vector2.Zero, radius, -90, 90, 9), Orchid, sides: 16,
+                paint: (_, band) => band switch { 4 => Paint.Gold, 3 or 5 => Paint.Cream, _ => Orchid });
         }));
 
     /// <summary>A bar along x at the height of the rider's wheels, on a hub at the origin.</summary>
     public static SceneObject SpinnerBar(float length, bool kills) => Model("Spinner", SharedMesh.Of((length, kills), mesh =>
     {
         const float Radius = 0.07f;
-        var (color, band) = kills ? (Theme.Danger, Char) : (Paint.Violet, Paint.Cream);
+        var (color, band) = kills ? (Theme.Danger, Char) : (Orchid, Paint.Cream);
         Vector3 hub = new(0, 0.13f, 0), end = hub with { X = length / 2 - Radius };
         mesh.Puck(0, 0.05f, 0.22f, Paint.Slate).Puck(0.05f, 0.23f, 0.15f, Paint.Gold)
             .Puck(0.23f, 0.26f, 0.08f, color, sides: 10);
@@ -58,7 +61,7 @@ public static partial class ObstacleModels
         mesh.Around(10, _ => mesh.Thorn(new Vector3(0, 0.08f, body), new Vector3(0, 0.08f, radius * 1.12f), 0.075f, Paint.Gold));
         mesh.Lathe(
             [new(body, 0.15f), new(body, 0.42f), new(body * 0.8f, 0.49f), new(body * 0.4f, 0.53f), new(0, 0.54f)],
-            Paint.Violet, sides: 16, paint: (_, band) => band == 2 ? Paint.Gold : Paint.Violet);
+            Orchid, sides: 16, paint: (_, band) => band switch { 1 => Paint.Cream, 2 => Paint.Gold, _ => Orchid });
         mesh.Mirrored(() =>
         {
             using var cheek = mesh.At(Vector3.Zero, new Vector3(0, -14, 0));

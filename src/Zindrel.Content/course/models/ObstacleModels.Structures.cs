@@ -45,8 +45,8 @@ public static partial class ObstacleModels
     {
         foreach (var side in (ReadOnlySpan<Vector3>)[offset, -offset])
         {
+            theme.DrawRail(meshes, from + side, to + side);
             meshes.Lit
-                .Cylinder(from + side, to + side, 0.04f, theme.Structure, sides: 6)
                 .Sphere(from + side, 0.09f, theme.Accent, sides: 6)
                 .Sphere(to + side, 0.09f, theme.Accent, sides: 6);
         }
@@ -73,19 +73,5 @@ public static partial class ObstacleModels
                 meshes.Lit.Extrude([.. shard.Select(p => p + Vector2.Normalize(middle - p) * Crack)], Thickness, color, theme.Accent.Darker(0.45f));
             }
         }
-    }
-
-    /// <summary>A floor that moves, with its top at y = 0: in the theme's accent, with a pale inlay and studs.</summary>
-    public static void Platform(Meshes meshes, Theme theme, float width, float length)
-    {
-        var mesh = meshes.Lit;
-        var size = new Vector3(width, Theme.DeckThickness - 0.06f, length);
-        mesh.Box(new Vector3(0, -size.Y / 2 - 0.008f, 0), size, theme.Accent.Darker(0.18f), bevel: 0.05f, top: theme.Accent);
-        mesh.Box(new Vector3(0, -0.02f, 0), new Vector3(width - 0.4f, 0.04f, length - 0.4f), theme.Accent.Lighter(0.45f), bevel: 0.008f);
-        mesh.Mirrored(() =>
-        {
-            foreach (int end in (ReadOnlySpan<int>)[-1, 1])
-                mesh.Ellipsoid(new Vector3(width / 2 - 0.12f, -0.008f, end * (length / 2 - 0.12f)), new Vector3(0.045f, 0.02f, 0.045f), Color.White, sides: 6);
-        });
     }
 }

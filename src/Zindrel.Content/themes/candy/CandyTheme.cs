@@ -35,6 +35,9 @@ internal sealed class CandyTheme : PavedTheme
 
     protected override Color PadTop => Hex(0xffb3d6);
 
+    public override void DrawPlatform(Meshes meshes, Vector2 size) =>
+        Platforms.Wafer(meshes.Lit, size, biscuit: Sponge, filling: Accent);
+
     protected override void PaveRoad(Paving paving)
     {
         float half = paving.HalfWidth;

@@ -38,6 +38,9 @@ internal sealed class CanyonTheme : PavedTheme
 
     protected override Color PadTop => Hex(0xc9a37c);
 
+    public override void DrawPlatform(Meshes meshes, Vector2 size) =>
+        Platforms.Raft(meshes.Lit, size, plank: Accent, log: Structure, rope: Hex(0xffe2a0));
+
     protected override void PaveRoad(Paving paving)
     {
         const float Plank = 0.3f;

@@ -32,6 +32,12 @@ internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] tow
 
     protected override Color PadTop => Page;
 
+    public override void DrawPlatform(Meshes meshes, Vector2 size)
+    {
+        using (meshes.Lit.At(new Vector3(0.06f, -DeckThickness / 2, 0)))
+            Book(meshes.Lit, new Vector3(size.X - 0.12f, DeckThickness, size.Y), Accent);
+    }
+
     protected override void PaveRoad(Paving paving)
     {
         float half = paving.HalfWidth;

@@ -36,6 +36,9 @@ internal sealed class MeadowTheme : PavedTheme
 
     protected override Color PadTop => Hex(0x7fd650);
 
+    public override void DrawPlatform(Meshes meshes, Vector2 size) =>
+        Platforms.Raft(meshes.Lit, size, plank: Accent, log: Soil, rope: White);
+
     protected override void PaveRoad(Paving paving) => paving.Slabs(Flagstones, paving.Fitted(0.56f), 0.5f, 0.03f);
 
     protected override void PavePad(Paving paving, Vector2 corner)

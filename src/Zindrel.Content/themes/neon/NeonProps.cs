@@ -4,14 +4,17 @@ namespace Zindrel.Content.Themes;
 
 internal static class NeonProps
 {
+    /// <summary>Kept for the track: nothing in the city has it.</summary>
     public static readonly Color Cyan = Hex(0x22e4ff);
+
+    public static readonly Color Rose = Hex(0xff7ac8);
     public static readonly Color Violet = Hex(0xd45cff);
     public static readonly Color Amber = Hex(0xffd45e);
     public static readonly Color Wall = Hex(0x2a2468);
 
     private const float Depth = 46;
 
-    private static readonly Color[] Tubes = [Cyan, Violet, Amber, Hex(0x52f5b0)];
+    private static readonly Color[] Tubes = [Rose, Violet, Amber, Hex(0x8a64ff)];
 
     /// <summary>The closed outlines that the signs show: a star, a ring, a bolt, a heart and a gem.</summary>
     private static readonly Vector2[][] Emblems =
@@ -27,7 +30,7 @@ internal static class NeonProps
     private static readonly Prop Wheel = new((meshes, _) =>
     {
         var rim = MeshBuilder.Arc(Vector2.Zero, 3, 0, 360, 24);
-        meshes.Glowing.Pipe(rim, 0.07f, 3, Cyan);
+        meshes.Glowing.Pipe(rim, 0.07f, 3, Rose);
         meshes.Glowing.Pipe(MeshBuilder.Arc(Vector2.Zero, 1.9f, 0, 360, 12), 0.05f, 3, Violet);
         for (int i = 0; i < 24; i += 2)
         {
@@ -90,7 +93,7 @@ internal static class NeonProps
     {
         meshes.Distant.Box(Vector3.Zero, new Vector3(0.8f, 0.32f, 1.6f), dice.Pick(Amber, Hex(0x9a8cff), White), 0.12f);
         meshes.Glowing.Puff(
-            new Vector3(0, 0.16f, -0.05f), new Vector3(0.33f, 0.3f, 0.5f), Hex(0x2a6ad0), Cyan.Lighter(0.5f));
+            new Vector3(0, 0.16f, -0.05f), new Vector3(0.33f, 0.3f, 0.5f), Hex(0x6a3ad0), Rose.Lighter(0.5f));
         meshes.Glowing.Box(new Vector3(0, -0.2f, 0), new Vector3(0.6f, 0.08f, 1.3f), Violet);
         meshes.Glowing.Box(Vector3.Zero, new Vector3(0.5f, 0.08f, 1.62f), White);
     }, variants: 3) { Fitting = Motions.Drift, Moves = true };
@@ -103,7 +106,7 @@ internal static class NeonProps
             [new(1.8f, 0), new(3, 1.2f), new(3.3f, 1.2f), new(3.1f, 0), new(3.3f, -1.2f), new(3, -1.2f)], 0.06f,
             Violet);
         for (int i = -1; i <= 1; i++)
-            meshes.Put(new Vector3(i * 0.9f, 0, -1.15f), 0.36f, () => Tube(meshes, Emblems[0], 0.12f, Cyan));
+            meshes.Put(new Vector3(i * 0.9f, 0, -1.15f), 0.36f, () => Tube(meshes, Emblems[0], 0.12f, Amber));
     }) { Turn = 25, Fitting = Motions.Drift, Moves = true };
 
     private static void Tube(Meshes meshes, Vector2[] outline, float radius, Color color)
@@ -117,7 +120,7 @@ internal static class NeonProps
     {
         const int Floors = 18;
         var (wall, lamp) = (
-            Lerp(Wall, tube, dice.Between(0.02f, 0.12f)), dice.Pick(Amber, Cyan.Lighter(0.4f), tube.Lighter(0.3f)));
+            Lerp(Wall, tube, dice.Between(0.02f, 0.12f)), dice.Pick(Amber, Rose.Lighter(0.4f), tube.Lighter(0.3f)));
         var (size, glow) = (new Vector2(width), meshes.Glowing);
         meshes.Distant.Box(new Vector3(0, -Depth / 2, 0), new Vector3(width, Depth, width), wall);
         glow.Tiers(size, new(0.06f, 0.04f, tube), new(-0.05f, 0.04f, tube), new(-0.05f, -0.1f, tube));

@@ -6,7 +6,7 @@ namespace Zindrel.Content.Themes;
 /// <summary>A lit skyway between the towers of a city at night.</summary>
 internal sealed class NeonTheme : PavedTheme
 {
-    private static readonly Color Grid = Hex(0x8a74f8);
+    private static readonly Color Grid = Hex(0xc4d4ff), Asphalt = Hex(0x5878c8), Tile = Hex(0x6688d6);
 
     public override Sky Sky { get; } = new()
     {
@@ -20,12 +20,12 @@ internal sealed class NeonTheme : PavedTheme
         HazeEnd = 62,
         Backdrop = Panorama.Of(sky =>
         {
-            sky.Stars(150, 4, 50, White, Cyan.Lighter(0.5f), Violet.Lighter(0.5f));
+            sky.Stars(150, 4, 50, White, Amber.Lighter(0.5f), Violet.Lighter(0.5f));
             sky.Orb(new(-11, 5), 4.6f, Hex(0xffe6fa), Hex(0xd860f0) with { A = 0.75f });
             sky.Glow(-1, 9, Hex(0xe050d8) with { A = 0.5f });
             sky.Skyline(120, -0.5f, 4.5f, 4, Hex(0x24125c));
             sky.Skyline(70, -11, 6, 8, Hex(0x1c0f50));
-            sky.Stars(420, -6, -70, Amber, Cyan, Violet, Amber);
+            sky.Stars(420, -6, -70, Amber, Rose, Violet, Amber);
         }),
     };
 
@@ -33,13 +33,18 @@ internal sealed class NeonTheme : PavedTheme
 
     public override Color Accent => Hex(0xb6f542);
 
-    protected override Deck Deck { get; } = new(Hex(0x403e8e), Cyan, Hex(0xb8faff), Hex(0x34307c), KerbGlows: true);
+    protected override Deck Deck { get; } = new(Asphalt, Cyan, Hex(0xb8faff), Hex(0x4660b0), KerbGlows: true);
 
-    protected override Color PadTop => Hex(0x403e8e);
+    protected override Color PadTop => Asphalt;
+
+    public override void DrawPlatform(Meshes meshes, Vector2 size) => Platforms.HoverPad(meshes, size, Grid, Accent);
+
+    public override void DrawRail(Meshes meshes, Vector3 from, Vector3 to) =>
+        meshes.Glowing.Rod(from, to, 0.025f, Accent.Darker(0.25f));
 
     protected override void PaveRoad(Paving paving)
     {
-        paving.Chequer(Hex(0x4b49a0), 0.5f);
+        paving.Chequer(Tile, 0.5f);
         paving.NextCoat();
         paving.Glows = true;
         foreach (var (_, start) in paving.Rows(1))
@@ -52,7 +57,7 @@ internal sealed class NeonTheme : PavedTheme
 
     protected override void PavePad(Paving paving, Vector2 corner)
     {
-        paving.Chequer(Hex(0x4b49a0), 0.5f);
+        paving.Chequer(Tile, 0.5f);
         paving.NextCoat();
         paving.Glows = true;
         foreach (var (color, share) in (ReadOnlySpan<(Color, float)>)[(Violet, 0.72f), (Grid, 0.58f), (Cyan, 0.26f)])
@@ -60,7 +65,7 @@ internal sealed class NeonTheme : PavedTheme
     }
 
     protected override Color DiscColor(int sector, int ring) =>
-        ring == 2 ? Grid : (sector + ring) % 2 == 0 ? Deck.Top : Hex(0x5451ac);
+        ring == 2 ? White : (sector + ring) % 2 == 0 ? Grid : Tile.Lighter(0.3f);
 
     protected override void DrawPadBase(Meshes meshes, Vector2 size)
     {

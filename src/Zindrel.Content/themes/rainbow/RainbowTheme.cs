@@ -34,6 +34,8 @@ internal sealed class RainbowTheme(Color[] lanes, Color kerb, params Prop[] orna
 
     protected override Color PadTop => Hex(0xe2e6ff);
 
+    public override void DrawPlatform(Meshes meshes, Vector2 size) => Platforms.HoverPad(meshes, size, White, Accent);
+
     protected override void PaveRoad(Paving paving)
     {
         // A line of the white deck shows along each kerb.

@@ -39,6 +39,8 @@ internal sealed class SantaTheme : PavedTheme
 
     protected override Color PadTop => Hex(0xeaf3fc);
 
+    public override void DrawPlatform(Meshes meshes, Vector2 size) => Platforms.Parcel(meshes.Lit, size, Accent, Gold);
+
     protected override void PaveRoad(Paving paving)
     {
         paving.Slabs(Ice, paving.Fitted(0.85f), 0.66f, 0.03f);
