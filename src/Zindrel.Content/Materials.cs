@@ -1,6 +1,8 @@
 namespace Zindrel.Content;
 
-/// <summary>The game's shader family and the materials that most things share. Colour comes from the vertices.</summary>
+/// <summary>
+/// The game's shader family and the materials that most things share. Colour comes from the vertices.
+/// </summary>
 public static class Materials
 {
     public static readonly Shader Standard = new(TolvaneStudio.STANDARD_SHADER, TextureMapping.MeshCoordinates);

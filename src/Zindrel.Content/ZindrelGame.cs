@@ -6,7 +6,9 @@ namespace Zindrel.Content;
 
 public static class ZindrelGame
 {
-    /// <summary>Hands the game's assets and scenes to a runtime that has just been started, and loads the first scene.</summary>
+    /// <summary>
+    /// Hands the game's assets and scenes to a runtime that has just been started, and loads the first scene.
+    /// </summary>
     public static void Launch(GameSettings settings)
     {
         Materials.RegisterShaders();

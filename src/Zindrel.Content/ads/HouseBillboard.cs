@@ -10,7 +10,8 @@ public static class HouseBillboard
 
     private static readonly Sprite Ground = SvgSprite.Of("billboard", 320, 180, """
         <rect width="320" height="180" fill="#e4e4e4"/>
-        <path d="M160 80 60 0h60ZM160 80 200 0h60ZM160 80 320 10v50ZM160 80l160 30v60ZM160 80 0 10v50ZM160 80 0 110v60Z" fill="#fff"/>
+        <path d="M160 80 60 0h60ZM160 80 200 0h60ZM160 80 320 10v50ZM160 80l160 30v60Z
+        M160 80 0 10v50ZM160 80 0 110v60Z" fill="#fff"/>
         <rect y="132" width="320" height="48" fill="#8f8fa8"/>
         """);
 

@@ -8,7 +8,9 @@ internal sealed class ClearsTheView : Component
     /// <summary>A rider less far beyond the middle than this is still under the obstacle, and must see it.</summary>
     private const float Passed = 0.4f;
 
-    /// <summary>How far from the line of sight, or behind the camera, the obstacle's middle can be and still be in the way.</summary>
+    /// <summary>
+    /// How far from the line of sight, or behind the camera, the obstacle's middle can be and still be in the way.
+    /// </summary>
     private const float Bulk = 0.9f;
 
     /// <summary>With its middle this far above the camera, the obstacle is seen from below and hides nothing.</summary>
@@ -26,7 +28,8 @@ internal sealed class ClearsTheView : Component
         var sight = (Player.Instance.Transform.Position - eye).Horizontal();
         var (offset, direction) = ((Transform.Position - eye).Horizontal(), sight.Normalized());
         float along = Vector3.Dot(offset, direction);
-        bool isBetween = along > -Bulk && along < sight.Length() - Passed && (offset - direction * along).Length() < Bulk;
+        bool isBetween =
+            along > -Bulk && along < sight.Length() - Passed && (offset - direction * along).Length() < Bulk;
         standIn.Enabled = isBetween && Transform.Position.Y < eye.Y + Overhead;
         solid.Enabled = !standIn.Enabled;
     }

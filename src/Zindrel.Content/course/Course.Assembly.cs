@@ -50,7 +50,9 @@ public sealed partial class Course
         }
     }
 
-    /// <summary>The play volume's floor catches falls where the course is lowest, and unseen nets do everywhere else.</summary>
+    /// <summary>
+    /// The play volume's floor catches falls where the course is lowest, and unseen nets do everywhere else.
+    /// </summary>
     private void AddWaysToFall()
     {
         var volume = terrain.PlayVolume();

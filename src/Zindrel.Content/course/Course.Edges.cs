@@ -1,6 +1,7 @@
 namespace Zindrel.Content.Courses;
 
-// Where one floor meets the next: an end that can be fallen off gets a warning lip, and a rim that is ridden over is opened.
+// Where one floor meets the next: an end that can be fallen off gets a warning lip, and a rim that is ridden over
+// is opened.
 public sealed partial class Course
 {
     /// <summary>A road that narrows by less than this keeps its kerbs as the only warning.</summary>
@@ -27,7 +28,8 @@ public sealed partial class Course
     private FloorEnd RoundEnd(Vector3 meeting, float fromCenter, float radius, float turn) => new(
         meeting, Rotations.Euler(0, heading + turn, 0), 2 * radius,
         width => meshes.At(
-            new Vector3(0, DiscLift, -fromCenter), Quaternion.Identity, () => theme.OpenDiscRim(meshes, radius, width)));
+            new Vector3(0, DiscLift, -fromCenter), Quaternion.Identity,
+            () => theme.OpenDiscRim(meshes, radius, width)));
 
     private void Dress(FloorEnd end, float shared) => meshes.At(end.Middle, end.Outward, () =>
     {

@@ -1,4 +1,5 @@
 using Gameplay.Elements;
+using Zindrel.Content.Roadside;
 using Zindrel.Content.Themes;
 
 namespace Zindrel.Content.Courses;
@@ -8,7 +9,9 @@ public sealed partial class Course
 {
     private const float FanRadius = 0.8f;
 
-    /// <summary>A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece.</summary>
+    /// <summary>
+    /// A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece.
+    /// </summary>
     public Course Spring(float rise, float gap = 1.3f, float width = 1.2f)
     {
         const float Length = 1.8f, Radius = 0.45f, Setback = 0.55f;
@@ -73,13 +76,15 @@ public sealed partial class Course
         return this;
     }
 
-    /// <summary>A lane of arrows. For the next 22 units the rider is two and a half times as fast, and jumps as much further.</summary>
+    /// <summary>
+    /// A lane of arrows. For the next 22 units the rider is two and a half times as fast, and jumps as much further.
+    /// </summary>
     public Course SpeedPlane(float length = 2.5f, float width = RoadWidth)
     {
         Pave(length, width);
         Place(ObstacleModels.SpeedPlane(width - 0.2f, length, out var streaks), Ahead(length / 2));
         var volume = Place("Speed plane", Layers.Hazard, Ahead(length / 2));
-        volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(width, 0.7f, length), Center = new Vector3(0, 0.35f, 0) });
+        volume.AddTrigger(new Vector3(width, 0.7f, length));
         volume.Add(new SpeedBoostPlane { vfx_Speed_Arrow = streaks });
         RideOn(length);
         boostEndsAt = distance + Reach.BoostDistance;
@@ -89,7 +94,7 @@ public sealed partial class Course
     private void AddUpdraft(Vector3 foot, Vector3 size)
     {
         var volume = Place("Updraft", Layers.Hazard, foot);
-        volume.Add(new BoxCollider { IsTrigger = true, Size = size, Center = new Vector3(0, size.Y / 2, 0) });
+        volume.AddTrigger(size);
         volume.Add(new FanElement());
     }
 }

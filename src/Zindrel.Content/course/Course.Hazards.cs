@@ -1,4 +1,5 @@
 using Gameplay.Elements;
+using Zindrel.Content.Roadside;
 
 namespace Zindrel.Content.Courses;
 
@@ -29,10 +30,12 @@ public sealed partial class Course
     }
 
     /// <summary>Tall kill blocks to steer around, each closing the given side of the road.</summary>
-    public Course Slalom(Side[] closed, float spacing = 2.2f, float width = 2.4f) => Weave(closed, spacing, width, foot =>
-        AddKillBlock(foot, new Vector3(width / 2, 0.5f, 0.4f)));
+    public Course Slalom(Side[] closed, float spacing = 2.2f, float width = 2.4f) =>
+        Weave(closed, spacing, width, foot => AddKillBlock(foot, new Vector3(width / 2, 0.5f, 0.4f)));
 
-    /// <summary>Bumpers to steer around, each on the given side of the road. They knock the rider away, dizzy.</summary>
+    /// <summary>
+    /// Bumpers to steer around, each on the given side of the road. They knock the rider away, dizzy.
+    /// </summary>
     public Course Bumpers(Side[] closed, float spacing = 2, float width = 2.4f) => Weave(closed, spacing, width, foot =>
     {
         float radius = width / 5;
@@ -55,7 +58,8 @@ public sealed partial class Course
         AddKillVolume(spikes, new Vector3(width, SpikeHeight, PlateLength));
         var extension = new Curve((0, 0), (0.1f, 1), (1.3f, 1), (1.7f, 0));
         var popUp = new Timeline(1.7f, time =>
-            spikes.Transform.LocalPosition = middle + Vector3.UnitY * ((extension.Evaluate(time) - 1) * (SpikeHeight - 0.04f)));
+            spikes.Transform.LocalPosition =
+                middle + Vector3.UnitY * ((extension.Evaluate(time) - 1) * (SpikeHeight - 0.04f)));
         popUp.Pose(0);
         AddTrap(Ahead(0.7f), new Vector3(width, 1.2f, 1.4f), popUp);
 
@@ -63,7 +67,9 @@ public sealed partial class Course
         return RideOn(Length);
     }
 
-    /// <summary>Loose tiles that tremble at a touch and then give way: keep riding. They come back after a while.</summary>
+    /// <summary>
+    /// Loose tiles that tremble at a touch and then give way: keep riding. They come back after a while.
+    /// </summary>
     public Course Crumble(int tiles, float width = 1.4f)
     {
         const float Length = 1;
@@ -71,7 +77,8 @@ public sealed partial class Course
         for (int i = 0; i < tiles; i++)
         {
             var home = Ahead(Length / 2);
-            var tile = AddMovingFloor(home, width, Length, meshes => ObstacleModels.LooseTile(meshes, theme, width, Length, seed: i));
+            var tile = AddMovingFloor(
+                home, width, Length, meshes => ObstacleModels.LooseTile(meshes, theme, width, Length, seed: i));
             var looks = tile.Children[0].Transform;
             AddTrap(home, new Vector3(width, 0.1f, Length - 0.3f), new Timeline(2, time =>
             {
@@ -120,7 +127,7 @@ public sealed partial class Course
     private void AddTrap(Vector3 foot, Vector3 triggerSize, Timeline sprung)
     {
         var trap = Place("Trap", Layers.Hazard, foot);
-        trap.Add(new BoxCollider { IsTrigger = true, Size = triggerSize, Center = new Vector3(0, triggerSize.Y / 2, 0) });
+        trap.AddTrigger(triggerSize);
         trap.Add(new Trap { anim = trap.Add(new TimelinePlayer(sprung)) });
     }
 }

@@ -41,7 +41,9 @@ public sealed partial class Course
         return this;
     }
 
-    /// <summary>An edge to ride off, without a jump, onto a piece below. A fall of 1 carries 1.3 ahead, one of 4 twice that.</summary>
+    /// <summary>
+    /// An edge to ride off, without a jump, onto a piece below. A fall of 1 carries 1.3 ahead, one of 4 twice that.
+    /// </summary>
     public Course Drop(float depth, float gap = 0.3f, float aside = 0)
     {
         var farEdge = Ahead(gap, aside, -depth);
@@ -55,7 +57,9 @@ public sealed partial class Course
         return this;
     }
 
-    /// <summary>Leads the line off the floor's end, towards a point that lies <paramref name="inset"/> inside the next floor.</summary>
+    /// <summary>
+    /// Leads the line off the floor's end, towards a point that lies <paramref name="inset"/> inside the next floor.
+    /// </summary>
     private void JumpTowards(Vector3 landing, float inset)
     {
         var from = stoneUnderCursor?.Center ?? Ahead(-RunUp);
@@ -69,7 +73,8 @@ public sealed partial class Course
         line.HardestJump = MathF.Max(line.HardestJump, gap / (down * Pace));
 
         // Half of what the jump has to spare, but early enough to be above a higher floor on getting there.
-        float lead = MathF.Max(Math.Clamp((down - gap / Pace) / 2 - 0.02f, 0.02f, 0.09f), up > 0 ? up + 0.14f - gap / Pace : 0);
+        float lead =
+            MathF.Max(Math.Clamp((down - gap / Pace) / 2 - 0.02f, 0.02f, 0.09f), up > 0 ? up + 0.14f - gap / Pace : 0);
         line.Waypoints.Add(new Waypoint(edge) { JumpLead = lead });
         terrain.AddWay(edge, landing, RoadWidth);
         MarkIfHidden(landing);
@@ -83,7 +88,9 @@ public sealed partial class Course
             Place(ObstacleModels.LandingMark(height: depth + 0.3f), landing);
     }
 
-    /// <summary>Makes the line land at a point before a jump, or where it is, when it has passed that point already.</summary>
+    /// <summary>
+    /// Makes the line land at a point before a jump, or where it is, when it has passed that point already.
+    /// </summary>
     private void RunUpFrom(Vector3 point)
     {
         RetractLineTo(point);

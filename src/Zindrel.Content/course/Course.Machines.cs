@@ -10,7 +10,9 @@ public sealed partial class Course
     /// <summary>Whether a machine will be at a place, in the frame of its piece, in so many seconds.</summary>
     private delegate bool Threat(Vector3 place, float seconds);
 
-    /// <summary>A ball that swings across the road, starting to the given side. It kills, or else knocks the rider away.</summary>
+    /// <summary>
+    /// A ball that swings across the road, starting to the given side. It kills, or else knocks the rider away.
+    /// </summary>
     public Course Pendulum(Side first = Side.Right, float period = 3, bool kills = true, float width = RoadWidth)
     {
         const float Length = 2.4f, Arm = 2, Radius = 0.3f, PivotHeight = Arm + Radius + 0.06f;
@@ -33,8 +35,10 @@ public sealed partial class Course
         terrain.AddWay(Ahead(Length / 2), Ahead(Length / 2), 4.6f);
         return Cross(Length, width, (place, seconds) =>
         {
-            float angle = 2 * MathF.Atan(swing.direction * swing.delta * MathF.Sin((GameTime.Now + seconds) * swing.speed));
-            return Vector3.Distance(place, new Vector3(Arm * MathF.Sin(angle), 0, Length / 2)) < Radius + RiderSetup.Radius;
+            float angle =
+                2 * MathF.Atan(swing.direction * swing.delta * MathF.Sin((GameTime.Now + seconds) * swing.speed));
+            var ball = new Vector3(Arm * MathF.Sin(angle), 0, Length / 2);
+            return Vector3.Distance(place, ball) < Radius + RiderSetup.Radius;
         });
     }
 
@@ -52,13 +56,16 @@ public sealed partial class Course
 
         // Off the middle, the block stays away for longer.
         float across = reach / 2;
-        LeadThrough([new(0, 0, 0.1f), new(across, 0, 0.8f), new(across, 0, 1.4f), new(0, 0, Length - 0.2f)], (place, seconds) =>
+        Vector3[] way = [new(0, 0, 0.1f), new(across, 0, 0.8f), new(across, 0, 1.4f), new(0, 0, Length - 0.2f)];
+        LeadThrough(way, (place, seconds) =>
             MathF.Abs(place.Z - Length / 2) < size.Z / 2 + RiderSetup.Radius &&
             MathF.Abs(place.X - reach * (1 - 2 * shuttle.ProgressIn(seconds))) < size.X / 2 + RiderSetup.Radius);
         return RideOn(Length);
     }
 
-    /// <summary>A block that slams down on the road. A delay of half a second or more puts it out of step with others.</summary>
+    /// <summary>
+    /// A block that slams down on the road. A delay of half a second or more puts it out of step with others.
+    /// </summary>
     public Course Crusher(float period = 2.6f, float delay = 0, float width = 1.6f)
     {
         const float Length = 2.4f, Travel = 1.15f;
@@ -71,14 +78,20 @@ public sealed partial class Course
         AddKillVolume(block, size);
         var stroke = new Curve((0.35f, 1), (0.44f, 0.9f), (0.5f, 0), (0.66f, 0), (1, 1));
         float HeightAt(float time) => Travel * stroke.Evaluate(time / period % 1);
-        var animator = block.Add(new Animator { Controller = a => block.Transform.LocalPosition = middle + Vector3.UnitY * HeightAt(a.Time) });
+        var animator = block.Add(new Animator
+        {
+            Controller = a => block.Transform.LocalPosition = middle + Vector3.UnitY * HeightAt(a.Time),
+        });
         block.Add(new DelayActive { animator = animator, delayTime = delay });
 
         return Cross(Length, width, (place, seconds) =>
-            MathF.Abs(place.Z - Length / 2) < size.Z / 2 + RiderSetup.Radius && HeightAt(animator.Time + seconds) < RiderSetup.Height);
+            MathF.Abs(place.Z - Length / 2) < size.Z / 2 + RiderSetup.Radius &&
+            HeightAt(animator.Time + seconds) < RiderSetup.Height);
     }
 
-    /// <summary>A low bar that sweeps a round floor, clockwise for positive degrees a second. It kills, or else shoves.</summary>
+    /// <summary>
+    /// A low bar that sweeps a round floor, clockwise for positive degrees a second. It kills, or else shoves.
+    /// </summary>
     public Course Spinner(float speed = 70, float radius = 1.7f, bool kills = true)
     {
         const float Porch = 1, Thickness = 0.14f;
@@ -88,7 +101,12 @@ public sealed partial class Course
 
         var bar = Place(ObstacleModels.SpinnerBar(barLength, kills), center);
         bar.Layer = Layers.Hazard;
-        bar.Add(new BoxCollider { IsTrigger = kills, Size = new Vector3(barLength, Thickness, Thickness), Center = new Vector3(0, 0.13f, 0) });
+        bar.Add(new BoxCollider
+        {
+            IsTrigger = kills,
+            Size = new Vector3(barLength, Thickness, Thickness),
+            Center = new Vector3(0, 0.13f, 0),
+        });
         bar.Add(new WNDRotator { rotationSpeed = new Vector3(0, speed * GameTime.StepLength, 0) });
         bar.Add(new SmoothMotion());
         if (kills)
@@ -96,13 +114,18 @@ public sealed partial class Course
 
         // The way round is on the side where the bar moves with the rider.
         float across = -MathF.Sign(speed) * radius * 0.4f;
-        Vector3[] way = [new(0, 0, Porch - 0.7f), new(across, 0, hub.Z - 0.5f), new(across, 0, hub.Z + 0.5f), new(0, 0, length - Porch + 0.3f)];
+        Vector3[] way =
+        [
+            new(0, 0, Porch - 0.7f), new(across, 0, hub.Z - 0.5f),
+            new(across, 0, hub.Z + 0.5f), new(0, 0, length - Porch + 0.3f),
+        ];
         float ownHeading = heading;
         LeadThrough(way, (place, seconds) =>
         {
             float turned = bar.Transform.EulerAngles.Y - ownHeading + speed * seconds;
             var seen = Rotations.Euler(0, -turned, 0).Rotate(place - hub);
-            return MathF.Abs(seen.X) < barLength / 2 + RiderSetup.Radius && MathF.Abs(seen.Z) < Thickness / 2 + RiderSetup.Radius;
+            return MathF.Abs(seen.X) < barLength / 2 + RiderSetup.Radius &&
+                MathF.Abs(seen.Z) < Thickness / 2 + RiderSetup.Radius;
         });
         return PaveRound(radius, Porch, Place("Arena", Layers.Ground, center));
     }
@@ -111,7 +134,8 @@ public sealed partial class Course
     private Course PaveRound(float radius, float porch, SceneObject floor)
     {
         const float PorchWidth = 1.3f, Overlap = 0.25f;
-        floor.AddMeshes(looks => looks.At(new Vector3(0, DiscLift, 0), Quaternion.Identity, () => theme.DrawDisc(looks, radius)));
+        floor.AddMeshes(
+            looks => looks.At(new Vector3(0, DiscLift, 0), Quaternion.Identity, () => theme.DrawDisc(looks, radius)));
         AddDiscFloor(floor, radius);
         Pave(porch + Overlap, PorchWidth);
         var (entry, exit) = (Ahead(porch + Overlap), Ahead(porch + 2 * radius - Overlap));
@@ -127,7 +151,9 @@ public sealed partial class Course
         return RideOn(length);
     }
 
-    /// <summary>Makes the line wait at the start of a way, given in the cursor's frame, until all of it will be clear.</summary>
+    /// <summary>
+    /// Makes the line wait at the start of a way, given in the cursor's frame, until all of it will be clear.
+    /// </summary>
     private void LeadThrough(Vector3[] way, Threat threat)
     {
         const float Stride = 0.08f, Margin = 0.14f;
@@ -135,8 +161,12 @@ public sealed partial class Course
         float ridden = 0;
         for (int i = 1; i < way.Length; i++)
         {
-            for (var place = way[i - 1]; place != way[i]; place = Maths.MoveTowards(place, way[i], Stride), ridden += Stride)
-                checks.AddRange([(place, ridden / Reach.Speed - Margin / 2), (place, ridden / Reach.Speed + Margin / 2), (place, ridden / Reach.Speed + 1.5f * Margin)]);
+            for (var place = way[i - 1]; place != way[i]; place = Maths.MoveTowards(place, way[i], Stride))
+            {
+                foreach (float slack in (ReadOnlySpan<float>)[-Margin / 2, Margin / 2, 1.5f * Margin])
+                    checks.Add((place, ridden / Reach.Speed + slack));
+                ridden += Stride;
+            }
         }
 
         Predicate<(Vector3 Place, float Seconds)> isThreatened = check => threat(check.Place, check.Seconds);

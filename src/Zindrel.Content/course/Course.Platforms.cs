@@ -16,14 +16,16 @@ public sealed partial class Course
         var platform = AddPlatform(Ahead(Deck / 2 - Docking, up: Lower), width, Deck);
         var shuttle = AddShuttle(platform, Ahead(length - Deck / 2 + Docking, up: Lower), speed);
         float docked = Docking / shuttle.Span;
-        Draw(cursor, () => ObstacleModels.Rails(meshes, theme, new(0, -0.28f, 0), new(0, -0.28f, length), new(width * 0.3f, 0, 0)));
+        LayRails(cursor, new(0, -0.28f, 0), new(0, -0.28f, length), new(width * 0.3f, 0, 0));
 
         WaitAt(Ahead(-Kerb), () => shuttle.StaysWithin(0, docked, 0.1f, 0.3f));
         Board(platform, Ahead(length / 2), () => shuttle.StaysWithin(1 - docked, 1, 0.15f, 0.45f));
         return Disembark(Ahead(length), width);
     }
 
-    /// <summary>A platform that rises and sinks between this road and the next, which lies lower for a negative rise.</summary>
+    /// <summary>
+    /// A platform that rises and sinks between this road and the next, which lies lower for a negative rise.
+    /// </summary>
     public Course Lift(float rise, float speed = 1, float size = 1.6f)
     {
         // Going up it overshoots both roads, so that getting on and getting off are each a small step down.
@@ -33,7 +35,7 @@ public sealed partial class Course
         var shuttle = AddShuttle(platform, Ahead(size / 2, up: rise + overshoot), speed);
         float level = Step / shuttle.Span;
         float bottom = MathF.Min(rise, 0) - 0.9f, top = MathF.Max(rise, 0) + 0.9f;
-        Draw(Ahead(size / 2), () => ObstacleModels.Rails(meshes, theme, new(0, bottom, 0), new(0, top, 0), new(size / 2 + 0.04f, 0, 0)));
+        LayRails(Ahead(size / 2), new(0, bottom, 0), new(0, top, 0), new(size / 2 + 0.04f, 0, 0));
 
         WaitAt(Ahead(-Kerb), () => shuttle.StaysWithin(0, level, 0.05f, 0.3f));
         Board(platform, Ahead(size / 2, up: rise / 2), () => shuttle.StaysWithin(1 - level, 1, 0.1f, 0.4f));
@@ -42,13 +44,14 @@ public sealed partial class Course
     }
 
     /// <summary>A platform that drifts from side to side in a gap: jump on as it passes, and off again.</summary>
-    public Course Drifter(Side first = Side.Left, float travel = 1.4f, float speed = 1, float size = 1.7f, float gap = 0.7f)
+    public Course Drifter(
+        Side first = Side.Left, float travel = 1.4f, float speed = 1, float size = 1.7f, float gap = 0.7f)
     {
         float along = gap + size / 2;
         var platform = AddPlatform(Ahead(along, (int)first * travel), size, size);
         var shuttle = AddShuttle(platform, Ahead(along, -(int)first * travel), speed);
         float lined = 0.3f / shuttle.Span, reach = travel + size / 2;
-        Draw(Ahead(along), () => ObstacleModels.Rails(meshes, theme, new(-reach, -0.28f, 0), new(reach, -0.28f, 0), new(0, 0, size * 0.3f)));
+        LayRails(Ahead(along), new(-reach, -0.28f, 0), new(reach, -0.28f, 0), new(0, 0, size * 0.3f));
         terrain.AddWay(Ahead(along, -travel), Ahead(along, travel), size);
 
         WaitAt(Ahead(-RunUp), () => shuttle.StaysWithin(0.5f - lined, 0.5f + lined, 0.8f, 0.9f));
@@ -70,6 +73,9 @@ public sealed partial class Course
         return PaveRound(radius, Porch, floor);
     }
 
+    private void LayRails(Vector3 origin, Vector3 from, Vector3 to, Vector3 offset) =>
+        Draw(origin, () => ObstacleModels.Rails(meshes, theme, from, to, offset));
+
     private SceneObject AddPlatform(Vector3 top, float width, float length) =>
         AddMovingFloor(top, width, length, looks => theme.DrawPlatform(looks, new Vector2(width, length)));
 
@@ -82,15 +88,21 @@ public sealed partial class Course
     }
 
     /// <summary>Sends an object to and fro between where it stands and another point.</summary>
-    private static MoveFromPointToPoint AddShuttle(SceneObject mover, Vector3 to, float speed) => mover.Add(new MoveFromPointToPoint
-    {
-        fromPoint = mover.AddChild("From").Transform,
-        toPoint = mover.AddChild("To", mover.Transform.ToLocal(to)).Transform,
-        speed = speed,
-    });
+    private static MoveFromPointToPoint AddShuttle(SceneObject mover, Vector3 to, float speed) =>
+        mover.Add(new MoveFromPointToPoint
+        {
+            fromPoint = mover.AddChild("From").Transform,
+            toPoint = mover.AddChild("To", mover.Transform.ToLocal(to)).Transform,
+            speed = speed,
+        });
 
     private void Board(SceneObject platform, Vector3 roughly, Func<bool> mayLeave) =>
-        line.Waypoints.Add(new Waypoint(roughly) { Carrier = platform.Transform, NeedsGround = true, WaitFor = mayLeave });
+        line.Waypoints.Add(new Waypoint(roughly)
+        {
+            Carrier = platform.Transform,
+            NeedsGround = true,
+            WaitFor = mayLeave,
+        });
 
     private Course Disembark(Vector3 farEdge, float width)
     {

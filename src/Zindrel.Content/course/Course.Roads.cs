@@ -15,7 +15,9 @@ public sealed partial class Course
     /// <summary>A road too narrow for careless steering.</summary>
     public Course Beam(float length, float width = 0.6f) => Road(length, width);
 
-    /// <summary>A road that climbs, or falls for a negative rise. Falling faster than 2 in 5 hides the rider from the camera.</summary>
+    /// <summary>
+    /// A road that climbs, or falls for a negative rise. Falling faster than 2 in 5 hides the rider from the camera.
+    /// </summary>
     public Course Ramp(float length, float rise, float width = RoadWidth)
     {
         Pave(length, width, rise);
@@ -72,7 +74,8 @@ public sealed partial class Course
         Quaternion FacingAt(float along) => facing * Rotations.Euler(0, degrees * along / length, 0);
 
         Vector3 Bent(Vector3 point) =>
-            start + facing.Rotate(Vector3.UnitX * radius) + FacingAt(point.Z).Rotate(Vector3.UnitX * (point.X - radius)) +
+            start + facing.Rotate(Vector3.UnitX * radius) +
+            FacingAt(point.Z).Rotate(Vector3.UnitX * (point.X - radius)) +
             Vector3.UnitY * (point.Y + rise * point.Z / length);
     }
 
@@ -80,7 +83,8 @@ public sealed partial class Course
     private void Pave(float length, float width, float rise = 0)
     {
         var end = Ahead(length, up: rise);
-        meshes.At(cursor, Rotations.Look(end - cursor), () => theme.DrawRoad(meshes, width, Vector3.Distance(cursor, end), distance));
+        float slopeLength = Vector3.Distance(cursor, end);
+        meshes.At(cursor, Rotations.Look(end - cursor), () => theme.DrawRoad(meshes, width, slopeLength, distance));
         JoinStraight(cursor, end, width);
         AddDeck(cursor, end, width);
     }
@@ -109,7 +113,12 @@ public sealed partial class Course
 
     private void AddDiscFloor(SceneObject floor, float radius)
     {
-        floor.Add(new CylinderCollider { Radius = radius, Height = Theme.DeckThickness, Center = new Vector3(0, -Theme.DeckThickness / 2, 0) });
+        floor.Add(new CylinderCollider
+        {
+            Radius = radius,
+            Height = Theme.DeckThickness,
+            Center = new Vector3(0, -Theme.DeckThickness / 2, 0),
+        });
         terrain.AddWay(floor.Transform.Position, floor.Transform.Position, 2 * radius);
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class Course
     /// <summary>Builds something to stand at every flag from here on.</summary>
     public Func<Flag, SceneObject>? FlagCompanion { get; set; }
 
-    /// <summary>A flag on its pad, where a stretch about the given idea begins. The course must run along z here.</summary>
+    /// <summary>
+    /// A flag on its pad, where a stretch about the given idea begins. The course must run along z here.
+    /// </summary>
     public Course Flag(string idea)
     {
         line.Stretches.Add(idea);
@@ -25,7 +27,9 @@ public sealed partial class Course
     /// <summary>The last flag, and behind it a terrace with what ends a world.</summary>
     public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 6.8f);
 
-    /// <summary>The last flag, a terrace with a prize and fireworks, and a gate round a bend, where it is seen beside the prize.</summary>
+    /// <summary>
+    /// The last flag, a terrace with a prize and fireworks, and a gate round a bend, where it is seen beside the prize.
+    /// </summary>
     public void Goal(SceneObject prize, SceneObject gate)
     {
         var show = Attractions.WorldEnd();
@@ -34,7 +38,9 @@ public sealed partial class Course
             .Curve(-36, 4, width: 2.6f).Terrace(gate, length: 3.4f);
     }
 
-    /// <summary>A short road with a bay beside it. What stands there is off the riding line, for the player to choose.</summary>
+    /// <summary>
+    /// A short road with a bay beside it. What stands there is off the riding line, for the player to choose.
+    /// </summary>
     public Course Aside(Side side, SceneObject attraction, float width = RoadWidth)
     {
         var bay = Ahead(BayLength / 2, (int)side * (width + BayWidth) / 2);
@@ -66,7 +72,8 @@ public sealed partial class Course
     private Course AddFlag(bool isGoal)
     {
         if (MathF.Abs(heading) > 0.01f)
-            throw new InvalidOperationException($"The course meets flag {line.Stretches.Count - 1} at {heading} degrees.");
+            throw new InvalidOperationException(
+                $"The course meets flag {line.Stretches.Count - 1} at {heading} degrees.");
         heading = 0;
 
         CloseStretch();

@@ -48,7 +48,8 @@ public sealed partial class Course
 
     private Vector3 Forward => Facing.Rotate(Vector3.UnitZ);
 
-    private Vector3 Ahead(float along, float across = 0, float up = 0) => cursor + Facing.Rotate(new Vector3(across, up, along));
+    private Vector3 Ahead(float along, float across = 0, float up = 0) =>
+        cursor + Facing.Rotate(new Vector3(across, up, along));
 
     private void MoveTo(Vector3 point)
     {
@@ -65,12 +66,14 @@ public sealed partial class Course
         return stretch.Adopt(thing);
     }
 
-    private SceneObject Place(string name, int layer, Vector3 position) => Place(new SceneObject(name) { Layer = layer }, position);
+    private SceneObject Place(string name, int layer, Vector3 position) =>
+        Place(new SceneObject(name) { Layer = layer }, position);
 
     /// <summary>Adds still geometry, drawn around a point and facing the way the course runs.</summary>
     private void Draw(Vector3 position, Action draw) => meshes.At(position, Facing, draw);
 
-    private void RideTo(Vector3 point, bool needsGround = false) => line.Waypoints.Add(new Waypoint(point) { NeedsGround = needsGround });
+    private void RideTo(Vector3 point, bool needsGround = false) =>
+        line.Waypoints.Add(new Waypoint(point) { NeedsGround = needsGround });
 
     private void WaitAt(Vector3 point, Func<bool> mayGo)
     {
@@ -81,7 +84,8 @@ public sealed partial class Course
     /// <summary>Takes back the plain end of the line where a piece needs it to stop short of the cursor.</summary>
     private void RetractLineTo(Vector3 point)
     {
-        while (line.Waypoints[^1] is { NeedsGround: false, JumpLead: null } last && Vector3.Dot(last.Position - point, Forward) > -0.01f)
+        while (line.Waypoints[^1] is { NeedsGround: false, JumpLead: null } last &&
+            Vector3.Dot(last.Position - point, Forward) > -0.01f)
             line.Waypoints.RemoveAt(line.Waypoints.Count - 1);
     }
 }

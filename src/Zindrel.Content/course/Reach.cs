@@ -22,7 +22,9 @@ public static class Reach
         return ((RiderSetup.JumpForce - spare) / Gravity, (RiderSetup.JumpForce + spare) / Gravity);
     }
 
-    /// <summary>How high a throw must go to carry a rider so far, and to clear the floor there by at least a unit.</summary>
+    /// <summary>
+    /// How high a throw must go to carry a rider so far, and to clear the floor there by at least a unit.
+    /// </summary>
     public static float PeakToCarry(float distance, float rise, float speed)
     {
         float peak = MathF.Max(rise, 0) + 1;

@@ -5,7 +5,9 @@ namespace Zindrel.Content.Courses;
 /// <summary>The room that a course takes up: what scenery must keep out of, and where a fall ends.</summary>
 internal sealed class Terrain
 {
-    /// <summary>How far below the nearest floors a fall ends. It takes 0.55 s, and the respawn another second.</summary>
+    /// <summary>
+    /// How far below the nearest floors a fall ends. It takes 0.55 s, and the respawn another second.
+    /// </summary>
     private const float FallDepth = 1.5f;
 
     private const float NetLength = 2;
@@ -47,7 +49,9 @@ internal sealed class Terrain
         extent.Min - Outskirts + Vector3.UnitY * (RiderSetup.Height - FallDepth),
         extent.Max + Outskirts + Vector3.UnitY * 40);
 
-    /// <summary>Boxes that fill the play volume up to a fall's depth below the course, wherever that is above its floor.</summary>
+    /// <summary>
+    /// Boxes that fill the play volume up to a fall's depth below the course, wherever that is above its floor.
+    /// </summary>
     public List<Bounds> Nets()
     {
         var volume = PlayVolume();
@@ -56,11 +60,13 @@ internal sealed class Terrain
         for (float z = volume.Min.Z; z < volume.Max.Z; z += NetLength)
         {
             var slice = new Bounds(volume.Min with { Z = z }, volume.Max with { Z = z + NetLength });
-            level = ways.Where(way => way.Min.Z <= slice.Max.Z && way.Max.Z >= slice.Min.Z).Min(way => (float?)way.Min.Y) ?? level;
+            level = ways.Where(way => way.Min.Z <= slice.Max.Z && way.Max.Z >= slice.Min.Z)
+                .Min(way => (float?)way.Min.Y) ?? level;
             if (level - extent.Min.Y < 0.5f)
                 continue;
 
-            var net = new Bounds(slice.Min with { Y = extent.Min.Y - FallDepth }, slice.Max with { Y = level - FallDepth });
+            var net = new Bounds(
+                slice.Min with { Y = extent.Min.Y - FallDepth }, slice.Max with { Y = level - FallDepth });
             if (nets is [.., var last] && last.Max.Z == z && last.Max.Y == net.Max.Y && last.Size.Z < LongestNet)
                 nets[^1] = last.Including(net);
             else

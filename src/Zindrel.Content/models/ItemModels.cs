@@ -37,7 +37,8 @@ public static class ItemModels
     });
 
     /// <summary>About 0.25 high: twice the size at which it rides along.</summary>
-    public static SceneObject Pet(int id) => Model("Pet", space => Collection.Companions[id].AddTo(space), magnification: 2);
+    public static SceneObject Pet(int id) =>
+        Model("Pet", space => Collection.Companions[id].AddTo(space), magnification: 2);
 
     /// <summary>A ribbon and particles that start 0.14 behind the origin, and stream out when it moves.</summary>
     public static SceneObject Trail(int id) => Trails.Build(id);

@@ -6,7 +6,8 @@ namespace Zindrel.Content.Models;
 public static class ItemPictures
 {
     private static readonly Sprite[] Bikes = Portraits(ItemModels.BikeCount, ItemModels.Bike, new(14, 250, 0));
-    private static readonly Sprite[] Characters = Portraits(ItemModels.CharacterCount, ItemModels.Character, new(6, 200, 0));
+    private static readonly Sprite[] Characters =
+        Portraits(ItemModels.CharacterCount, ItemModels.Character, new(6, 200, 0));
     private static readonly Sprite[] Pets = Portraits(ItemModels.PetCount, ItemModels.Pet, new(10, 212, 0));
 
     public static Sprite Bike(int id) => Bikes[id];

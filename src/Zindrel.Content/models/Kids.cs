@@ -43,6 +43,7 @@ public static class Kids
             [.. Looks.Select(look => new CharPart { bodyPart = figure.Dress(look, isShown: false) })],
             gift,
             container.Add(new Animator { Controller = a => Gestures.Wave(figure, a.Time), Range = Gestures.Range }),
-            [a => Gestures.Hop(figure, a.Time), a => Gestures.Dance(figure, a.Time), a => Gestures.Twirl(figure, a.Time)]);
+            [a => Gestures.Hop(figure, a.Time), a => Gestures.Dance(figure, a.Time),
+                a => Gestures.Twirl(figure, a.Time)]);
     }
 }

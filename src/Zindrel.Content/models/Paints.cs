@@ -5,7 +5,8 @@ internal static class Paints
 {
     public static readonly Color Ink = Color.Hex(0x2a2440), Slate = Color.Hex(0x4a4d68), Steel = Color.Hex(0xa9b4c9);
     public static readonly Color Silver = Color.Hex(0xdde4f0), Snow = Color.Hex(0xffffff), Cream = Color.Hex(0xfff1d2);
-    public static readonly Color Cherry = Color.Hex(0xe23b4e), Coral = Color.Hex(0xff7a6b), Orange = Color.Hex(0xff7d24);
+    public static readonly Color Cherry = Color.Hex(0xe23b4e), Coral = Color.Hex(0xff7a6b);
+    public static readonly Color Orange = Color.Hex(0xff7d24);
     public static readonly Color Gold = Color.Hex(0xffbe2e), Lemon = Color.Hex(0xffe14d), Lime = Color.Hex(0x9be04a);
     public static readonly Color Leaf = Color.Hex(0x43b85c), Pine = Color.Hex(0x22805a), Mint = Color.Hex(0x8ff0cf);
     public static readonly Color Teal = Color.Hex(0x17c3c0), Ice = Color.Hex(0xbfeaff), Azure = Color.Hex(0x3fa9ff);

@@ -18,7 +18,8 @@ public static class ParticleSprites
 
     /// <summary>A little round cloud.</summary>
     public static readonly Sprite Puff = Make("puff", """
-        <g fill="#e6ebf5"><circle cx="19" cy="40" r="15"/><circle cx="44" cy="40" r="16"/><circle cx="32" cy="46" r="14"/></g>
+        <g fill="#e6ebf5"><circle cx="19" cy="40" r="15"/><circle cx="44" cy="40" r="16"/>
+        <circle cx="32" cy="46" r="14"/></g>
         <g fill="#fff"><circle cx="18" cy="35" r="14"/><circle cx="44" cy="34" r="15"/><circle cx="31" cy="22" r="16"/>
         <circle cx="31" cy="38" r="15"/></g>
         """);

@@ -1,3 +1,5 @@
+using Zindrel.Content.Themes;
+
 namespace Zindrel.Content.Models;
 
 /// <summary>
@@ -44,7 +46,8 @@ internal static class ToyShapes
         public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Color color, float? endRadius = null) =>
             m.Cylinder(from, to, radius, color, SidesFor(MathF.Max(radius, endRadius ?? 0)), endRadius);
 
-        public MeshBuilder Spike(Vector3 foot, Vector3 tip, float radius, Color color) => m.Rod(foot, tip, radius, color, 0);
+        public MeshBuilder Spike(Vector3 foot, Vector3 tip, float radius, Color color) =>
+            m.Rod(foot, tip, radius, color, 0);
 
         public MeshBuilder Block(Vector3 center, Vector3 size, Color color, Vector3 angles = default)
         {
@@ -61,7 +64,8 @@ internal static class ToyShapes
         }
 
         /// <summary>A ball from a latitude up to its top, closed below.</summary>
-        public MeshBuilder Dome(Vector3 center, float radius, Color color, float fromLatitude = 0, Vector3 angles = default)
+        public MeshBuilder Dome(
+            Vector3 center, float radius, Color color, float fromLatitude = 0, Vector3 angles = default)
         {
             var arc = MeshBuilder.Arc(default, radius, fromLatitude, 90, (int)(90 - fromLatitude) / 22 + 1);
             using (m.At(center, angles))
@@ -78,22 +82,20 @@ internal static class ToyShapes
         }
 
         /// <summary>A plate with its outline in its own xy plane. A yaw of -90 lays its x along z.</summary>
-        public MeshBuilder Plate(Vector3 at, Vector3 angles, float depth, Color color, params ReadOnlySpan<Vector2> outline)
+        public MeshBuilder Plate(
+            Vector3 at, Vector3 angles, float depth, Color color, params ReadOnlySpan<Vector2> outline)
         {
             using (m.At(at, angles))
                 return m.Extrude(outline, depth, color);
         }
 
-        public MeshBuilder Star(Vector3 center, float radius, Color color, Vector3 angles = default, float depth = 0.8f)
-        {
-            var outline = MeshBuilder.Arc(default, radius, 90, 414, 9);
-            for (int i = 1; i < outline.Length; i += 2)
-                outline[i] *= 0.5f;
-            return m.Plate(center, angles, depth, color, outline);
-        }
+        public MeshBuilder Star(
+            Vector3 center, float radius, Color color, Vector3 angles = default, float depth = 0.8f) =>
+            m.Plate(center, angles, depth, color, Outlines.Star(radius));
 
         /// <summary>A tube that curves from one point towards another and on to a third, with round ends.</summary>
-        public MeshBuilder Bend(Vector3 from, Vector3 via, Vector3 to, float radius, Color color, float? endRadius = null)
+        public MeshBuilder Bend(
+            Vector3 from, Vector3 via, Vector3 to, float radius, Color color, float? endRadius = null)
         {
             float last = endRadius ?? radius;
             int sides = SidesFor(MathF.Max(radius, last));
@@ -158,7 +160,8 @@ internal static class ToyShapes
             .Placed(root, angles, () => m
             .Plate(default, default, 0.4f, skin, new(0, 0), new(5, 5.5f), new(10, 2), new(7.4f, 1.4f), new(6.6f, -1.4f),
                 new(4.4f, 0), new(2.6f, -2))
-            .Rod(default, new(5, 5.5f, 0), 0.6f, bone).Spike(new(4.8f, 5.6f, 0), new(10.6f, 1.7f, 0), 0.6f, bone), span / 10);
+            .Rod(default, new(5, 5.5f, 0), 0.6f, bone)
+            .Spike(new(4.8f, 5.6f, 0), new(10.6f, 1.7f, 0), 0.6f, bone), span / 10);
 
         /// <summary>A fan of feathers that spreads along +x, one for each colour, the highest first.</summary>
         public MeshBuilder FeatherWing(Vector3 root, Vector3 angles, float span, params Color[] feathers) => m
@@ -173,9 +176,10 @@ internal static class ToyShapes
         }, span / 10);
 
         /// <summary>A wrapped box that stands on a point.</summary>
-        public MeshBuilder Present(Vector3 foot, float size, Color paper, Color ribbon) => m.Placed(foot, default, () => m
-            .Box(new(0, 2.5f, 0), new(5), paper, bevel: 0.3f)
-            .Box(new(0, 2.5f, 0), new(5.2f, 5.2f, 1.1f), ribbon).Box(new(0, 2.5f, 0), new(1.1f, 5.2f, 5.2f), ribbon)
-            .Mirrored(() => m.Blob(new(1, 5.7f, 0), new(1.2f, 0.7f, 0.7f), ribbon, new(0, 0, 30))), size / 5);
+        public MeshBuilder Present(Vector3 foot, float size, Color paper, Color ribbon) =>
+            m.Placed(foot, default, () => m
+                .Box(new(0, 2.5f, 0), new(5), paper, bevel: 0.3f)
+                .Box(new(0, 2.5f, 0), new(5.2f, 5.2f, 1.1f), ribbon).Box(new(0, 2.5f, 0), new(1.1f, 5.2f, 5.2f), ribbon)
+                .Mirrored(() => m.Blob(new(1, 5.7f, 0), new(1.2f, 0.7f, 0.7f), ribbon, new(0, 0, 30))), size / 5);
     }
 }

@@ -27,7 +27,9 @@ public static partial class Attractions
         return end;
     }
 
-    /// <summary>A <see cref="WorldEnd"/> that also unlocks the next world, and the gate into that world behind it.</summary>
+    /// <summary>
+    /// A <see cref="WorldEnd"/> that also unlocks the next world, and the gate into that world behind it.
+    /// </summary>
     public static SceneObject Finale(int nextWorldId)
     {
         var end = WorldEnd();

@@ -68,7 +68,8 @@ public static partial class Attractions
         {
             worldId = worldId,
             returnToWorld = isReturn,
-            spawnPoint = gate.Parent!.AddChild("Spawn point", gate.Transform.LocalPosition - Vector3.UnitZ * 1.3f).Transform,
+            spawnPoint = gate.Parent!.AddChild(
+                "Spawn point", gate.Transform.LocalPosition - Vector3.UnitZ * 1.3f).Transform,
             gateVfxList = [.. WorldColors.Select(color =>
                 gate.AddWhirl(Portal.WhirlOf(color, color.Lighter(0.5f)), layer: 1).Hidden())],
             worldNameTxtList = [.. WorldColors.Select(_ => gate.AddText("", label, CaptionSize).Hidden())],

@@ -31,8 +31,13 @@ public static partial class Attractions
     private static SceneObject Pickup(string caption, Component rule, Color color, SceneObject model, float scale)
     {
         var pickup = new SceneObject(caption);
-        pickup.Add(
-            new CylinderCollider { IsTrigger = true, Radius = Showcase.Radius, Height = 0.8f, Center = Vector3.UnitY * 0.4f });
+        pickup.Add(new CylinderCollider
+        {
+            IsTrigger = true,
+            Radius = Showcase.Radius,
+            Height = 0.8f,
+            Center = Vector3.UnitY * 0.4f,
+        });
         pickup.Add(rule);
         pickup.AddPodium(color);
         pickup.AddExhibit(model, scale);
@@ -46,7 +51,8 @@ public static partial class Attractions
         var coil = model.AddMesh("Coil", SharedMesh.Of(mesh => mesh
             .Winding(0.13f, 0.42f, turns: 4, wire: 0.032f, Paint.Cyan)
             .Cylinder(Vector3.UnitY * -0.03f, Vector3.UnitY * 0.03f, 0.18f, Paint.Gold, sides: 14)
-            .Cylinder(Vector3.UnitY * 0.4f, Vector3.UnitY * 0.46f, 0.18f, Paint.Gold, sides: 14)), Vector3.UnitY * 0.06f);
+            .Cylinder(Vector3.UnitY * 0.4f, Vector3.UnitY * 0.46f, 0.18f, Paint.Gold, sides: 14)),
+            Vector3.UnitY * 0.06f);
         coil.Transform.LocalEulerAngles = new Vector3(0, 0, 14);
         coil.Animate((pose, time) => pose.LocalScale = new Vector3(1, 0.95f + 0.14f * MathF.Sin(time * 5), 1));
         return model;
@@ -57,7 +63,8 @@ public static partial class Attractions
     {
         var orbit = new SceneObject("Orbit");
         orbit.Transform.LocalPosition = Vector3.UnitY * 0.3f;
-        orbit.Animate((pose, time) => pose.LocalRotation = Rotations.Euler(0, 0, 28) * Rotations.Euler(0, time * -330, 0));
+        orbit.Animate((pose, time) =>
+            pose.LocalRotation = Rotations.Euler(0, 0, 28) * Rotations.Euler(0, time * -330, 0));
         var head = orbit.AddMesh("Star", SharedMesh.Of(mesh => mesh
             .Star(Vector3.Zero, 0.15f, Paint.Orange, depth: 0.04f)
             .Star(Vector3.Zero, 0.11f, Paint.Gold, depth: 0.06f)), Vector3.UnitX * 0.3f, Materials.Glowing);

@@ -31,19 +31,26 @@ public static partial class Attractions
     {
         var prize = new SceneObject("Prize bike");
         var bikes = AddModels(prize, ItemKind.Bike, ItemModels.Bike, scale);
-        prize.Add(new RewardMiniGameBike { bikePartsList = [.. bikes.Select(bike => new BikeParts { parts = [bike] })] });
+        prize.Add(new RewardMiniGameBike
+        {
+            bikePartsList = [.. bikes.Select(bike => new BikeParts { parts = [bike] })],
+        });
         return prize;
     }
 
     private static SceneObject PetOnShow(float scale)
     {
         var prize = new SceneObject("Prize pet");
-        prize.Add(new RewardMiniGamePet { petJiggleRigBuilderList = AddModels(prize, ItemKind.Pet, ItemModels.Pet, scale) });
+        prize.Add(new RewardMiniGamePet
+        {
+            petJiggleRigBuilderList = AddModels(prize, ItemKind.Pet, ItemModels.Pet, scale),
+        });
         return prize;
     }
 
     /// <summary>A hidden model for every id of a kind; those that are never a prize are left empty.</summary>
-    private static List<SceneObject> AddModels(SceneObject prize, ItemKind kind, Func<int, SceneObject> build, float scale)
+    private static List<SceneObject> AddModels(
+        SceneObject prize, ItemKind kind, Func<int, SceneObject> build, float scale)
     {
         var shelf = new SceneObject("Models");
         prize.AddExhibit(shelf, scale);

@@ -55,7 +55,8 @@ public static partial class Attractions
             .Box(Vector3.UnitY * PostHeight / 2, new Vector3(0.07f, PostHeight, 0.05f), Paint.Slate, bevel: 0.012f)
             .Board(Vector3.UnitY * (PostHeight + size.Y / 2), size, Paint.Blue, Paint.Cream)));
         for (int i = 0; i < lines.Count; i++)
-            sign.AddText(lines[i], new Vector3(0, PostHeight + size.Y - 0.05f - (i + 0.5f) * LineHeight, -0.045f), 0.13f);
+            sign.AddText(
+                lines[i], new Vector3(0, PostHeight + size.Y - 0.05f - (i + 0.5f) * LineHeight, -0.045f), 0.13f);
         return sign;
     }
 

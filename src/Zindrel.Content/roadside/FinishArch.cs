@@ -10,7 +10,9 @@ internal static class FinishArch
     /// <summary>Far enough behind the flag to be seen whole at the moment of winning.</summary>
     private const float Setback = 2.35f;
 
-    /// <summary>With the camera nearer than this the banner would slide behind the progress bar, so it bursts instead.</summary>
+    /// <summary>
+    /// With the camera nearer than this the banner would slide behind the progress bar, so it bursts instead.
+    /// </summary>
     private const float BurstDistance = 4.15f;
 
     public static SceneObject Build()

@@ -1,6 +1,8 @@
 namespace Zindrel.Content.Roadside;
 
-/// <summary>A swallow-tailed banner that hangs from its origin towards -x and waves, as a flip-book of meshes.</summary>
+/// <summary>
+/// A swallow-tailed banner that hangs from its origin towards -x and waves, as a flip-book of meshes.
+/// </summary>
 internal static class FlagCloth
 {
     private const int Frames = 24, Columns = 10;
@@ -33,7 +35,8 @@ internal static class FlagCloth
                 {
                     float along = (0.78f + 0.44f * MathF.Abs(down - 0.5f)) * step / Columns;
                     var (sin, cos) = MathF.SinCos(along * 8 + down - phase);
-                    var position = new Vector3(-Length * along, -Height * down + 0.03f * along * sin, 0.08f * along * sin);
+                    var position = new Vector3(
+                        -Length * along, -Height * down + 0.03f * along * sin, 0.08f * along * sin);
                     return mesh.AddVertex(position, normal, dye.Darker(0.09f + 0.09f * cos));
                 }
             }

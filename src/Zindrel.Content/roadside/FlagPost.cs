@@ -39,8 +39,10 @@ public static class FlagPost
             flagTrans = swivel.Transform,
             redFlag = swivel.Adopt(FlagCloth.Build(Color.Hex(0xf2543d))),
             greenFlag = swivel.Adopt(FlagCloth.Build(Paint.Green)).Hidden(),
-            checkPointParticleSystem = root.AddParticles(PropEffects.Confetti, new Vector3(0, 0.1f, 0.8f), playOnEnable: false),
-            reSpawnParticleSystem = root.AddParticles(PropEffects.Arrival, new Vector3(0, 0.1f, 0), playOnEnable: false),
+            checkPointParticleSystem = root.AddParticles(
+                PropEffects.Confetti, new Vector3(0, 0.1f, 0.8f), playOnEnable: false),
+            reSpawnParticleSystem = root.AddParticles(
+                PropEffects.Arrival, new Vector3(0, 0.1f, 0), playOnEnable: false),
         });
         return root;
     }

@@ -11,7 +11,8 @@ internal static class Spotlight
     private const int Sides = 24;
 
     /// <summary>Degrees from the middle of the hole, and the darkness there.</summary>
-    private static readonly (float Angle, float Alpha)[] Rings = [(14, 0), (22, 0.45f), (50, 0.5f), (90, 0.5f), (135, 0.5f)];
+    private static readonly (float Angle, float Alpha)[] Rings =
+        [(14, 0), (22, 0.45f), (50, 0.5f), (90, 0.5f), (135, 0.5f)];
 
     public static SceneObject Build(Vector3 spot)
     {

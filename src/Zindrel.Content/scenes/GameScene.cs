@@ -48,5 +48,6 @@ public static class GameScene
         return [devices, rider.Object, cameras, screens.Root, director];
     }
 
-    private static Template[] Templates(IEnumerable<WorldPlan> plans) => [.. plans.Select(plan => new Template(plan.Build))];
+    private static Template[] Templates(IEnumerable<WorldPlan> plans) =>
+        [.. plans.Select(plan => new Template(plan.Build))];
 }

@@ -27,7 +27,8 @@ public static class RiderSetup
         rider.Add(new ObstacleInteraction());
 
         var model = RiderModel.Build(rider);
-        var rig = BuildCameraRig(cameras, rider.AddChild("Camera anchor", new Vector3(0, 0.56f, 0)).Transform, touchpad);
+        var rig = BuildCameraRig(
+            cameras, rider.AddChild("Camera anchor", new Vector3(0, 0.56f, 0)).Transform, touchpad);
         rig.playerRigidbody = body;
         rig.virtualCamera.Object.Add(new CourseFraming { virtualCamera = rig.virtualCamera, rider = body });
 

@@ -11,7 +11,9 @@ internal static class TitleArt
 {
     private const float PopSeconds = 0.55f;
 
-    /// <summary>In a tall window the name and the rider grow with the landscape, until the name fills the width.</summary>
+    /// <summary>
+    /// In a tall window the name and the rider grow with the landscape, until the name fills the width.
+    /// </summary>
     private const float LargestZoom = 1.75f;
 
     public static Sprite Logo => SvgFile.Load("logo");

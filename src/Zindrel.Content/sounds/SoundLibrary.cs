@@ -13,22 +13,23 @@ public static class SoundLibrary
     private static readonly Lazy<AudioClip> Coil = Clip(nameof(CoilJump), RidingSounds.CoilJump, Frequent);
     private static readonly Lazy<AudioClip> Wheel = Clip(nameof(WheelTick), Jingles.WheelTick, Tick);
 
-    private static readonly Dictionary<string, Lazy<AudioClip>> Effects = new (string Name, Func<Track> Play, float Level)[]
-    {
-        (ConstSfxName.SfxButton, Jingles.Button, Frequent),
-        (ConstSfxName.SfxCheckPoint, Jingles.Checkpoint, Event),
-        (ConstSfxName.SfxGiftCollect, Jingles.Gift, Event),
-        (ConstSfxName.SfxRespawn, Jingles.Respawn, Frequent),
-        (ConstSfxName.SfxKidsCheeringYay, Jingles.Cheer, Event),
-        (ConstSfxName.SfxVaCham, RidingSounds.Bump, Frequent),
-        (ConstSfxName.SfxFly, RidingSounds.Flight, Frequent),
-        (ConstSfxName.SfxMarioJump, RidingSounds.Hop, Frequent),
-        (ConstSfxName.SfxWhoosh, RidingSounds.Jump, Frequent),
-        (ConstSfxName.SfxPain, RidingSounds.Pain, Event),
-        (ConstSfxName.SfxWhooshSpeedBoost, RidingSounds.Boost, Frequent),
-        (ConstSfxName.SfxSpringUp, RidingSounds.Spring, Event),
-        (ConstSfxName.SfxFan, RidingSounds.Fan, Steady),
-    }.ToDictionary(effect => effect.Name, effect => Clip(effect.Name, effect.Play, effect.Level));
+    private static readonly Dictionary<string, Lazy<AudioClip>> Effects =
+        new (string Name, Func<Track> Play, float Level)[]
+        {
+            (ConstSfxName.SfxButton, Jingles.Button, Frequent),
+            (ConstSfxName.SfxCheckPoint, Jingles.Checkpoint, Event),
+            (ConstSfxName.SfxGiftCollect, Jingles.Gift, Event),
+            (ConstSfxName.SfxRespawn, Jingles.Respawn, Frequent),
+            (ConstSfxName.SfxKidsCheeringYay, Jingles.Cheer, Event),
+            (ConstSfxName.SfxVaCham, RidingSounds.Bump, Frequent),
+            (ConstSfxName.SfxFly, RidingSounds.Flight, Frequent),
+            (ConstSfxName.SfxMarioJump, RidingSounds.Hop, Frequent),
+            (ConstSfxName.SfxWhoosh, RidingSounds.Jump, Frequent),
+            (ConstSfxName.SfxPain, RidingSounds.Pain, Event),
+            (ConstSfxName.SfxWhooshSpeedBoost, RidingSounds.Boost, Frequent),
+            (ConstSfxName.SfxSpringUp, RidingSounds.Spring, Event),
+            (ConstSfxName.SfxFan, RidingSounds.Fan, Steady),
+        }.ToDictionary(effect => effect.Name, effect => Clip(effect.Name, effect.Play, effect.Level));
 
     public static AudioClip PedalClick => Pedal.Value;
 
@@ -48,5 +49,6 @@ public static class SoundLibrary
         Task.Run(All.ToList);
     }
 
-    private static Lazy<AudioClip> Clip(string name, Func<Track> play, float level) => new(() => play().ToClip(name, level));
+    private static Lazy<AudioClip> Clip(string name, Func<Track> play, float level) =>
+        new(() => play().ToClip(name, level));
 }

@@ -1,6 +1,8 @@
 namespace Zindrel.Content.Sprites;
 
-/// <summary>The first rider on the first bike, as the title and every world's picture show him: heading right.</summary>
+/// <summary>
+/// The first rider on the first bike, as the title and every world's picture show him: heading right.
+/// </summary>
 internal static class Hero
 {
     /// <summary>The middles of the wheels, from the middle of the body's picture, with y up.</summary>

@@ -27,7 +27,8 @@ public sealed class Meshes
     public void At(Vector3 position, Quaternion rotation, Action draw, float scale = 1)
     {
         var outer = placement;
-        Place(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * outer);
+        Place(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) *
+            Matrix4x4.CreateTranslation(position) * outer);
         draw();
         Place(outer);
     }

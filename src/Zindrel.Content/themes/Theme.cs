@@ -20,18 +20,25 @@ public abstract class Theme
     public abstract Color Accent { get; }
 
     /// <summary>
-    /// Draws a piece of road with its top at y = 0, centred on x = 0 and running from z = 0 to <paramref name="length"/>.
+    /// Draws a piece of road with its top at y = 0, centred on x = 0 and running from z = 0 to
+    /// <paramref name="length"/>.
     /// <paramref name="distance"/> is how far along the course it starts, so that a pattern can run on across pieces.
     /// </summary>
     public abstract void DrawRoad(Meshes meshes, float width, float length, float distance);
 
-    /// <summary>Draws a round floor with its top at y = 0, centred on the origin: a stepping stone or a corner.</summary>
+    /// <summary>
+    /// Draws a round floor with its top at y = 0, centred on the origin: a stepping stone or a corner.
+    /// </summary>
     public abstract void DrawDisc(Meshes meshes, float radius);
 
-    /// <summary>Draws the pad that a flag or a roadside attraction stands on, with its top at y = 0, centred on the origin.</summary>
+    /// <summary>
+    /// Draws the pad that a flag or a roadside attraction stands on, with its top at y = 0, centred on the origin.
+    /// </summary>
     public abstract void DrawPad(Meshes meshes, float width, float length);
 
-    /// <summary>Paves over the rim of a pad that ends at the origin and lies towards -z, for a road that goes on from it.</summary>
+    /// <summary>
+    /// Paves over the rim of a pad that ends at the origin and lies towards -z, for a road that goes on from it.
+    /// </summary>
     public abstract void OpenPadRim(Meshes meshes, float roadWidth);
 
     /// <summary>Paves over the rim of a disc about the origin, for a road that leaves it along +z.</summary>
@@ -44,6 +51,8 @@ public abstract class Theme
     public virtual void DrawRail(Meshes meshes, Vector3 from, Vector3 to) =>
         meshes.Lit.StripedRod(from, to, 0.045f, (int)(Vector3.Distance(from, to) * 4), Structure, Accent, sides: 5);
 
-    /// <summary>Draws the scenery, near and far, of one slice of the land. It is for looks and has no colliders.</summary>
+    /// <summary>
+    /// Draws the scenery, near and far, of one slice of the land. It is for looks and has no colliders.
+    /// </summary>
     public abstract void DrawScenery(Meshes meshes, Plot plot);
 }

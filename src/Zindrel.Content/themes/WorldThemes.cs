@@ -12,8 +12,10 @@ public static class WorldThemes
     public static readonly IReadOnlyList<Theme> Main = [Meadow, Canyon, Candy, Neon];
 
     /// <summary>By variant.</summary>
-    public static readonly IReadOnlyList<Theme> Rainbow = [RainbowTheme.Classic, RainbowTheme.Sunrise, RainbowTheme.Aurora];
+    public static readonly IReadOnlyList<Theme> Rainbow =
+        [RainbowTheme.Classic, RainbowTheme.Sunrise, RainbowTheme.Aurora];
 
     /// <summary>By variant.</summary>
-    public static readonly IReadOnlyList<Theme> OnlyDown = [LibraryTheme.Study, LibraryTheme.Playroom, LibraryTheme.PencilCase];
+    public static readonly IReadOnlyList<Theme> OnlyDown =
+        [LibraryTheme.Study, LibraryTheme.Playroom, LibraryTheme.PencilCase];
 }

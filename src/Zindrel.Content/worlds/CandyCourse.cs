@@ -20,10 +20,12 @@ internal static class CandyCourse
 
         course.Flag("The whisk")
             .Beside(Right, Attractions.Sign("Follow it round"), along: 0.8f)
-            .Road(1.5f).Spinner(speed: 50, radius: 1.9f, kills: false).Road(0.5f, width: 1.3f).Spinner(speed: -55, radius: 1.9f);
+            .Road(1.5f).Spinner(speed: 50, radius: 1.9f, kills: false)
+            .Road(0.5f, width: 1.3f).Spinner(speed: -55, radius: 1.9f);
 
         course.Flag("Sugar rush")
-            .Road(1).SpeedPlane().Road(6, width: 2.4f).Gap(2.6f).Road(6, width: 2.4f).Ramp(4, rise: 0.6f, width: 2.4f).Road(3.5f, width: 2.4f);
+            .Road(1).SpeedPlane().Road(6, width: 2.4f).Gap(2.6f).Road(6, width: 2.4f)
+            .Ramp(4, rise: 0.6f, width: 2.4f).Road(3.5f, width: 2.4f);
 
         course.Flag("Going up")
             .Road(2).Lift(rise: 1.4f, speed: 0.9f, size: 1.9f).Road(1)
@@ -68,7 +70,8 @@ internal static class CandyCourse
             .Curve(80, 5, width: 0.7f).Curve(-40, 3, width: 0.65f);
 
         course.Flag("Spikes on the spin")
-            .Turntable(speed: 75, radius: 1.6f).SpikeTrap(width: 1.3f).Turntable(speed: -95, radius: 1.6f).SpikeTrap(width: 1.3f);
+            .Turntable(speed: 75, radius: 1.6f).SpikeTrap(width: 1.3f)
+            .Turntable(speed: -95, radius: 1.6f).SpikeTrap(width: 1.3f);
 
         course.Flag("Jelly trampolines")
             .Spring(rise: 1, gap: 2).Road(1.6f, width: 1.4f).Spring(rise: 2.5f, gap: 1.6f).Road(1.6f, width: 1.4f)
@@ -76,26 +79,32 @@ internal static class CandyCourse
             .Aside(Left, Attractions.BikeSkin(8));
 
         course.Flag("Full tilt through the chicane")
-            .SpeedPlane(length: 2, width: 2.6f).Road(2, width: 2.6f).Curve(22, 5, width: 2.6f).Curve(-44, 10, width: 2.6f)
+            .SpeedPlane(length: 2, width: 2.6f).Road(2, width: 2.6f)
+            .Curve(22, 5, width: 2.6f).Curve(-44, 10, width: 2.6f)
             .Curve(22, 5, width: 2.6f).Road(1.5f, width: 2.6f);
 
         course.Flag("Production line")
-            .Slider(Left, speed: 1.6f).Crusher(period: 2.4f).Slider(Right, speed: 1.9f).Crusher(period: 2.4f, delay: 1.2f)
+            .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
+            .Slider(Right, speed: 1.9f).Crusher(period: 2.4f, delay: 1.2f)
             .Aside(Left, Attractions.Trail(2));
 
         course.Flag("Lift, hop, lift")
-            .Road(1.2f).Lift(rise: 1.5f, speed: 1.3f, size: 1.4f).Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.65f, aside: -0.7f)
+            .Road(1.2f).Lift(rise: 1.5f, speed: 1.3f, size: 1.4f)
+            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.65f, aside: -0.7f)
             .Gap(1.2f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
 
         course.Flag("Molten toffee")
-            .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Lava(1.3f, width: 1.2f).Crumble(tiles: 2, width: 1.2f).Lava(1.3f, width: 1.2f);
+            .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Lava(1.3f, width: 1.2f)
+            .Crumble(tiles: 2, width: 1.2f).Lava(1.3f, width: 1.2f);
 
         course.Flag("Layer cake")
-            .Road(1.8f).Drop(1.3f, aside: 0.8f).Road(3, width: 1.6f).Drop(1.3f, aside: -1).Road(2.2f, width: 1.6f).SpikeTrap(width: 1.6f)
+            .Road(1.8f).Drop(1.3f, aside: 0.8f).Road(3, width: 1.6f).Drop(1.3f, aside: -1)
+            .Road(2.2f, width: 1.6f).SpikeTrap(width: 1.6f)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
 
         course.Flag("Hurdles at speed")
-            .SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 7).Hurdle(length: 7).Road(1.5f).Gap(3.2f).Road(3.4f, width: 2.4f);
+            .SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 7).Hurdle(length: 7)
+            .Road(1.5f).Gap(3.2f).Road(3.4f, width: 2.4f);
 
         course.Flag("Sprinkles")
             .Road(1.5f, width: 1.4f).Stone(1.3f, radius: 0.55f).Stone(1.1f, radius: 0.55f, aside: 1.2f, rise: 0.2f)

@@ -5,7 +5,9 @@ using static Zindrel.Content.Courses.Side;
 
 namespace Zindrel.Content.Worlds;
 
-/// <summary>The second world asks for a steady hand and for timing: narrow beams, fans, pendulums and bumpers.</summary>
+/// <summary>
+/// The second world asks for a steady hand and for timing: narrow beams, fans, pendulums and bumpers.
+/// </summary>
 internal static class CanyonCourse
 {
     public static void Lay(Course course)
@@ -66,7 +68,8 @@ internal static class CanyonCourse
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("Switchback trail")
-            .Road(1.6f, width: 1.2f).Turn(60, radius: 0.9f).Road(0.9f, width: 1).Ramp(3, rise: 0.8f, width: 1).Road(0.9f, width: 1)
+            .Road(1.6f, width: 1.2f).Turn(60, radius: 0.9f).Road(0.9f, width: 1)
+            .Ramp(3, rise: 0.8f, width: 1).Road(0.9f, width: 1)
             .Turn(-120, radius: 0.9f).Road(0.9f, width: 1).Ramp(4, rise: 1, width: 0.9f).Road(0.9f, width: 1)
             .Turn(60, radius: 0.9f).Road(2, width: 1.2f);
 
@@ -100,7 +103,8 @@ internal static class CanyonCourse
             .Gap(1.1f, aside: 0.7f).Beam(2.8f, width: 1).Gap(1, rise: 0.2f, aside: -0.6f).Road(2);
 
         course.Flag("Wind and steel")
-            .Road(1.6f).FanBridge(fans: 3).Road(2).Pendulum(Right, period: 2.4f).Road(0.6f).FanBridge(fans: 4).Road(2.5f);
+            .Road(1.6f).FanBridge(fans: 3).Road(2).Pendulum(Right, period: 2.4f)
+            .Road(0.6f).FanBridge(fans: 4).Road(2.5f);
 
         course.Flag("Spring to the rim")
             .Aside(Left, Attractions.PetSkin(4))
@@ -113,7 +117,8 @@ internal static class CanyonCourse
             .Stone(1.2f, radius: 0.55f).Gap(1.1f).Road(2);
 
         course.Flag("Sunset gauntlet")
-            .Beam(2, width: 0.7f).Pendulum(Left, period: 2.4f, width: 1).Bumpers([Left, Right], spacing: 1.9f, width: 2.2f)
+            .Beam(2, width: 0.7f).Pendulum(Left, period: 2.4f, width: 1)
+            .Bumpers([Left, Right], spacing: 1.9f, width: 2.2f)
             .Road(1).Gap(1.35f).Road(1.6f).Fan(rise: 2).Road(1.2f).Pendulum(Right, period: 2.2f, width: 1.2f)
             .Beam(2, width: 0.6f);
 

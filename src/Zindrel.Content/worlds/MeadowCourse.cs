@@ -46,7 +46,8 @@ internal static class MeadowCourse
             .Hurdle(length: 4);
 
         course.Flag("Lily pads")
-            .Road(2).Stone(0.6f, radius: 1.1f).Stone(0.6f, radius: 1.1f, aside: 0.9f).Stone(0.6f, radius: 1.1f, aside: -0.9f)
+            .Road(2).Stone(0.6f, radius: 1.1f).Stone(0.6f, radius: 1.1f, aside: 0.9f)
+            .Stone(0.6f, radius: 1.1f, aside: -0.9f)
             .Gap(0.6f).Road(1.5f)
             .Aside(Left, Attractions.ShopZone());
 

@@ -27,15 +27,18 @@ internal static class NeonCourse
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Power line")
-            .Beam(3, width: 0.5f).Turn(40, radius: 0.6f).Beam(3.5f, width: 0.5f).Turn(-80, radius: 0.6f).Beam(2.4f, width: 0.6f)
+            .Beam(3, width: 0.5f).Turn(40, radius: 0.6f).Beam(3.5f, width: 0.5f)
+            .Turn(-80, radius: 0.6f).Beam(2.4f, width: 0.6f)
             .Gap(1.1f).Beam(2.6f, width: 0.6f).Turn(40, radius: 0.6f).Beam(2.4f, width: 0.5f);
 
         course.Flag("On-ramp")
-            .SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f).Ramp(3, rise: 0.5f, width: 1.6f).Gap(4).Road(7, width: 1.8f)
+            .SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f)
+            .Ramp(3, rise: 0.5f, width: 1.6f).Gap(4).Road(7, width: 1.8f)
             .Gap(3.6f, rise: -0.4f).Road(3.6f);
 
         course.Flag("Metronomes")
-            .Pendulum(Left, period: 2.2f, width: 1.2f).Pendulum(Right, period: 2.6f, width: 1).Pendulum(Left, period: 2, width: 0.9f)
+            .Pendulum(Left, period: 2.2f, width: 1.2f).Pendulum(Right, period: 2.6f, width: 1)
+            .Pendulum(Left, period: 2, width: 0.9f)
             .Aside(Left, Attractions.CharSkin(17));
 
         course.Flag("Ventilation shaft")
@@ -43,20 +46,24 @@ internal static class NeonCourse
 
         course.Flag("Pixels")
             .Road(1.4f, width: 1.2f).Stone(1.3f, radius: 0.5f, aside: 0.8f).Stone(1.3f, radius: 0.5f, aside: 0.9f)
-            .Stone(1.2f, radius: 0.5f, aside: -1.2f, rise: 0.2f).Stone(1.4f, radius: 0.45f, aside: -0.7f).Gap(1.4f).Road(1)
+            .Stone(1.2f, radius: 0.5f, aside: -1.2f, rise: 0.2f)
+            .Stone(1.4f, radius: 0.45f, aside: -0.7f).Gap(1.4f).Road(1)
             .Aside(Right, Attractions.ShopZone());
 
         course.Flag("Glitching floor")
-            .Crumble(tiles: 2, width: 1).Gap(1.4f).Crumble(tiles: 3, width: 0.9f).Gap(1.2f, aside: 0.6f).Crumble(tiles: 3, width: 1.1f)
+            .Crumble(tiles: 2, width: 1).Gap(1.4f).Crumble(tiles: 3, width: 0.9f)
+            .Gap(1.2f, aside: 0.6f).Crumble(tiles: 3, width: 1.1f)
             .Gap(1.2f, rise: 0.25f).Crumble(tiles: 2, width: 0.9f);
 
         course.Flag("Arcade")
-            .Bumpers([Left, Right, Left, Right], spacing: 1.7f, width: 2).Pendulum(Left, period: 2, kills: false, width: 1.4f)
+            .Bumpers([Left, Right, Left, Right], spacing: 1.7f, width: 2)
+            .Pendulum(Left, period: 2, kills: false, width: 1.4f)
             .Beside(Right, Attractions.Billboard(), offset: 1.9f, along: 2)
             .Road(2.5f, width: 1.4f);
 
         course.Flag("Fire escape")
-            .Road(1.6f, width: 1.3f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f).Drop(1.4f, aside: 0.9f).Road(2, width: 1.3f)
+            .Road(1.6f, width: 1.3f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f)
+            .Drop(1.4f, aside: 0.9f).Road(2, width: 1.3f)
             .Hurdle(width: 1.3f).Drop(1.4f).Road(1.6f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
     }
@@ -64,14 +71,17 @@ internal static class NeonCourse
     private static void LayMachineRooms(Course course)
     {
         course.Flag("Pistons")
-            .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f).Crusher(period: 2, delay: 1.4f, width: 1.3f)
+            .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f)
+            .Crusher(period: 2, delay: 1.4f, width: 1.3f)
             .Road(1, width: 1.3f).Gap(1.6f).Road(1.6f, width: 1.3f);
 
         course.Flag("Radar")
-            .Spinner(speed: 105, radius: 1.5f).Beam(1.2f, width: 0.8f).Gap(1.4f).Beam(1.6f, width: 0.9f).Spinner(speed: -115, radius: 1.5f);
+            .Spinner(speed: 105, radius: 1.5f).Beam(1.2f, width: 0.8f).Gap(1.4f)
+            .Beam(1.6f, width: 0.9f).Spinner(speed: -115, radius: 1.5f);
 
         course.Flag("Express lifts")
-            .Road(1.2f, width: 1.3f).Lift(rise: 2.6f, speed: 1.7f, size: 1.3f).Road(1, width: 1.3f).Slider(Left, speed: 2.2f)
+            .Road(1.2f, width: 1.3f).Lift(rise: 2.6f, speed: 1.7f, size: 1.3f)
+            .Road(1, width: 1.3f).Slider(Left, speed: 2.2f)
             .Road(0.8f, width: 1.3f).Lift(rise: 2, speed: 1.8f, size: 1.3f).Road(1)
             .Aside(Right, Attractions.FlyPickup());
 
@@ -79,7 +89,8 @@ internal static class NeonCourse
             .Lava(1.3f, width: 0.9f).Lava(1.35f, width: 0.8f).SpikeTrap(width: 0.8f).Lava(1.4f, width: 0.8f);
 
         course.Flag("Night tram")
-            .Road(1.2f, width: 1.2f).Ferry(length: 6.5f, speed: 2, width: 1).Road(1, width: 1.2f).Crusher(period: 2.1f, width: 1.2f)
+            .Road(1.2f, width: 1.2f).Ferry(length: 6.5f, speed: 2, width: 1)
+            .Road(1, width: 1.2f).Crusher(period: 2.1f, width: 1.2f)
             .Aside(Left, Attractions.BikeSkin(12));
 
         course.Flag("Hard drive")
@@ -99,7 +110,8 @@ internal static class NeonCourse
             .Drifter(Right, travel: 2, speed: 2.1f, size: 1.4f, gap: 1).Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
 
         course.Flag("Data maze")
-            .Slalom([Right, Left, Right], spacing: 1.7f, width: 1.8f).Turn(50, radius: 1).Road(1, width: 1.2f).Hurdle(width: 1.2f)
+            .Slalom([Right, Left, Right], spacing: 1.7f, width: 1.8f)
+            .Turn(50, radius: 1).Road(1, width: 1.2f).Hurdle(width: 1.2f)
             .Turn(-50, radius: 1).Road(1, width: 1.2f).Slalom([Left, Right], spacing: 1.6f, width: 1.7f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
     }
@@ -107,7 +119,8 @@ internal static class NeonCourse
     private static void LaySkyline(Course course)
     {
         course.Flag("Stairway of light")
-            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.35f).Beam(2, width: 0.9f).Gap(1.15f, rise: 0.35f).Beam(2, width: 0.8f)
+            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.35f).Beam(2, width: 0.9f)
+            .Gap(1.15f, rise: 0.35f).Beam(2, width: 0.8f)
             .Gap(1.2f, rise: 0.35f).Beam(2, width: 0.7f).Gap(1.25f, rise: 0.35f).Beam(2, width: 0.7f);
 
         course.Flag("Blown off course")
@@ -120,11 +133,13 @@ internal static class NeonCourse
             .Aside(Right, Attractions.CharSkin(19));
 
         course.Flag("No time to think")
-            .Crumble(tiles: 3, width: 1).SpikeTrap(width: 1).Crumble(tiles: 2, width: 1).Gap(1.6f).Crumble(tiles: 2, width: 1)
+            .Crumble(tiles: 3, width: 1).SpikeTrap(width: 1).Crumble(tiles: 2, width: 1)
+            .Gap(1.6f).Crumble(tiles: 2, width: 1)
             .Hurdle(width: 1).Crumble(tiles: 2, width: 0.8f);
 
         course.Flag("Overdrive")
-            .SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4).Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
+            .SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
+            .Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
             .Hurdle(width: 1.4f, length: 7).Road(1, width: 1.4f).Gap(4.2f).Road(3.4f, width: 1.6f);
 
         course.Flag("Emergency stop")
@@ -132,20 +147,26 @@ internal static class NeonCourse
             .Aside(Left, Attractions.BikeSkin(14));
 
         course.Flag("Satellites")
-            .Road(1.4f, width: 1).Stone(1.5f, radius: 0.45f).Stone(1.3f, radius: 0.45f, aside: -1.2f).Stone(1.7f, radius: 0.45f, aside: 0.7f, rise: -0.5f)
-            .Stone(1.2f, radius: 0.42f, aside: 1.1f, rise: 0.2f).Stone(1.5f, radius: 0.42f, aside: -0.5f).Stone(1.3f, radius: 0.42f, rise: 0.25f)
+            .Road(1.4f, width: 1).Stone(1.5f, radius: 0.45f).Stone(1.3f, radius: 0.45f, aside: -1.2f)
+            .Stone(1.7f, radius: 0.45f, aside: 0.7f, rise: -0.5f)
+            .Stone(1.2f, radius: 0.42f, aside: 1.1f, rise: 0.2f)
+            .Stone(1.5f, radius: 0.42f, aside: -0.5f).Stone(1.3f, radius: 0.42f, rise: 0.25f)
             .Gap(1.6f).Road(1.6f, width: 1);
 
         course.Flag("Base jump")
-            .Road(1.4f, width: 1.2f).Spring(rise: -2, gap: 2.8f, width: 1).Road(3, width: 1.4f).Gap(2.5f, rise: -2).Road(2.6f, width: 1.4f)
+            .Road(1.4f, width: 1.2f).Spring(rise: -2, gap: 2.8f, width: 1)
+            .Road(3, width: 1.4f).Gap(2.5f, rise: -2).Road(2.6f, width: 1.4f)
             .Lava(1.3f, width: 1.2f);
 
         course.Flag("Clockwork")
-            .Pendulum(Right, period: 2, width: 0.7f).Spinner(speed: -120, radius: 1.4f).Lift(rise: 1.8f, speed: 1.8f, size: 1.3f)
+            .Pendulum(Right, period: 2, width: 0.7f).Spinner(speed: -120, radius: 1.4f)
+            .Lift(rise: 1.8f, speed: 1.8f, size: 1.3f)
             .Road(1, width: 1.2f).Crusher(period: 1.9f, width: 1.2f).Beam(1.5f, width: 0.5f);
 
         course.Flag("The last lap")
-            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.75f).Beam(2, width: 0.8f).Pendulum(Left, period: 2, width: 0.7f)
-            .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4.3f).Road(3.4f);
+            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.75f)
+            .Beam(2, width: 0.8f).Pendulum(Left, period: 2, width: 0.7f)
+            .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
+            .Road(1, width: 1.4f).Gap(4.3f).Road(3.4f);
     }
 }

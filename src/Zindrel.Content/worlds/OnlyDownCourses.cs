@@ -32,7 +32,8 @@ internal static class OnlyDownCourses
     public static void Targets(Course course)
     {
         course.Flag("Big targets")
-            .Road(2).Stone(1.2f, radius: 1.2f, rise: -1.3f).Stone(1.2f, radius: 1.1f, rise: -1.3f).Gap(1.2f, rise: -1.3f).Road(3.2f);
+            .Road(2).Stone(1.2f, radius: 1.2f, rise: -1.3f)
+            .Stone(1.2f, radius: 1.1f, rise: -1.3f).Gap(1.2f, rise: -1.3f).Road(3.2f);
 
         course.Flag("Zigzag down")
             .Road(2).Stone(1.1f, radius: 1, aside: 1.3f, rise: -1.4f).Stone(1, radius: 1, aside: -2, rise: -1.4f)
@@ -42,10 +43,12 @@ internal static class OnlyDownCourses
             .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 60).Drop(1.6f).Road(3.4f);
 
         course.Flag("Service lift")
-            .Road(1.8f).Lift(rise: -3, speed: 1.6f).Road(2.4f).Stone(1.3f, radius: 0.9f, aside: -0.8f, rise: -1.4f).Gap(1.3f, rise: -1.3f).Road(3);
+            .Road(1.8f).Lift(rise: -3, speed: 1.6f).Road(2.4f)
+            .Stone(1.3f, radius: 0.9f, aside: -0.8f, rise: -1.4f).Gap(1.3f, rise: -1.3f).Road(3);
 
         course.Flag("Small change")
-            .Road(1.8f).Stone(1.6f, radius: 0.75f, aside: -0.9f, rise: -1.6f).Stone(1.7f, radius: 0.7f, aside: 1.2f, rise: -1.8f)
+            .Road(1.8f).Stone(1.6f, radius: 0.75f, aside: -0.9f, rise: -1.6f)
+            .Stone(1.7f, radius: 0.7f, aside: 1.2f, rise: -1.8f)
             .Stone(1.9f, radius: 0.7f, rise: -2.2f).Gap(1.6f, rise: -1.4f).Road(3);
 
         Finish(course);
@@ -64,14 +67,17 @@ internal static class OnlyDownCourses
             .Road(1.8f).Drop(1.4f).Crumble(tiles: 4, width: 1.6f).Drop(1.4f).Crumble(tiles: 4).Drop(1.4f).Road(3);
 
         course.Flag("Under the clock")
-            .Road(1.8f).Drop(1.6f).Road(3.2f, width: 1.6f).Pendulum(Left, period: 2.8f, width: 1.6f).Road(0.8f, width: 1.6f)
+            .Road(1.8f).Drop(1.6f).Road(3.2f, width: 1.6f)
+            .Pendulum(Left, period: 2.8f, width: 1.6f).Road(0.8f, width: 1.6f)
             .Gap(2.1f, rise: -1.8f).Road(3.4f, width: 1.6f);
 
         course.Flag("A soft landing")
-            .Road(1.8f).Drop(2.4f, gap: 0.6f).Road(3).FanBridge(fans: 3).Road(2.4f).Drop(1.5f, aside: 0.9f).Road(3, width: 1.5f);
+            .Road(1.8f).Drop(2.4f, gap: 0.6f).Road(3).FanBridge(fans: 3)
+            .Road(2.4f).Drop(1.5f, aside: 0.9f).Road(3, width: 1.5f);
 
         course.Flag("Rock bottom")
-            .Road(1.8f, width: 1.4f).Gap(2.6f, rise: -3).Road(2.4f, width: 1.6f).SpikeTrap(width: 1.6f).Drop(3, gap: 1).Road(4, width: 1.8f);
+            .Road(1.8f, width: 1.4f).Gap(2.6f, rise: -3).Road(2.4f, width: 1.6f)
+            .SpikeTrap(width: 1.6f).Drop(3, gap: 1).Road(4, width: 1.8f);
 
         Finish(course);
     }

@@ -22,7 +22,8 @@ internal static class RainbowCourses
             .SpeedPlane(2, Lane).Ramp(5, rise: 0.8f, Lane).Road(5, Lane).Ramp(5, rise: -0.8f, Lane).Road(5, Lane);
 
         course.Flag("A long way down")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.4f, rise: -1.2f).Road(7, Lane).Gap(3.4f, rise: -0.5f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.4f, rise: -1.2f)
+            .Road(7, Lane).Gap(3.4f, rise: -0.5f).Road(5, Lane);
 
         course.Flag("The big kicker")
             .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane).Gap(4.2f, rise: -0.7f).Road(11, Lane);
@@ -46,7 +47,8 @@ internal static class RainbowCourses
             .SpeedPlane(2).Road(3, width: 1.6f).Gap(3.2f).Road(6.5f, width: 1.3f).Gap(3.2f).Road(4, width: 1.6f);
 
         course.Flag("Downhill slalom")
-            .SpeedPlane(2, Lane).Curve(-25, 6, Lane, rise: -0.6f).Curve(50, 11, Lane, rise: -1.2f).Curve(-25, 6, Lane, rise: -0.6f);
+            .SpeedPlane(2, Lane).Curve(-25, 6, Lane, rise: -0.6f)
+            .Curve(50, 11, Lane, rise: -1.2f).Curve(-25, 6, Lane, rise: -0.6f);
 
         course.Flag("Home straight")
             .SpeedPlane(2, Lane).Road(2, Lane).SpeedPlane(2, Lane).Road(2, Lane).Gap(4).Road(8, Lane);
@@ -70,7 +72,8 @@ internal static class RainbowCourses
             .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4).Road(11, Lane);
 
         course.Flag("Skimming stones")
-            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3.6f).Road(3.6f, Lane).Gap(3.6f).Road(3.6f, Lane).Gap(3.4f, rise: -0.4f).Road(3.5f, Lane);
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3.6f).Road(3.6f, Lane).Gap(3.6f)
+            .Road(3.6f, Lane).Gap(3.4f, rise: -0.4f).Road(3.5f, Lane);
 
         Finish(course);
     }

@@ -13,13 +13,16 @@ internal static class SantaCourse
         course.FlagCompanion = Attractions.SantaKid;
 
         course.Flag("Sleigh ride")
-            .Road(1.5f, width: 2.4f).Curve(-30, 4, width: 2.4f, rise: -0.5f).Curve(60, 6, width: 2.4f).Curve(-30, 4, width: 2.4f, rise: 0.5f);
+            .Road(1.5f, width: 2.4f).Curve(-30, 4, width: 2.4f, rise: -0.5f)
+            .Curve(60, 6, width: 2.4f).Curve(-30, 4, width: 2.4f, rise: 0.5f);
 
         course.Flag("Roof to roof")
-            .Road(1).Ramp(2.5f, rise: 0.7f).Ramp(2.5f, rise: -0.7f).Road(1.8f).Gap(1).Road(2.2f).Ramp(2.5f, rise: 0.7f).Road(1.5f);
+            .Road(1).Ramp(2.5f, rise: 0.7f).Ramp(2.5f, rise: -0.7f).Road(1.8f)
+            .Gap(1).Road(2.2f).Ramp(2.5f, rise: 0.7f).Road(1.5f);
 
         course.Flag("Ice floes")
-            .Road(2).Stone(0.7f, radius: 1.1f, aside: -0.8f).Stone(0.8f, radius: 1, aside: 1.2f).Stone(0.8f, radius: 0.9f, aside: 0.5f)
+            .Road(2).Stone(0.7f, radius: 1.1f, aside: -0.8f).Stone(0.8f, radius: 1, aside: 1.2f)
+            .Stone(0.8f, radius: 0.9f, aside: 0.5f)
             .Gap(0.8f).Road(2);
 
         course.Flag("Up the chimney")
@@ -33,7 +36,8 @@ internal static class SantaCourse
             .Road(1.5f).Crumble(tiles: 4, width: 1.8f).Road(2).Gap(1).Road(1.6f).Crumble(tiles: 3, width: 1.6f);
 
         course.Flag("Toboggan run")
-            .SpeedPlane(2, width: 2.6f).Ramp(6, rise: -0.8f, width: 2.6f).Road(4, width: 2.6f).Gap(2.8f).Road(10, width: 2.6f);
+            .SpeedPlane(2, width: 2.6f).Ramp(6, rise: -0.8f, width: 2.6f)
+            .Road(4, width: 2.6f).Gap(2.8f).Road(10, width: 2.6f);
 
         course.Flag("Snowdrifts")
             .Road(1, width: 3).Bumpers([Right, Left, Right], spacing: 2.5f, width: 3)
@@ -49,10 +53,12 @@ internal static class SantaCourse
             .Turntable(speed: -50, radius: 2.1f).Spinner(speed: 55, radius: 1.9f, kills: false).Road(1, width: 1.3f);
 
         course.Flag("The ski lift")
-            .Road(1.6f).Lift(rise: 2.2f, speed: 1.2f, size: 1.8f).Road(1.5f).Curve(30, 3.5f, rise: -0.8f).Curve(-30, 3.5f, rise: -0.8f).Road(1);
+            .Road(1.6f).Lift(rise: 2.2f, speed: 1.2f, size: 1.8f).Road(1.5f)
+            .Curve(30, 3.5f, rise: -0.8f).Curve(-30, 3.5f, rise: -0.8f).Road(1);
 
         course.Flag("Along the icicle")
-            .Beam(3.5f, width: 0.9f).Turn(-35, radius: 0.9f).Beam(3.5f, width: 0.8f).Turn(35, radius: 0.9f).Beam(2.4f, width: 0.9f)
+            .Beam(3.5f, width: 0.9f).Turn(-35, radius: 0.9f).Beam(3.5f, width: 0.8f)
+            .Turn(35, radius: 0.9f).Beam(2.4f, width: 0.9f)
             .Gap(1).Beam(2.6f, width: 1.1f);
 
         course.Flag("Reindeer crossing")

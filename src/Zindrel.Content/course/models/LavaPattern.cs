@@ -40,7 +40,8 @@ internal static class LavaPattern
 
     /// <summary>A corner of a honeycomb, shaken out of place.</summary>
     private static string Corner(int x, int y) =>
-        $"{(int)(x * CellSize / 2 + 22 * Noise(x, y, 1))},{(int)(y * CellSize + ((x + y) & 1) * -22 + 26 * Noise(x, y, 3))}";
+        $"{(int)(x * CellSize / 2 + 22 * Noise(x, y, 1))}," +
+        $"{(int)(y * CellSize + ((x + y) & 1) * -22 + 26 * Noise(x, y, 3))}";
 
     /// <summary>From 0 to 1, and the same one tile further on.</summary>
     private static float Noise(int x, int y, int salt) =>

@@ -90,7 +90,8 @@ public static partial class ObstacleModels
     {
         var plane = new SceneObject("Speed plane");
         plane.Adopt(Model("Kerb", SharedMesh.Of((width, length), mesh =>
-            mesh.Box(Vector3.Zero, new Vector3(width, 0.024f, length), Paint.Cream, bevel: 0.01f)), castsShadow: false));
+            mesh.Box(Vector3.Zero, new Vector3(width, 0.024f, length), Paint.Cream, bevel: 0.01f)),
+            castsShadow: false));
 
         var surface = SharedMesh.Of((width, length), mesh => mesh.Quad(
             Vector3.UnitY * 0.016f, Vector3.UnitX * (width - 0.1f), Vector3.UnitZ * (length - 0.1f), Color.White,
@@ -117,14 +118,16 @@ public static partial class ObstacleModels
     {
         mesh.Winding(0.24f, 0.85f, turns: 4, wire: 0.04f, Paint.Steel);
         mesh.Lathe(
-            [new(0, 0.8f), new(0.36f, 0.8f), new(0.36f, 0.92f), new(0.27f, 0.97f), new(0.19f, 0.99f), new(0.1f, 1), new(0, 1)],
+            [new(0, 0.8f), new(0.36f, 0.8f), new(0.36f, 0.92f), new(0.27f, 0.97f), new(0.19f, 0.99f),
+                new(0.1f, 1), new(0, 1)],
             Paint.Green, sides: 20, paint: (_, band) => band is 3 or 5 ? Paint.Cream : Paint.Green);
     }
 
     private static void DrawGrille(MeshBuilder mesh, float radius)
     {
         mesh.FlatRing(0.008f, 0, radius, Paint.Ink);
-        mesh.Lathe([new(radius + 0.05f, 0), new(radius + 0.02f, 0.045f), new(radius - 0.05f, 0.045f), new(radius - 0.06f, 0)],
+        mesh.Lathe(
+            [new(radius + 0.05f, 0), new(radius + 0.02f, 0.045f), new(radius - 0.05f, 0.045f), new(radius - 0.06f, 0)],
             Paint.Cyan, sides: 24, paint: (side, _) => side % 3 == 0 ? Paint.Cream : Paint.Cyan);
         mesh.FlatRing(0.034f, radius * 0.56f, radius * 0.56f + 0.02f, Paint.Steel)
             .Puck(0, 0.045f, radius * 0.16f, Paint.Gold, sides: 10);

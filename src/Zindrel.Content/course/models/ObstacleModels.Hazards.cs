@@ -4,7 +4,9 @@ using Zindrel.Content.Themes;
 
 namespace Zindrel.Content.Courses;
 
-/// <summary>The looks of the obstacles, without colliders or rules. Red kills; violet only knocks the rider about.</summary>
+/// <summary>
+/// The looks of the obstacles, without colliders or rules. Red kills; violet only knocks the rider about.
+/// </summary>
 public static partial class ObstacleModels
 {
     private const float SpikePitch = 0.24f;
@@ -28,7 +30,9 @@ public static partial class ObstacleModels
             mesh.Thorn(cell with { Y = body.Y }, cell with { Y = size.Y + 0.02f }, 0.065f, Point);
     }
 
-    /// <summary>What sets a low block off from the road: a dark apron under it, and a warning sign at either end.</summary>
+    /// <summary>
+    /// What sets a low block off from the road: a dark apron under it, and a warning sign at either end.
+    /// </summary>
     public static void HurdleStand(Meshes meshes, float width)
     {
         var mesh = meshes.Lit;
@@ -36,7 +40,8 @@ public static partial class ObstacleModels
         mesh.Mirrored(() =>
         {
             using var post = mesh.At(Vector3.UnitX * (width / 2 + 0.04f));
-            mesh.StripedRod(Vector3.UnitY * -Theme.DeckThickness, Vector3.UnitY * 0.45f, 0.045f, 6, Char, Paint.Cream, sides: 6);
+            mesh.StripedRod(
+                Vector3.UnitY * -Theme.DeckThickness, Vector3.UnitY * 0.45f, 0.045f, 6, Char, Paint.Cream, sides: 6);
             using var sign = mesh.At(Vector3.UnitY * 0.52f);
             mesh.Extrude([new(-0.21f, -0.12f), new(0.21f, -0.12f), new(0, 0.24f)], 0.1f, Theme.Danger, Char);
             mesh.Box(new Vector3(0, 0.055f, 0), new Vector3(0.045f, 0.13f, 0.11f), Color.White)
@@ -53,16 +58,18 @@ public static partial class ObstacleModels
         foreach (var cell in TrapHoles(width, length))
         {
             using var _ = mesh.At(cell);
-            mesh.FlatRing(0.018f, 0, 0.085f, Char, sides: 8).Thorn(Vector3.Zero, Vector3.UnitY * 0.05f, 0.05f, Theme.Danger);
+            mesh.FlatRing(0.018f, 0, 0.085f, Char, sides: 8)
+                .Thorn(Vector3.Zero, Vector3.UnitY * 0.05f, 0.05f, Theme.Danger);
         }
     }
 
     /// <summary>A bed of spikes, 0.3 high and standing on y = 0.</summary>
-    public static SceneObject TrapSpikes(float width, float length) => Model("Spikes", SharedMesh.Of((width, length), mesh =>
-    {
-        foreach (var cell in TrapHoles(width, length))
-            mesh.Thorn(cell, cell with { Y = 0.3f }, 0.08f, Theme.Danger);
-    }));
+    public static SceneObject TrapSpikes(float width, float length) =>
+        Model("Spikes", SharedMesh.Of((width, length), mesh =>
+        {
+            foreach (var cell in TrapHoles(width, length))
+                mesh.Thorn(cell, cell with { Y = 0.3f }, 0.08f, Theme.Danger);
+        }));
 
     /// <summary>A scowling block with teeth below, centred on the origin.</summary>
     public static SceneObject Crusher(Vector3 size)
@@ -81,7 +88,8 @@ public static partial class ObstacleModels
         for (int i = 0; i < corners.Length; i++)
         {
             var (top, next, down) = (corners[i], corners.Cycle(i + 1), Vector3.UnitY * -2 * half.Y);
-            foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(top, next), (top, top + down), (top + down, next + down)])
+            foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)
+                [(top, next), (top, top + down), (top + down, next + down)])
                 mesh.Cylinder(from, to, 0.005f, Theme.Danger, sides: 4);
         }
     }
@@ -111,7 +119,8 @@ public static partial class ObstacleModels
         foreach (var cell in PropShapes.Grid(width, 0, 0.18f))
         {
             var bar = center + cell;
-            mesh.Face(-Vector3.UnitZ, Char, bar - slant - half, bar - slant + half, bar + slant + half, bar + slant - half);
+            mesh.Face(
+                -Vector3.UnitZ, Char, bar - slant - half, bar - slant + half, bar + slant + half, bar + slant - half);
         }
     }
 

@@ -40,25 +40,27 @@ public static partial class ObstacleModels
         }));
 
     /// <summary>A bar along x at the height of the rider's wheels, on a hub at the origin.</summary>
-    public static SceneObject SpinnerBar(float length, bool kills) => Model("Spinner", SharedMesh.Of((length, kills), mesh =>
-    {
-        const float Radius = 0.07f;
-        var (color, band) = kills ? (Theme.Danger, Char) : (Orchid, Paint.Cream);
-        Vector3 hub = new(0, 0.13f, 0), end = hub with { X = length / 2 - Radius };
-        mesh.Puck(0, 0.05f, 0.22f, Paint.Slate).Puck(0.05f, 0.23f, 0.15f, Paint.Gold)
-            .Puck(0.23f, 0.26f, 0.08f, color, sides: 10);
-        mesh.Mirrored(() =>
+    public static SceneObject SpinnerBar(float length, bool kills) =>
+        Model("Spinner", SharedMesh.Of((length, kills), mesh =>
         {
-            mesh.StripedRod(hub, end, Radius, (int)(length / 0.44f) | 1, color, band);
-            mesh.Sphere(end, Radius * 1.25f, color, sides: 8);
-        });
-    }));
+            const float Radius = 0.07f;
+            var (color, band) = kills ? (Theme.Danger, Char) : (Orchid, Paint.Cream);
+            Vector3 hub = new(0, 0.13f, 0), end = hub with { X = length / 2 - Radius };
+            mesh.Puck(0, 0.05f, 0.22f, Paint.Slate).Puck(0.05f, 0.23f, 0.15f, Paint.Gold)
+                .Puck(0.23f, 0.26f, 0.08f, color, sides: 10);
+            mesh.Mirrored(() =>
+            {
+                mesh.StripedRod(hub, end, Radius, (int)(length / 0.44f) | 1, color, band);
+                mesh.Sphere(end, Radius * 1.25f, color, sides: 8);
+            });
+        }));
 
     private static void DrawBumper(MeshBuilder mesh, float radius)
     {
         float body = radius * 0.78f;
         mesh.Puck(0, 0.15f, radius * 0.88f, Paint.Ink);
-        mesh.Around(10, _ => mesh.Thorn(new Vector3(0, 0.08f, body), new Vector3(0, 0.08f, radius * 1.12f), 0.075f, Paint.Gold));
+        mesh.Around(10, _ =>
+            mesh.Thorn(new Vector3(0, 0.08f, body), new Vector3(0, 0.08f, radius * 1.12f), 0.075f, Paint.Gold));
         mesh.Lathe(
             [new(body, 0.15f), new(body, 0.42f), new(body * 0.8f, 0.49f), new(body * 0.4f, 0.53f), new(0, 0.54f)],
             Orchid, sides: 16, paint: (_, band) => band switch { 1 => Paint.Cream, 2 => Paint.Gold, _ => Orchid });

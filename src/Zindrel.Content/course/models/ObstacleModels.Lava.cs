@@ -18,9 +18,11 @@ public static partial class ObstacleModels
             repeats: size / LavaPattern.Span)), material: LavaPattern.Material);
 
         var frames = Enumerable.Range(0, FlameFrames)
-            .Select(frame => SharedMesh.Of((size, frame), mesh => DrawFlames(mesh, size, MathF.Tau * frame / FlameFrames)))
+            .Select(frame => SharedMesh.Of((size, frame),
+                mesh => DrawFlames(mesh, size, MathF.Tau * frame / FlameFrames)))
             .ToArray();
-        var flames = lava.AddChild("Flames").Add(new MeshRenderer(frames[0], Materials.Glowing) { CastsShadow = false });
+        var flames = lava.AddChild("Flames")
+            .Add(new MeshRenderer(frames[0], Materials.Glowing) { CastsShadow = false });
         lava.Animate((_, time) =>
         {
             flames.Mesh = frames[(int)(time * 16) % FlameFrames];
@@ -51,7 +53,8 @@ public static partial class ObstacleModels
             {
                 using var _ = mesh.At(cell with { Z = depth / 2 }, new Vector3(0, dice.Between(0, 90), 0));
                 float radius = dice.Between(0.08f, 0.12f);
-                mesh.Lathe([new(radius, 0), new(0, radius * 0.65f)], Char.Lighter(dice.Between(0, 0.14f)), sides: 5, faceted: true);
+                var color = Char.Lighter(dice.Between(0, 0.14f));
+                mesh.Lathe([new(radius, 0), new(0, radius * 0.65f)], color, sides: 5, faceted: true);
             }
         });
     }
@@ -64,7 +67,8 @@ public static partial class ObstacleModels
         {
             var (sin, cos) = MathF.SinCos(phase + dice.Between(0, MathF.Tau));
             var foot = cell + new Vector3(dice.Between(-0.13f, 0.13f), 0, dice.Between(-0.13f, 0.13f));
-            using var _ = mesh.At(foot, new Vector3(0, 0, 9 * cos), new Vector3(1, 1 + 0.3f * sin, 1) * dice.Between(0.75f, 1.1f));
+            using var _ = mesh.At(
+                foot, new Vector3(0, 0, 9 * cos), new Vector3(1, 1 + 0.3f * sin, 1) * dice.Between(0.75f, 1.1f));
             mesh.Lathe([new(0.045f, 0), new(0.08f, 0.07f), new(0.05f, 0.16f), new(0, 0.29f)], Theme.Danger, sides: 5,
                 paint: (_, band) => heat[band]);
         }

@@ -10,37 +10,47 @@ public static partial class ObstacleModels
     {
         const float Thickness = 0.16f, Below = -0.42f;
         var mesh = meshes.Lit;
+        var beam = new Vector3(span + Thickness, Thickness, Thickness * 1.3f);
         foreach (float y in (ReadOnlySpan<float>)[Below, height + Thickness / 2])
-            mesh.Box(new Vector3(0, y, 0), new Vector3(span + Thickness, Thickness, Thickness * 1.3f), theme.Structure, bevel: 0.03f);
+            mesh.Box(new Vector3(0, y, 0), beam, theme.Structure, bevel: 0.03f);
         mesh.Mirrored(() => mesh
-            .Cylinder(new Vector3(span / 2, Below, 0), new Vector3(span / 2, height, 0), 0.06f, theme.Structure, sides: 8)
+            .Cylinder(new Vector3(span / 2, Below, 0), new Vector3(span / 2, height, 0), 0.06f,
+                theme.Structure, sides: 8)
             .Sphere(new Vector3(span / 2, height + Thickness + 0.06f, 0), 0.11f, theme.Accent, sides: 8));
     }
 
-    /// <summary>The wall behind a fan, centred on the origin: panels between pillars, with arrows that point up it.</summary>
+    /// <summary>
+    /// The wall behind a fan, centred on the origin: panels between pillars, with arrows that point up it.
+    /// </summary>
     public static void FanWall(Meshes meshes, Theme theme, Vector3 size)
     {
         var mesh = meshes.Lit;
         mesh.Box(Vector3.Zero, size, theme.Structure);
         mesh.Mirrored(() => mesh.Box(
-            new Vector3(size.X / 2 - 0.06f, 0, -0.01f), new Vector3(0.16f, size.Y, size.Z + 0.04f), theme.Accent, bevel: 0.03f));
+            new Vector3(size.X / 2 - 0.06f, 0, -0.01f), new Vector3(0.16f, size.Y, size.Z + 0.04f),
+            theme.Accent, bevel: 0.03f));
 
+        var panel = Color.Lerp(theme.Structure, Paint.Ink, 0.65f);
         float height = size.Y - Theme.DeckThickness;
         foreach (var cell in PropShapes.Grid(0, height, 0.55f))
         {
             using var _ = mesh.At(new Vector3(0, cell.Z + Theme.DeckThickness / 2, -size.Z / 2 - 0.004f));
-            mesh.Quad(Vector3.Zero, Vector3.UnitX * (size.X - 0.44f), Vector3.UnitY * 0.42f, Color.Lerp(theme.Structure, Paint.Ink, 0.65f));
+            mesh.Quad(Vector3.Zero, Vector3.UnitX * (size.X - 0.44f), Vector3.UnitY * 0.42f, panel);
             mesh.Mirrored(() => mesh.Face(-Vector3.UnitZ, Paint.Cyan.Lighter(0.4f),
-                new(0, 0.16f, -0.004f), new(0.4f, -0.04f, -0.004f), new(0.4f, -0.17f, -0.004f), new(0, 0.03f, -0.004f)));
+                new(0, 0.16f, -0.004f), new(0.4f, -0.04f, -0.004f),
+                new(0.4f, -0.17f, -0.004f), new(0, 0.03f, -0.004f)));
         }
     }
 
     /// <summary>An arm from under the road, out along x to the given distance, that something stands on.</summary>
     public static void Bracket(Meshes meshes, Theme theme, float reach) => meshes.Lit
-        .Box(new Vector3(reach / 2, -0.2f, 0), new Vector3(MathF.Abs(reach), 0.14f, 0.18f), theme.Structure, bevel: 0.03f)
+        .Box(new Vector3(reach / 2, -0.2f, 0), new Vector3(MathF.Abs(reach), 0.14f, 0.18f),
+            theme.Structure, bevel: 0.03f)
         .Cylinder(new Vector3(reach, -0.3f, 0), new Vector3(reach, -0.002f, 0), 0.13f, theme.Accent, endRadius: 0.2f);
 
-    /// <summary>The pair of rods that a platform runs on, each the given offset from the way between two points.</summary>
+    /// <summary>
+    /// The pair of rods that a platform runs on, each the given offset from the way between two points.
+    /// </summary>
     public static void Rails(Meshes meshes, Theme theme, Vector3 from, Vector3 to, Vector3 offset)
     {
         foreach (var side in (ReadOnlySpan<Vector3>)[offset, -offset])
@@ -61,7 +71,8 @@ public static partial class ObstacleModels
         float x = width / 2, z = length / 2;
         var hub = new Vector2(Wobble(width), Wobble(length));
         Vector2[] corners = [new(-x, -z), new(x, -z), new(x, z), new(-x, z)];
-        Vector2[] breaks = [new(Wobble(width), -z), new(x, Wobble(length)), new(Wobble(width), z), new(-x, Wobble(length))];
+        Vector2[] breaks =
+            [new(Wobble(width), -z), new(x, Wobble(length)), new(Wobble(width), z), new(-x, Wobble(length))];
 
         using (meshes.Lit.At(new Vector3(0, -Thickness / 2, 0), new Vector3(90, 0, 0)))
         {
@@ -70,7 +81,8 @@ public static partial class ObstacleModels
                 Vector2[] shard = [corners[i], breaks[i], hub, breaks[(i + 3) % 4]];
                 var middle = shard.Aggregate(Vector2.Add) / shard.Length;
                 var color = theme.Accent.Lighter(0.45f + 0.25f * dice.NextSingle());
-                meshes.Lit.Extrude([.. shard.Select(p => p + Vector2.Normalize(middle - p) * Crack)], Thickness, color, theme.Accent.Darker(0.45f));
+                Vector2[] shrunk = [.. shard.Select(p => p + Vector2.Normalize(middle - p) * Crack)];
+                meshes.Lit.Extrude(shrunk, Thickness, color, theme.Accent.Darker(0.45f));
             }
         }
     }

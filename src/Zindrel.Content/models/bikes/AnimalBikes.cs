@@ -8,17 +8,20 @@ internal static class AnimalBikes
     public static readonly BikeDesign Unicorn = new()
     {
         Name = "Unicorn",
-        Paint = Snow, Trim = Lilac,
+        Paint = Snow,
+        Trim = Lilac,
         Wheel = m => m.Tyre(Lilac, Snow).Around(6, i => m.Rod(default, new(0, 0, 4.6f), 0.4f, Rainbow[i], 0.9f)),
         Body = m =>
         {
             m.Blob(new(0, 13.6f, -13), new(4, 2.8f, 7), Snow);
             for (int i = 0; i < Rainbow.Length; i++)
-                m.Bend(new(0, 14.5f, -19), new(i - 2.5f, 19, -25), new((i - 2.5f) * 1.7f, 9.5f, -26), 0.7f, Rainbow[i], 1.1f);
+                m.Bend(new(0, 14.5f, -19), new(i - 2.5f, 19, -25), new((i - 2.5f) * 1.7f, 9.5f, -26),
+                    0.7f, Rainbow[i], 1.1f);
         },
         Front = m => m.Figurehead(Snow, () =>
         {
-            m.Blob(new(0, -1.4f, 3.4f), new(2.4f, 2.2f, 2.8f), Pink).Spike(new(0, 2.6f, 1.4f), new(0, 10, 4.4f), 1.2f, Gold)
+            m.Blob(new(0, -1.4f, 3.4f), new(2.4f, 2.2f, 2.8f), Pink)
+                .Spike(new(0, 2.6f, 1.4f), new(0, 10, 4.4f), 1.2f, Gold)
                 .Mirrored(() => m.Spike(new(2, 2.4f, -0.8f), new(3.2f, 6, -1.2f), 1.2f, Snow));
             for (int i = 0; i < 4; i++)
                 m.Ball(new(0, 3.4f - i * 2, -1.4f - MathF.Sqrt(i) * 1.3f), 1.7f, Rainbow[5 - i]);
@@ -29,20 +32,23 @@ internal static class AnimalBikes
     public static readonly BikeDesign Bumblebee = new()
     {
         Name = "Bumblebee",
-        Paint = Lemon, Trim = Ink,
+        Paint = Lemon,
+        Trim = Ink,
         Wheel = m => m.Tyre(Ink, Lemon).Slices(Gold, Lemon),
         Body = m => m.Banded(new(0, 12.4f, -16), new(5.4f, 4.4f, 8), Lemon, Ink, Lemon, Ink, Lemon)
             .Spike(new(0, 12.4f, -23.4f), new(0, 13, -28), 1.2f, Ink).Mirrored(() => m
                 .Blob(new(9, 18, -11), new(6.5f, 0.5f, 3.2f), Ice, new(-35, 15, 28))
                 .Blob(new(8, 15, -15), new(4.6f, 0.5f, 2.4f), Snow, new(-35, 35, 10))),
         Front = m => m.Ball(new(0, 20.4f, 14.4f), 4.4f, Lemon).Eyes(new(2, 21, 18.1f), 1.2f).Mirrored(() => m
-            .Bend(new(1.4f, 24, 14.4f), new(2, 30, 14), new(5.4f, 30, 17), 0.35f, Ink).Ball(new(5.4f, 30, 17), 1.2f, Ink)),
+            .Bend(new(1.4f, 24, 14.4f), new(2, 30, 14), new(5.4f, 30, 17), 0.35f, Ink)
+            .Ball(new(5.4f, 30, 17), 1.2f, Ink)),
     };
 
     public static readonly BikeDesign Shark = new()
     {
         Name = "Shark",
-        Paint = Azure, Trim = Snow,
+        Paint = Azure,
+        Trim = Snow,
         Wheel = m => m.Tyre(Navy, Ice).Spokes(Snow),
         Body = m => m.Bend(new(0, 12.6f, -10), new(0, 12.4f, -18), new(0, 15, -24), 3.8f, Azure, 1.2f)
             .Plate(new(0, 15, -24), new(0, -90, 0), 1.2f, Denim, new(2, 0), new(-5.5f, 8), new(-3, 0), new(-5, -5.5f))
@@ -59,7 +65,8 @@ internal static class AnimalBikes
     public static readonly BikeDesign Dragon = new()
     {
         Name = "Dragon",
-        Paint = Pine, Trim = Orange,
+        Paint = Pine,
+        Trim = Orange,
         Wheel = m => m.Tyre(Ink, Orange).StarSpokes(Orange),
         Body = m => m.Bend(new(0, 13.6f, -9), new(0, 13, -24), new(5, 17, -28), 2.8f, Leaf, 0.7f)
             .Spike(new(4.8f, 16.8f, -27.8f), new(8, 20.6f, -30), 1.9f, Orange)
@@ -75,7 +82,8 @@ internal static class AnimalBikes
     public static readonly BikeDesign Duckling = new()
     {
         Name = "Duckling",
-        Paint = Orange, Trim = Azure,
+        Paint = Orange,
+        Trim = Azure,
         Wheel = m => m.Tyre(Azure, Snow, 1.9f).Slices(Snow, Ice),
         Body = m =>
         {

@@ -50,7 +50,8 @@ internal sealed class Bicycle
     public SceneObject[] Pedals { get; }
 
     /// <summary>A point on the steering axis, so far up from the front axle.</summary>
-    public static Vector3 OnSteerer(float distance) => FrontAxle + Rotations.Euler(-Rake, 0, 0).Rotate(new(0, distance, 0));
+    public static Vector3 OnSteerer(float distance) =>
+        FrontAxle + Rotations.Euler(-Rake, 0, 0).Rotate(new(0, distance, 0));
 
     /// <summary>Hangs the pieces of a bike on the joints, and returns them.</summary>
     public List<SceneObject> Fit(BikeDesign design, bool isShown)

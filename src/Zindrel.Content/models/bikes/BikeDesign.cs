@@ -52,7 +52,8 @@ internal sealed class BikeDesign
             .Bend(seat with { Y = 12 }, new(0, 13, 4), Bicycle.OnSteerer(12.4f), 1.05f, Paint)
             .Rod(crank, seat with { Y = 14.5f }, 1.1f, Paint)
             .Blob(new(0, 15, -5), new(3.6f, 1.3f, 4.2f), Ink)
-            .Mirrored(() => m.Rod(seat with { X = 2.4f }, axle, 0.7f, Paint).Rod(crank with { X = 1.6f }, axle, 0.7f, Paint)
+            .Mirrored(() => m.Rod(seat with { X = 2.4f }, axle, 0.7f, Paint)
+                .Rod(crank with { X = 1.6f }, axle, 0.7f, Paint)
                 .Capsule(axle, axle with { X = 6.4f }, 1.1f, Trim, 6));
     }
 

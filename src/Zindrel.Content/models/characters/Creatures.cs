@@ -8,7 +8,11 @@ internal static class Creatures
     public static readonly Look Cat = new()
     {
         Name = "Cat",
-        Skin = Steel, Shirt = Coral, Trousers = Steel, Shoes = Snow, Gloves = Snow,
+        Skin = Steel,
+        Shirt = Coral,
+        Trousers = Steel,
+        Shoes = Snow,
+        Gloves = Snow,
         Head = m => m.Beast(Steel, Snow, Pink).PointedEars(Steel, Pink, 7).Mirrored(() => m
                 .Rod(new(4.5f, -2, 6), new(11.5f, -0.8f, 5), 0.2f, Snow)
                 .Rod(new(4.5f, -2.6f, 6), new(11.3f, -3.6f, 5), 0.2f, Snow))
@@ -16,13 +20,17 @@ internal static class Creatures
             .OnHead(180, 12, () => m.Blob(default, new(4, 0.8f, 0.7f), Slate), 7.5f)
             .OnHead(180, -11, () => m.Blob(default, new(3, 0.8f, 0.4f), Slate), 7.7f),
         Outfit = m => m.Collar(Teal).Ball(new(0, 7.6f, 4.4f), 1.3f, Gold),
-        Tail = m => m.Bend(default, new(9, -1, -8), new(9, 9, -5), 1.3f, Steel, 1.6f).Ball(new(9, 9.6f, -4.9f), 1.8f, Snow),
+        Tail = m => m.Bend(default, new(9, -1, -8), new(9, 9, -5), 1.3f, Steel, 1.6f)
+            .Ball(new(9, 9.6f, -4.9f), 1.8f, Snow),
     };
 
     public static readonly Look Rabbit = new()
     {
         Name = "Rabbit",
-        Skin = Snow, Shirt = Mint, Trousers = Lilac, Shoes = Pink,
+        Skin = Snow,
+        Shirt = Mint,
+        Trousers = Lilac,
+        Shoes = Pink,
         Head = m => m.Beast(Snow, Cream, Pink).Box(new(0, -4.2f, 7.7f), new(1.5f, 1.4f, 0.5f), Snow)
             .Blob(new(3.8f, 12.5f, 0), new(2.4f, 7, 1.4f), Snow, new(0, 0, -10))
             .Blob(new(3.8f, 12.5f, 0.8f), new(1.3f, 5, 0.9f), Pink, new(0, 0, -10))
@@ -36,20 +44,30 @@ internal static class Creatures
     public static readonly Look Frog = new()
     {
         Name = "Frog",
-        Skin = Lime, Shirt = Lemon, Trousers = Lime, Shoes = Teal,
+        Skin = Lime,
+        Shirt = Lemon,
+        Trousers = Lime,
+        Shoes = Teal,
         Head = m => m.Blob(new(0, -1.6f, 0), new(10, 6.4f, 8), Lime)
             .Bend(new(-5, -1.8f, 6.8f), new(0, -5.4f, 9), new(5, -1.8f, 6.8f), 0.4f, Pine)
             .Mirrored(() => m.Ball(new(4.8f, 4.6f, 2), 3.6f, Lime).Ball(new(4.9f, 4.8f, 3.3f), 2.8f, Snow)
                 .Blob(new(7, -1.8f, 5.4f), new(1.4f, 1, 0.5f), Blush, new(0, 42, 0)))
             .Placed(new(0, -2, 0), default, () => m.Spots(Leaf, 7.7f))
             .Eyes(new(4.9f, 4.8f, 5.8f), 1.5f, 5),
-        Outfit = m => m.Skirt(Lemon, Gold).Collar(Gold).Ball(new(0, 6, 4), 0.7f, Teal).Ball(new(0, 3.8f, 4.4f), 0.7f, Teal),
+        Outfit = m => m.Skirt(Lemon, Gold).Collar(Gold).Ball(new(0, 6, 4), 0.7f, Teal)
+            .Ball(new(0, 3.8f, 4.4f), 0.7f, Teal),
     };
 
     public static readonly Look Panda = new()
     {
         Name = "Panda",
-        Skin = Snow, Shirt = Snow, Sleeves = Ink, Gloves = Ink, Trousers = Ink, Shoes = Slate, Girth = 1.3f,
+        Skin = Snow,
+        Shirt = Snow,
+        Sleeves = Ink,
+        Gloves = Ink,
+        Trousers = Ink,
+        Shoes = Slate,
+        Girth = 1.3f,
         Head = m => m.Beast(Snow, Snow, Ink).Mirrored(() => m
                 .Blob(new(6.2f, 6.6f, 0), new(3.1f, 3.1f, 1.8f), Ink)
                 .OnHead(25, -3, () => m.Blob(new(0, 0, -0.3f), new(2.2f, 2.7f, 0.75f), Slate, new(0, 0, 25))))
@@ -62,8 +80,14 @@ internal static class Creatures
     public static readonly Look Robot = new()
     {
         Name = "Robot",
-        Skin = Steel, Shirt = Teal, Sleeves = Steel, Trousers = Slate, Shoes = Gold, Gloves = Gold,
-        Head = m => m.Block(new(0, -0.4f, 0), new(16, 13, 13), Silver).Block(new(0, -0.4f, 6.2f), new(11.5f, 8, 1.6f), Navy)
+        Skin = Steel,
+        Shirt = Teal,
+        Sleeves = Steel,
+        Trousers = Slate,
+        Shoes = Gold,
+        Gloves = Gold,
+        Head = m => m.Block(new(0, -0.4f, 0), new(16, 13, 13), Silver)
+            .Block(new(0, -0.4f, 6.2f), new(11.5f, 8, 1.6f), Navy)
             .Bend(new(-2, -2, 7), new(0, -3.8f, 7), new(2, -2, 7), 0.4f, Mint)
             .Mirrored(() => m.Blob(new(2.8f, 0.8f, 7), new(1.2f, 1.7f, 0.3f), Mint)
                 .Rod(new(8, 0, 0), new(10, 0, 0), 2.6f, Coral, 1.8f)
@@ -79,7 +103,11 @@ internal static class Creatures
     public static readonly Look Dinosaur = new()
     {
         Name = "Dinosaur",
-        Skin = Leaf, Shirt = Leaf, Trousers = Leaf, Shoes = Pine, Girth = 1.15f,
+        Skin = Leaf,
+        Shirt = Leaf,
+        Trousers = Leaf,
+        Shoes = Pine,
+        Girth = 1.15f,
         Head = m =>
         {
             m.Skull(Leaf).Eyes(new(3.7f, 2, 6.7f), 1.5f, 28).Blob(new(0, -2.6f, 6), new(5.8f, 3, 5.2f), Leaf)
@@ -99,7 +127,11 @@ internal static class Creatures
     public static readonly Look Fox = new()
     {
         Name = "Fox",
-        Skin = Orange, Shirt = Pine, Trousers = Orange, Shoes = Cocoa, Gloves = Cocoa,
+        Skin = Orange,
+        Shirt = Pine,
+        Trousers = Orange,
+        Shoes = Cocoa,
+        Gloves = Cocoa,
         Head = m => m.Skull(Orange).Gaze().PointedEars(Orange, Cocoa, 10)
             .Bend(new(0, -3, 5.6f), new(0, -3.2f, 8), new(0, -2.4f, 10), 3, Cream, 1).Ball(new(0, -2, 10.9f), 1, Ink)
             .Mirrored(() => m.Spike(new(4.4f, -3.2f, 2.4f), new(12, -4, 1), 3.4f, Cream)),
@@ -111,7 +143,11 @@ internal static class Creatures
     public static readonly Look Alien = new()
     {
         Name = "Alien",
-        Skin = Mint, Shirt = Violet, Trousers = Violet, Shoes = Silver, Girth = 0.88f,
+        Skin = Mint,
+        Shirt = Violet,
+        Trousers = Violet,
+        Shoes = Silver,
+        Girth = 0.88f,
         Head = m => m.Skull(Mint).Spots(Teal).Grin(-28).Cheeks().Blob(new(0, 1, 6), new(3.8f, 3.8f, 2.6f), Snow)
             .Blob(new(0, 1, 8.2f), new(1.9f, 2, 0.7f), Violet).Ball(new(0.6f, 1.8f, 8.6f), 0.6f, Snow)
             .Mirrored(() => m.Bend(new(3, 7, 0), new(3.6f, 13, 0), new(7.6f, 13.6f, 0), 0.6f, Mint)
@@ -123,7 +159,10 @@ internal static class Creatures
     public static readonly Look Toadstool = new()
     {
         Name = "Toadstool",
-        Skin = Cream, Shirt = Cream, Trousers = Leaf, Shoes = Toffee,
+        Skin = Cream,
+        Shirt = Cream,
+        Trousers = Leaf,
+        Shoes = Toffee,
         Head = m =>
         {
             m.Skull(Cream).Gaze().Cheeks().Grin();
@@ -143,7 +182,11 @@ internal static class Creatures
     public static readonly Look Elephant = new()
     {
         Name = "Elephant",
-        Skin = Lilac, Shirt = Gold, Trousers = Denim, Shoes = Lilac, Girth = 1.22f,
+        Skin = Lilac,
+        Shirt = Gold,
+        Trousers = Denim,
+        Shoes = Lilac,
+        Girth = 1.22f,
         Head = m => m.Skull(Lilac).Gaze().Cheeks()
             .Bend(new(0, -2.2f, 6.6f), new(0, -7.5f, 14), new(0, 0, 14.5f), 2.3f, Lilac, 1.3f)
             .Mirrored(() => m.Blob(new(10.6f, 0.4f, -1), new(5.2f, 6.4f, 1.2f), Lilac, new(0, 12, -12))

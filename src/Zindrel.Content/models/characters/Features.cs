@@ -12,7 +12,9 @@ internal static class Features
 
     extension(MeshBuilder m)
     {
-        /// <summary>Draws on the head's surface, so many degrees to its right and up, with z pointing outward.</summary>
+        /// <summary>
+        /// Draws on the head's surface, so many degrees to its right and up, with z pointing outward.
+        /// </summary>
         public MeshBuilder OnHead(float right, float up, Action draw, float radius = HeadRadius)
         {
             using (m.At(default, new(-up, right, 0)))
@@ -29,7 +31,8 @@ internal static class Features
             m.Mirrored(() => m.OnHead(39, -20, () => m.Ellipsoid(new(0, 0, -0.2f), new(1.4f, 0.95f, 0.4f), Blush, 7)));
 
         public MeshBuilder Grin(float up = -21, float radius = HeadRadius) => m.OnHead(0, up, () => m
-            .Plate(new(0, 0, -0.25f), new(6, 0, 0), 0.7f, Color.Hex(0x7a2638), MeshBuilder.Arc(default, 1.7f, 180, 360, 8))
+            .Plate(new(0, 0, -0.25f), new(6, 0, 0), 0.7f, Color.Hex(0x7a2638),
+                MeshBuilder.Arc(default, 1.7f, 180, 360, 8))
             .Blob(new(0, -1.1f, -0.05f), new(0.9f, 0.5f, 0.2f), Blush), radius);
 
         /// <summary>A whole smiling head, with ears and a button nose.</summary>
@@ -108,7 +111,8 @@ internal static class Features
             .Rod(new(0, -1, 0), new(0, 3.4f, 0), 7, color, 4.4f).Ring(new(0, -1, 0), 6.8f, 0.7f, hem);
 
         public MeshBuilder Backpack(Color bag, Color pocket) => m
-            .Block(new(0, 5.2f, -5.2f), new(6.8f, 6.8f, 3.8f), bag).Block(new(0, 4.1f, -7.2f), new(4.4f, 3, 1.4f), pocket);
+            .Block(new(0, 5.2f, -5.2f), new(6.8f, 6.8f, 3.8f), bag)
+            .Block(new(0, 4.1f, -7.2f), new(4.4f, 3, 1.4f), pocket);
 
         /// <summary>The two loose ends of a scarf or a band.</summary>
         public MeshBuilder ScarfEnds(Color color) => m

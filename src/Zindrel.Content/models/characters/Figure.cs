@@ -27,7 +27,8 @@ internal sealed class Figure
         (arms, thighs, shins) = (Pair("Arm"), Pair("Thigh"), Pair("Shin"));
         Stand();
 
-        Transform[] Pair(string limb) => [Root.AddChild($"Left{limb}").Transform, Root.AddChild($"Right{limb}").Transform];
+        Transform[] Pair(string limb) =>
+            [Root.AddChild($"Left{limb}").Transform, Root.AddChild($"Right{limb}").Transform];
     }
 
     public SceneObject Root { get; }

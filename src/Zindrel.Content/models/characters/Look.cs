@@ -44,7 +44,8 @@ internal sealed class Look
         using (m.At(default, scale: new Vector3(Girth, 1, 0.86f * Girth)))
         {
             m.Lathe([new(0, -2.2f), new(3, -1.8f), new(4.6f, -0.3f), new(4.9f, 1.8f)], Trousers, 12);
-            m.Lathe([new(4.8f, 1.5f), new(5.2f, 1.7f), new(5.1f, 4.5f), new(4.5f, 7.6f), new(3.2f, 9.6f), new(0, 10.4f)],
+            m.Lathe(
+                [new(4.8f, 1.5f), new(5.2f, 1.7f), new(5.1f, 4.5f), new(4.5f, 7.6f), new(3.2f, 9.6f), new(0, 10.4f)],
                 Shirt, 12);
         }
 
@@ -56,7 +57,8 @@ internal sealed class Look
         .Bend(default, new(0, -4, -1.2f), new(0, 2 - Figure.ArmLength, 0), 1.9f, Sleeves ?? Shirt, 1.55f)
         .Ball(new(0, -Figure.ArmLength, 0), 1.9f, Gloves ?? Skin));
 
-    public Lazy<Mesh> ThighMesh => field ??= Later(m => m.Capsule(default, new(0, -Figure.LegBone, 0), 2.15f, Trousers));
+    public Lazy<Mesh> ThighMesh =>
+        field ??= Later(m => m.Capsule(default, new(0, -Figure.LegBone, 0), 2.15f, Trousers));
 
     public Lazy<Mesh> ShinMesh => field ??= Later(m => m
         .Rod(default, new(0, -Figure.LegBone, 0), 2, Trousers, 1.6f)

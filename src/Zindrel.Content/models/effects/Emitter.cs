@@ -8,7 +8,8 @@ internal readonly record struct Emitter(ParticleEffect Effect, Vector3 Position)
     {
         var root = new SceneObject(name);
         foreach (var (effect, position) in emitters)
-            root.AddChild("Emitter", position * ToyShapes.Centimetre).Add(new ParticleSystem(effect) { PlayOnEnable = true });
+            root.AddChild("Emitter", position * ToyShapes.Centimetre)
+                .Add(new ParticleSystem(effect) { PlayOnEnable = true });
         return root;
     }
 }

@@ -1,6 +1,8 @@
 namespace Zindrel.Content.Models;
 
-/// <summary>A tapering band that streams behind its object: a chain of links, each of which chases the one before.</summary>
+/// <summary>
+/// A tapering band that streams behind its object: a chain of links, each of which chases the one before.
+/// </summary>
 /// <param name="link">From <see cref="Striped"/>.</param>
 internal sealed class Ribbon(Lazy<Mesh> link) : Component
 {
@@ -29,13 +31,15 @@ internal sealed class Ribbon(Lazy<Mesh> link) : Component
         {
             // A little too long, so that no gap opens on the outside of a bend.
             var center = new Vector3((i + 0.5f) * stripe - width / 2, 0, -0.55f);
-            m.Quad(center, new(stripe, 0, 0), new(0, 0, 1.2f), color).Quad(center, new(-stripe, 0, 0), new(0, 0, 1.2f), color);
+            m.Quad(center, new(stripe, 0, 0), new(0, 0, 1.2f), color)
+                .Quad(center, new(-stripe, 0, 0), new(0, 0, 1.2f), color);
         }
     });
 
     protected override void OnCreate() => links =
     [
-        .. tails.Select(_ => Object.AddChild("Link").Add(new MeshRenderer(link, Materials.Glowing) { CastsShadow = false }).Transform),
+        .. tails.Select(_ => Object.AddChild("Link")
+            .Add(new MeshRenderer(link, Materials.Glowing) { CastsShadow = false }).Transform),
     ];
 
     protected override void OnEnable() => Array.Fill(tails, Transform.Position);
@@ -55,7 +59,8 @@ internal sealed class Ribbon(Lazy<Mesh> link) : Component
             float along = (i + 0.5f) / LinkCount;
             links[i].Position = head;
             links[i].Rotation = Rotations.Look(head - tails[i]);
-            links[i].LocalScale = new(WidthAlong.Evaluate(along), 1, MathF.Max(Vector3.Distance(head, tails[i]) / scale, 1e-4f));
+            links[i].LocalScale = new(
+                WidthAlong.Evaluate(along), 1, MathF.Max(Vector3.Distance(head, tails[i]) / scale, 1e-4f));
             head = tails[i];
         }
     }

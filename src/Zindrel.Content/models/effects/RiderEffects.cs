@@ -7,16 +7,32 @@ internal static class RiderEffects
 {
     private static readonly ParticleEffect Puff = new()
     {
-        Sprite = ParticleSprites.Puff, Colors = [Snow, Cream], Burst = 10, MaxParticles = 30,
-        Spread = (72, 84), Speed = (0.9f, 1.4f), Drag = 5, Gravity = new(0, 0.5f, 0),
-        Lifetime = (0.3f, 0.45f), Size = (0.08f, 0.12f), Spin = (-120, 120),
-        SizeOverLife = new((0, 0.4f), (0.3f, 1), (1, 0.7f)), AlphaOverLife = new((0.3f, 0.9f), (1, 0)),
+        Sprite = ParticleSprites.Puff,
+        Colors = [Snow, Cream],
+        Burst = 10,
+        MaxParticles = 30,
+        Spread = (72, 84),
+        Speed = (0.9f, 1.4f),
+        Drag = 5,
+        Gravity = new(0, 0.5f, 0),
+        Lifetime = (0.3f, 0.45f),
+        Size = (0.08f, 0.12f),
+        Spin = (-120, 120),
+        SizeOverLife = new((0, 0.4f), (0.3f, 1), (1, 0.7f)),
+        AlphaOverLife = new((0.3f, 0.9f), (1, 0)),
     };
 
     private static readonly ParticleEffect Lines = new()
     {
-        Sprite = ParticleSprites.Streak, IsLocal = true, Rate = 70, MaxParticles = 32,
-        Direction = -Vector3.UnitZ, Spread = (9, 20), Speed = (6, 8), Stretch = 0.09f, Lifetime = (0.35f, 0.4f),
+        Sprite = ParticleSprites.Streak,
+        IsLocal = true,
+        Rate = 70,
+        MaxParticles = 32,
+        Direction = -Vector3.UnitZ,
+        Spread = (9, 20),
+        Speed = (6, 8),
+        Stretch = 0.09f,
+        Lifetime = (0.35f, 0.4f),
         Size = (0.02f, 0.032f),
         AlphaOverLife = new((0.15f, 0), (0.4f, 1), (1, 0.5f)),
     };
@@ -41,7 +57,8 @@ internal static class RiderEffects
         var ring = stars.AddPiece(StarRing, Materials.Glowing).Transform;
         stars.Add(new Animator
         {
-            Controller = a => ring.LocalRotation = Rotations.Euler(0, a.Time * -130, 12) * Rotations.Euler(0, a.Time * 420, 0),
+            Controller = a =>
+                ring.LocalRotation = Rotations.Euler(0, a.Time * -130, 12) * Rotations.Euler(0, a.Time * 420, 0),
         });
         return stars;
     }

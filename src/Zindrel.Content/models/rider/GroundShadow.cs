@@ -31,7 +31,8 @@ internal sealed class GroundShadow : Component
         if (floor is not { } hit)
             return;
 
-        var tilt = Quaternion.Normalize(new Quaternion(Vector3.Cross(Vector3.UnitY, hit.Normal), 1 + MathF.Abs(hit.Normal.Y)));
+        var tilt = Quaternion.Normalize(
+            new Quaternion(Vector3.Cross(Vector3.UnitY, hit.Normal), 1 + MathF.Abs(hit.Normal.Y)));
         var (spot, height) = (hit.Point + hit.Normal * Clearance, hit.Distance - ProbeHeight);
         var eye = Camera.Main?.Transform.Position ?? spot;
         float nearer = LiftByHeight.Evaluate(height) / MathF.Max(eye.Y - spot.Y, 0.5f);

@@ -2,7 +2,9 @@ using Gameplay.Character;
 
 namespace Zindrel.Content.Models;
 
-/// <summary>Sits the character on the bicycle: feet on the pedals, hands on the grips, the rest as the ride goes.</summary>
+/// <summary>
+/// Sits the character on the bicycle: feet on the pedals, hands on the grips, the rest as the ride goes.
+/// </summary>
 internal sealed class Posture
 {
     /// <summary>The speed, in units a second, at which the character works hardest.</summary>
@@ -13,7 +15,9 @@ internal sealed class Posture
 
     private static readonly Vector3 Saddle = new(0, 17.6f, -5);
 
-    /// <summary>After a while at rest the character looks back at the player, over one shoulder and then the other.</summary>
+    /// <summary>
+    /// After a while at rest the character looks back at the player, over one shoulder and then the other.
+    /// </summary>
     private static readonly Curve Glance =
         new((2.5f, 0), (3, 1), (4.6f, 1), (5.1f, 0), (7.5f, 0), (8, -1), (9.4f, -1), (9.9f, 0));
 
@@ -82,7 +86,8 @@ internal sealed class Posture
         // The head works against the trunk, so that the eyes stay level and on the road ahead.
         var hips = Saddle + new Vector3(stroke * 0.35f, lift, (flight - tuck) * 1.5f);
         var torso = new Vector3(bow, stroke * 4 + turn * 0.2f, -stroke * 4 - lean * 0.3f + flight * 6);
-        var head = new Vector3(-bow * 0.8f - MathF.Abs(glance) * 8, lean * 1.2f + turn * 0.8f, stroke * 3 + lean * 0.6f);
+        var head = new Vector3(
+            -bow * 0.8f - MathF.Abs(glance) * 8, lean * 1.2f + turn * 0.8f, stroke * 3 + lean * 0.6f);
         figure.PoseTrunk(hips, torso + reel * 7, head + reel * 14);
         figure.SwingTail(new(
             effort * (14 + MathF.Sin(time * 17) * 7) - Math.Clamp(Stance.Velocity.Y * 5, -22, 10),
@@ -97,6 +102,7 @@ internal sealed class Posture
         figure.PlaceHand(-1, space.ToLocal(Bicycle.Fork.Transform.ToWorld(leftGrip)));
         figure.PlaceHand(1, space.ToLocal(RightHand.Position));
         for (int side = -1; side <= 1; side += 2)
-            figure.PlaceSole(side, space.ToLocal(Bicycle.Pedals[(side + 1) / 2].Transform.Position) + new Vector3(0, 0.5f, 0));
+            figure.PlaceSole(
+                side, space.ToLocal(Bicycle.Pedals[(side + 1) / 2].Transform.Position) + new Vector3(0, 0.5f, 0));
     }
 }

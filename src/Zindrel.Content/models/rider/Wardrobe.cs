@@ -10,7 +10,8 @@ internal static class Wardrobe
     private static readonly Vector3 Pillion = new(0, 16.4f, -18);
     private static readonly Vector3 Alongside = new(-29, 23, -4);
 
-    private static readonly Lazy<Mesh> Cushion = ToyShapes.Later(m => m.Blob(default, new(4.6f, 1, 4.8f), Paints.Cream));
+    private static readonly Lazy<Mesh> Cushion =
+        ToyShapes.Later(m => m.Blob(default, new(4.6f, 1, 4.8f), Paints.Cream));
 
     /// <summary>Returns the ordinary figure and Santa's.</summary>
     public static Figure[] AddCharacters(SceneObject space)
@@ -32,7 +33,8 @@ internal static class Wardrobe
 
     public static void AddBikes(Bicycle bicycle) => bicycle.Root.Add(new BicycleSkinHandler
     {
-        bikePartsList = [.. Collection.Bikes.Select(design => new BikeParts { parts = bicycle.Fit(design, isShown: false) })],
+        bikePartsList = [.. Collection.Bikes.Select(
+            design => new BikeParts { parts = bicycle.Fit(design, isShown: false) })],
     });
 
     public static void AddEffects(SceneObject model)
@@ -74,7 +76,8 @@ internal static class Wardrobe
                 pet.AddPiece(Cushion);
             pet.Add(new PetFakeJiggleByAnimation
             {
-                isPetAtPlayerBack = !design.Hovers, animatorPlayerContainer = containerAnimator,
+                isPetAtPlayerBack = !design.Hovers,
+                animatorPlayerContainer = containerAnimator,
             });
             return pet;
         }

@@ -6,7 +6,8 @@ public static class PropParts
     /// <summary>Farther from the camera than this, decoration stands still.</summary>
     private const float AnimationRange = 28;
 
-    public static SceneObject AddText(this SceneObject parent, string text, Vector3 position, float size, Color? color = null)
+    public static SceneObject AddText(
+        this SceneObject parent, string text, Vector3 position, float size, Color? color = null)
     {
         var child = parent.AddChild("Text", position);
         child.Add(new TextRenderer { Text = text, Size = size, Color = color ?? Color.White, Outline = Paint.Ink });

@@ -4,19 +4,23 @@ namespace Zindrel.Content.Roadside;
 public static class PropShapes
 {
     /// <summary>A flat ring facing up; with an inner radius of 0, a disc.</summary>
-    public static MeshBuilder FlatRing(this MeshBuilder mesh, float y, float inner, float outer, Color color, int sides = 24) =>
+    public static MeshBuilder FlatRing(
+        this MeshBuilder mesh, float y, float inner, float outer, Color color, int sides = 24) =>
         mesh.Lathe([new(outer, y), new(inner, y)], color, sides);
 
     /// <summary>A short cylinder on the y axis with a bevelled upper edge and no underside.</summary>
-    public static MeshBuilder Puck(this MeshBuilder mesh, float bottom, float top, float radius, Color color, int sides = 16)
+    public static MeshBuilder Puck(
+        this MeshBuilder mesh, float bottom, float top, float radius, Color color, int sides = 16)
     {
         float bevel = MathF.Min(0.03f, (top - bottom) * 0.6f);
-        return mesh.Lathe([new(radius, bottom), new(radius, top - bevel), new(radius - bevel, top), new(0, top)], color, sides);
+        return mesh.Lathe(
+            [new(radius, bottom), new(radius, top - bevel), new(radius - bevel, top), new(0, top)], color, sides);
     }
 
     /// <summary>A rod in bands of two colours.</summary>
     public static MeshBuilder StripedRod(
-        this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int bands, Color first, Color second, int sides = 8)
+        this MeshBuilder mesh, Vector3 from, Vector3 to, float radius, int bands, Color first, Color second,
+        int sides = 8)
     {
         float length = Vector3.Distance(from, to);
         var profile = Enumerable.Range(0, bands + 1).Select(i => new Vector2(radius, length * i / bands)).ToArray();
@@ -32,7 +36,8 @@ public static class PropShapes
     }
 
     /// <summary>A wire wound upwards around the y axis from y = 0.</summary>
-    public static MeshBuilder Winding(this MeshBuilder mesh, float radius, float height, int turns, float wire, Color color)
+    public static MeshBuilder Winding(
+        this MeshBuilder mesh, float radius, float height, int turns, float wire, Color color)
     {
         const int StepsPerTurn = 12, Sides = 5;
         int steps = turns * StepsPerTurn;
@@ -55,14 +60,17 @@ public static class PropShapes
     }
 
     /// <summary>A framed board in the xy plane, whose faces lie 0.035 to either side.</summary>
-    public static MeshBuilder Board(this MeshBuilder mesh, Vector3 center, Vector2 size, Color face, Color frame) => mesh
-        .Box(center, new Vector3(size + new Vector2(0.08f), 0.044f), frame, bevel: 0.02f)
-        .Box(center, new Vector3(size, 0.07f), face);
+    public static MeshBuilder Board(this MeshBuilder mesh, Vector3 center, Vector2 size, Color face, Color frame) =>
+        mesh.Box(center, new Vector3(size + new Vector2(0.08f), 0.044f), frame, bevel: 0.02f)
+            .Box(center, new Vector3(size, 0.07f), face);
 
-    /// <summary>The middles of a rectangle's cells, which are about <paramref name="pitch"/> apart, on the floor.</summary>
+    /// <summary>
+    /// The middles of a rectangle's cells, which are about <paramref name="pitch"/> apart, on the floor.
+    /// </summary>
     public static IEnumerable<Vector3> Grid(float width, float length, float pitch)
     {
-        int columns = Math.Max(1, (int)MathF.Round(width / pitch)), rows = Math.Max(1, (int)MathF.Round(length / pitch));
+        int columns = Math.Max(1, (int)MathF.Round(width / pitch));
+        int rows = Math.Max(1, (int)MathF.Round(length / pitch));
         return
             from column in Enumerable.Range(0, columns)
             from row in Enumerable.Range(0, rows)

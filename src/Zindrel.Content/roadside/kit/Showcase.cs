@@ -16,7 +16,8 @@ internal static class Showcase
             .Puck(0, 0.03f, radius + 0.08f, color, sides: 24)
             .FlatRing(0.033f, radius - 0.06f, radius, Paint.Cream)
             .FlatRing(0.033f, 0, radius - 0.14f, color.Lighter(0.55f))));
-        parent.AddMesh("Glow", SharedMesh.Of((color, radius), mesh => DrawGlow(mesh, color, radius)), material: Materials.Veil);
+        parent.AddMesh(
+            "Glow", SharedMesh.Of((color, radius), mesh => DrawGlow(mesh, color, radius)), material: Materials.Veil);
         parent.AddParticles(PropEffects.Sparkles, Vector3.UnitY * 0.35f);
     }
 
@@ -47,7 +48,8 @@ internal static class Showcase
     /// <summary>
     /// Adds an anchor that a component turns to the camera, and returns a child on which lettering reads right.
     /// </summary>
-    public static SceneObject AddFacing<TFacing>(this SceneObject parent, Vector3 position) where TFacing : Component, new()
+    public static SceneObject AddFacing<TFacing>(this SceneObject parent, Vector3 position)
+        where TFacing : Component, new()
     {
         var anchor = parent.AddChild("Facing", position);
         var face = anchor.AddChild("Face");
@@ -61,7 +63,11 @@ internal static class Showcase
     public static void AddAdBadge(this SceneObject parent, Vector3 position, float size = 0.26f) => parent
         .AddChild("Ad badge", position)
         .AddSprite(Icons.VideoAd, Vector3.Zero, size)
-        .Add(new ShadowController { offset = new Vector3(0.01f, -0.015f, 0.02f), ShadowColor = Paint.Ink with { A = 0.35f } });
+        .Add(new ShadowController
+        {
+            offset = new Vector3(0.01f, -0.015f, 0.02f),
+            ShadowColor = Paint.Ink with { A = 0.35f },
+        });
 
     private static void DrawGlow(MeshBuilder mesh, Color color, float radius)
     {

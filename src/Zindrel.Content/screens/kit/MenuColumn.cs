@@ -1,6 +1,8 @@
 namespace Zindrel.Content.Screens;
 
-/// <summary>Captioned round buttons, one below the other along an edge of the screen. Hidden ones leave no gap.</summary>
+/// <summary>
+/// Captioned round buttons, one below the other along an edge of the screen. Hidden ones leave no gap.
+/// </summary>
 public sealed class MenuColumn
 {
     private const float ButtonSize = 74;

@@ -10,12 +10,14 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Place Fill(float left, float top, float right, float bottom) => new(
-        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2,
+        -new Vector2(left + right, top + bottom));
 
     /// <summary>The parent's full height, between two fractions of its width.</summary>
     public static Place Column(float from, float to) => new(new Vector2(from, 0), new Vector2(to, 1), default, default);
 
-    public static Place Center(float x, float y, float width, float? height = null) => At(0.5f, 0.5f, x, y, width, height);
+    public static Place Center(float x, float y, float width, float? height = null) =>
+        At(0.5f, 0.5f, x, y, width, height);
 
     public static Place Top(float x, float y, float width, float? height = null) => At(0.5f, 1, x, y, width, height);
 
@@ -29,9 +31,11 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     public static Place TopRight(float x, float y, float width, float? height = null) => At(1, 1, x, y, width, height);
 
-    public static Place BottomLeft(float x, float y, float width, float? height = null) => At(0, 0, x, y, width, height);
+    public static Place BottomLeft(float x, float y, float width, float? height = null) =>
+        At(0, 0, x, y, width, height);
 
-    public static Place BottomRight(float x, float y, float width, float? height = null) => At(1, 0, x, y, width, height);
+    public static Place BottomRight(float x, float y, float width, float? height = null) =>
+        At(1, 0, x, y, width, height);
 
     private static Place At(float anchorX, float anchorY, float x, float y, float width, float? height)
     {

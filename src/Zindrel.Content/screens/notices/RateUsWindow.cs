@@ -9,7 +9,8 @@ internal static class RateUsWindow
     {
         var holder = screen.Layer("Rate us popup");
         var frame = new PopupFrame(holder, "Rate us", 600, 400, Palette.Blue);
-        frame.Body.Paragraph("Enjoying the ride? Tell us how many stars Zindrel deserves!", 25, Place.Top(0, -104, 480, 76));
+        frame.Body.Paragraph(
+            "Enjoying the ride? Tell us how many stars Zindrel deserves!", 25, Place.Top(0, -104, 480, 76));
 
         var shelf = frame.Body.Patch(Place.Center(0, -4, 500, 112));
         var stars = Enumerable.Range(0, 5)

@@ -28,7 +28,8 @@ internal static class DailyWindow
         frame.Body.Paragraph("Come back every day. Day 7 brings a rider and a bike!", 21, Place.Top(0, -84, 760, 30));
         float trackWidth = Pitch * (Week.Length + 1);
         var track = ScrollStrip.Build(
-            frame.Body, Place.Top(0, -260, ViewWidth, 310), trackWidth, ScrollRectToPosition.DailyRewardList, Palette.Green);
+            frame.Body, Place.Top(0, -260, ViewWidth, 310), trackWidth,
+            ScrollRectToPosition.DailyRewardList, Palette.Green);
 
         var claim = frame.Body.TextButton("Claim", Palette.Orange, Place.Bottom(0, 78, 300, 76)).GreyWhenOff();
         var caption = claim.Object.FindAll<Label>().Single();
@@ -52,7 +53,8 @@ internal static class DailyWindow
             openBtn = opener,
             dailyRewardPopup = popup,
             notiObj = opener.Object.NotificationDot().Hidden(),
-            worldToUICamera = frame.Body.Particles("Twinkle", Flourishes.Twinkle(ViewWidth, 260), Place.Top(0, -270, 0)).Object,
+            worldToUICamera = frame.Body.Particles(
+                "Twinkle", Flourishes.Twinkle(ViewWidth, 260), Place.Top(0, -270, 0)).Object,
         });
     }
 
@@ -120,9 +122,11 @@ internal static class DailyWindow
 
         float size = reward.Type == DailyRewardType.Money ? 136 : 168;
         foreach (var (i, picture) in prize.Pictures.Index())
-            slot.Picture(picture, Place.Center(200 * i - 100 * (prize.Pictures.Length - 1), 0, size)).Object.Bob(phase: i);
+            slot.Picture(picture, Place.Center(200 * i - 100 * (prize.Pictures.Length - 1), 0, size))
+                .Object.Bob(phase: i);
         slot.Lettering(prize.Name, 28, Place.Bottom(0, 36, 200 * prize.Pictures.Length, 38));
     }
 
-    private readonly record struct Reward(DailyRewardType Type, int Coins = 0, int Character = 0, int Pet = 0, int Bike = 0);
+    private readonly record struct Reward(
+        DailyRewardType Type, int Coins = 0, int Character = 0, int Pet = 0, int Bike = 0);
 }

@@ -47,11 +47,14 @@ internal static class Flourishes
         var rest = rect.AnchoredPosition;
         node.Add(new Animator
         {
-            Controller = animator => rect.AnchoredPosition = rest + new Vector2(0, 4 * float.SinPi(animator.Time + phase)),
+            Controller = animator =>
+                rect.AnchoredPosition = rest + new Vector2(0, 4 * float.SinPi(animator.Time + phase)),
         });
     }
 
-    /// <summary>Takes the colour out of a glossy button while it cannot be used; merely dimmed, it would look muddy.</summary>
+    /// <summary>
+    /// Takes the colour out of a glossy button while it cannot be used; merely dimmed, it would look muddy.
+    /// </summary>
     public static Button GreyWhenOff(this Button button)
     {
         var face = button.Get<Image>();

@@ -16,7 +16,9 @@ internal static class GiftWindow
         giftPopup = BuildPrize(layer, "Your Gift", Palette.Teal),
     });
 
-    /// <summary>The popup that presents a prize: mid-screen, or shrunk to the width of a seat and dimming nothing.</summary>
+    /// <summary>
+    /// The popup that presents a prize: mid-screen, or shrunk to the width of a seat and dimming nothing.
+    /// </summary>
     public static GiftPopup BuildPrize(SceneObject layer, string title, Color color, Place? seat = null)
     {
         const float Width = 480;
@@ -44,7 +46,8 @@ internal static class GiftWindow
         {
             claimItemImg = picture,
             claimItemTxt = frame.Body.Lettering("", 58, Place.Center(0, -44, 300, 72), Palette.Yellow),
-            closeClaimPopup = frame.Body.TextButton("Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape),
+            closeClaimPopup = frame.Body.TextButton(
+                "Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape),
             fireworkParticleImage = frame.Body.Particles("Confetti", Flourishes.Confetti, Place.Center(0, 70, 0)),
         });
     }

@@ -2,7 +2,9 @@ using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>The popups behind the menu buttons. Of two that are open together, the later one here lies on top.</summary>
+/// <summary>
+/// The popups behind the menu buttons. Of two that are open together, the later one here lies on top.
+/// </summary>
 internal static class MenuPopups
 {
     public static void Build(GameScreens screens)

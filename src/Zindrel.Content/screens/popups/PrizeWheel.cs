@@ -28,7 +28,8 @@ internal static class PrizeWheel
         });
 
         AddLamps(centre, wheel);
-        centre.Picture(Skins.Bubble(Palette.Yellow), Place.Center(0, 0, 76)).Object.Picture(Icons.StarOn, Place.Center(0, 2, 46));
+        centre.Picture(Skins.Bubble(Palette.Yellow), Place.Center(0, 0, 76))
+            .Object.Picture(Icons.StarOn, Place.Center(0, 2, 46));
         AddPointer(centre, disc.Transform, wheel);
         return wheel;
     }

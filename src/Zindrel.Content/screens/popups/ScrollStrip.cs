@@ -3,7 +3,9 @@ using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>A row that scrolls sideways, with a bar below it and an arrow at each end that has more behind it.</summary>
+/// <summary>
+/// A row that scrolls sideways, with a bar below it and an arrow at each end that has more behind it.
+/// </summary>
 internal static class ScrollStrip
 {
     private const float TrackWidth = 360;

@@ -29,18 +29,30 @@ internal static class ShopWindow
 
         var bikes = AddPage(body, ShopShelf.Bikes, card => new BikeItem
         {
-            itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
-            lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
+            itemImg = card.Picture,
+            equipBtn = card.Equip,
+            lockNoteTxt = card.Note,
+            lockObj = card.Cover,
+            selectObj = card.Mark,
+            highLightObj = card.Highlight,
         });
         var riders = AddPage(body, ShopShelf.Riders, card => new CharItem
         {
-            itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
-            lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
+            itemImg = card.Picture,
+            equipBtn = card.Equip,
+            lockNoteTxt = card.Note,
+            lockObj = card.Cover,
+            selectObj = card.Mark,
+            highLightObj = card.Highlight,
         });
         var pets = AddPage(body, ShopShelf.Pets, card => new PetItem
         {
-            itemImg = card.Picture, equipBtn = card.Equip, lockNoteTxt = card.Note,
-            lockObj = card.Cover, selectObj = card.Mark, highLightObj = card.Highlight,
+            itemImg = card.Picture,
+            equipBtn = card.Equip,
+            lockNoteTxt = card.Note,
+            lockObj = card.Cover,
+            selectObj = card.Mark,
+            highLightObj = card.Highlight,
         });
 
         var popup = frame.Root.Add(new ShopPopup

@@ -33,7 +33,8 @@ internal static class SpinWindow
             closeBtn = close,
 
             // In place of the side panel, so that the piece under the pointer stays in view.
-            claimPopupObj = GiftWindow.BuildPrize(frame.Root, "You Won!", Palette.Orange, seat: Place.Center(244, -36, 352)),
+            claimPopupObj = GiftWindow.BuildPrize(
+                frame.Root, "You Won!", Palette.Orange, seat: Place.Center(244, -36, 352)),
         });
         var (panel, prize) = (side.Get<UiRect>(), popup.claimPopupObj.Object);
         frame.Body.Add(new Animator { Controller = _ => panel.Opacity = prize.IsActive ? 0 : 1 });

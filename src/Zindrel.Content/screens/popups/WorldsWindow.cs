@@ -25,7 +25,8 @@ internal static class WorldsWindow
         var color = Colors[worldId];
         var entry = body.Box($"World {worldId + 1}", Place.Center(274 * (worldId - 1.5f), -16, 264, 400));
         entry.Panel(color.Lighter(0.62f), Place.Fill(), radius: 22);
-        entry.Panel(color, Place.Top(0, -27, 264, 54), radius: 22).Lettering($"World {worldId + 1}", 28, Place.Fill(8, 0, 8, 6));
+        entry.Panel(color, Place.Top(0, -27, 264, 54), radius: 22)
+            .Lettering($"World {worldId + 1}", 28, Place.Fill(8, 0, 8, 6));
         var map = AddMap(entry, Place.Top(0, -140, 248, 158));
         map.Sprite = WorldPictures.Map(worldId);
         entry.Lettering(map.Sprite.Name, 26, Place.Top(0, -242, 240, 36));
@@ -87,7 +88,8 @@ internal static class WorldsWindow
             imageMap = map,
             worldSprite = [.. Enumerable.Range(0, Colors.Length).Select(WorldPictures.Map)],
             unlockTxt = body.Paragraph("", 25, Place.Bottom(0, 168, 440, 72)),
-            notUnlockByAds = body.TextButton("Not now", Palette.Grey, Place.Bottom(-164, 80, 200, 72), shortcut: Key.Escape),
+            notUnlockByAds = body.TextButton(
+                "Not now", Palette.Grey, Place.Bottom(-164, 80, 200, 72), shortcut: Key.Escape),
             unlockByAds = body.AdButton("Unlock now", Place.Bottom(110, 80, 310, 72)),
         });
     }

@@ -44,7 +44,8 @@ internal static class RidingSounds
         const float Seconds = 6;
         var track = new Track(Seconds)
             .Add(0, Noise(0.2f).Band(Glide(900, 250, 0.1f), 1.5f).Struck(0.05f), 2.5f)
-            .Add(0.05f, Tone(0.9f, t => Glide(390, 1570, 0.8f)(t) * Wobble(t, 7, 0.015f), 0.1f).Faded(0.1f, 0.4f), 0.15f);
+            .Add(0.05f, Tone(0.9f, t => Glide(390, 1570, 0.8f)(t) * Wobble(t, 7, 0.015f), 0.1f)
+                .Faded(0.1f, 0.4f), 0.15f);
         for (int gust = 0; gust < 2; gust++)
         {
             var (hertz, pace) = (550 + 750 * gust, 0.45f + 0.3f * gust);

@@ -73,7 +73,8 @@ internal sealed class Band(int bars)
 
     public static int LengthOf(Passage passage) => Words(passage.Melody).Length;
 
-    private static string[] Words(string text) => text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Words(string text) =>
+        text.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     private static float Seconds(float at) => (at + (int)at % 2 * Swing) * Quaver;
 

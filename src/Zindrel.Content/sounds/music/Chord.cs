@@ -9,7 +9,9 @@ internal readonly record struct Chord(string Name)
 
     public int BassFifth => Above(LowestBassNote, Fifth);
 
-    /// <summary>From the lowest up. All chords keep within one octave, so that each leads smoothly to the next.</summary>
+    /// <summary>
+    /// From the lowest up. All chords keep within one octave, so that each leads smoothly to the next.
+    /// </summary>
     public int[] Notes => [.. new[] { Root, Third, Fifth }.Select(note => Above(LowestChordNote, note)).Order()];
 
     private int Root => Pitch.Note($"{Name[0]}4");

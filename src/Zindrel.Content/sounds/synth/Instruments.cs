@@ -8,9 +8,10 @@ internal delegate float[] Instrument(float hertz, float seconds);
 internal static class Instruments
 {
     /// <summary>A wooden bar, which rings for its own time.</summary>
-    public static float[] Marimba(float hertz, float seconds) => Tone(MathF.Max(seconds, 0.5f), hertz, 0.12f).Struck(0.2f)
-        .With(Tone(0.2f, hertz * 4).Struck(0.04f), 0.35f)
-        .With(Noise(0.02f).Band(hertz * 2, 2).Struck(0.005f), 0.6f);
+    public static float[] Marimba(float hertz, float seconds) =>
+        Tone(MathF.Max(seconds, 0.5f), hertz, 0.12f).Struck(0.2f)
+            .With(Tone(0.2f, hertz * 4).Struck(0.04f), 0.35f)
+            .With(Noise(0.02f).Band(hertz * 2, 2).Struck(0.005f), 0.6f);
 
     public static float[] Bell(float hertz, float seconds) => Tone(seconds, hertz, 0.2f).Struck(seconds / 4)
         .With(Tone(seconds / 2, hertz * 2.76f).Struck(seconds / 10), 0.25f)
@@ -35,9 +36,10 @@ internal static class Instruments
     public static float[] Bass(float hertz, float seconds) => Tone(seconds, hertz, 0.55f, 0.2f).Struck(0.4f)
         .With(Tone(seconds, hertz, 0.6f, 0.7f, 0.5f, 0.3f, 0.2f).Struck(0.06f), 0.4f);
 
-    public static float[] Strings(float hertz, float seconds) => Tone(seconds + 0.2f, hertz * 0.997f, 0.45f, 0.25f, 0.12f)
-        .With(Tone(seconds + 0.2f, hertz * 1.003f, 0.45f, 0.25f, 0.12f), 0.6f)
-        .Faded(0.15f, 0.3f);
+    public static float[] Strings(float hertz, float seconds) =>
+        Tone(seconds + 0.2f, hertz * 0.997f, 0.45f, 0.25f, 0.12f)
+            .With(Tone(seconds + 0.2f, hertz * 1.003f, 0.45f, 0.25f, 0.12f), 0.6f)
+            .Faded(0.15f, 0.3f);
 
     public static float[] Kick() => Tone(0.2f, Glide(150, 50, 0.06f), 0.15f).Struck(0.06f);
 

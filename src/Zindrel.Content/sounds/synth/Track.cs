@@ -1,6 +1,8 @@
 namespace Zindrel.Content.Sounds;
 
-/// <summary>A length of tape that sounds are laid on. On a loop, what rings past the end comes in at the start.</summary>
+/// <summary>
+/// A length of tape that sounds are laid on. On a loop, what rings past the end comes in at the start.
+/// </summary>
 internal sealed class Track(float seconds, int channels = 1, bool loops = false)
 {
     private readonly float[] samples = new float[Synth.Frames(seconds) * channels];

@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
@@ -28,14 +29,16 @@ internal static class CandyProps
         Floss(meshes, dice);
         Lollipop(meshes.Distant, new Vector3(0.35f, 2.1f, 0.2f), 0.8f, dice.Pick(Flavours));
         Lollipop(meshes.Distant, new Vector3(-0.8f, 1.15f, -0.3f), 0.5f, dice.Pick(Flavours));
-    }, variants: 5) { Turn = 30 };
+    }, variants: 5)
+    { Turn = 30 };
 
     public static readonly Prop Canes = new((meshes, dice) =>
     {
         Floss(meshes, dice);
         meshes.Put(new Vector3(0.3f, 0, 0), 1.2f, () => Sweets.Cane(meshes.Distant, Flavours[0]));
         meshes.Put(new Vector3(-0.4f, 0, -0.4f), 0.8f, () => Sweets.Cane(meshes.Distant, Flavours[1]), yaw: 170);
-    }) { Turn = 30 };
+    })
+    { Turn = 30 };
 
     public static readonly Prop IceCream = new((meshes, dice) =>
     {
@@ -77,13 +80,14 @@ internal static class CandyProps
         mesh.Lathe(
             MeshBuilder.Arc(new Vector2(0.95f, 0), 0.5f, -180, 180, 8), icing, 16,
             paint: (_, band) => band < 4 ? Sponge : icing);
-        mesh.Radial(18, i =>
+        mesh.Around(18, i =>
         {
             using var grain = mesh.At(
                 new Vector3(0, 0.51f, dice.Between(0.8f, 1.1f)), new Vector3(0, dice.Between(0, 180), 0));
             mesh.Quad(Vector3.Zero, Vector3.UnitX * 0.07f, Vector3.UnitZ * 0.2f, Flavours.Cycle(i).Lighter(0.5f));
         });
-    }, variants: 4) { Turn = 40 };
+    }, variants: 4)
+    { Turn = 40 };
 
     public static readonly Prop Bonbon = new((meshes, dice) =>
     {
@@ -93,7 +97,8 @@ internal static class CandyProps
             [new(0, -0.9f), new(0.45f, -1.15f), .. MeshBuilder.Arc(Vector2.Zero, 0.6f, -78, 78, 5), new(0.45f, 1.15f),
             new(0, 0.9f)],
             color, 10, paint: (side, band) => (side + band) % 2 == 0 && band is > 1 and < 7 ? Cream : color);
-    }, variants: 5) { Turn = 30, Fitting = Motions.Drift, Moves = true };
+    }, variants: 5)
+    { Turn = 30, Fitting = Motions.Drift, Moves = true };
 
     public static readonly Prop Cake = new((meshes, _) =>
     {
@@ -113,7 +118,8 @@ internal static class CandyProps
         meshes.Put(Vector3.Zero, 1.35f, () => Buildings.Cottage(meshes, Hex(0xc98548), Flavours[0], Hex(0xfff09a)));
         meshes.Put(new Vector3(1.7f, 0, -1), 0.9f, () => Sweets.Cane(meshes.Distant, Flavours[1]));
         Lollipop(meshes.Distant, new Vector3(-1.8f, 1.5f, -0.8f), 0.55f, Flavours[3]);
-    }) { Turn = 35 };
+    })
+    { Turn = 35 };
 
     public static readonly Prop Fountain = new((meshes, _) =>
     {
@@ -133,7 +139,8 @@ internal static class CandyProps
         meshes.Put(
             new Vector3(0, 0.6f, 0), 1,
             () => Buildings.Castle(meshes.Distant, Hex(0xffc9e4), Flavours[3], Flavours[2]));
-    }) { Turn = 30 };
+    })
+    { Turn = 30 };
 
     private static void Floss(Meshes meshes, Random dice)
     {

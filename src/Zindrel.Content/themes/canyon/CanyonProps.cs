@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
@@ -16,7 +17,7 @@ internal static class CanyonProps
     {
         using (meshes.Distant.At(Vector3.Zero, new Vector3(-90, 0, 0)))
         {
-            meshes.Distant.Radial(12, i => meshes.Distant.Face(
+            meshes.Distant.Around(12, i => meshes.Distant.Face(
                 Vector3.UnitY, i % 2 == 0 ? White : Turquoise, Vector3.Zero, new(-0.19f, 0, 1), new(0.19f, 0.05f, 1)));
         }
     });
@@ -36,7 +37,8 @@ internal static class CanyonProps
         Cactus(meshes.Distant, dice, new Vector3(0.3f, 0, 0.1f), dice.Between(1.7f, 2.3f));
         Cactus(meshes.Distant, dice, new Vector3(-0.65f, 0, -0.2f), 0.9f);
         meshes.Distant.Puff(new Vector3(0.3f, 0.1f, -0.65f), new Vector3(0.3f, 0.24f, 0.26f), Strata[3], Strata[4], 5);
-    }, variants: 4) { Turn = 40 };
+    }, variants: 4)
+    { Turn = 40 };
 
     public static readonly Prop Hoodoo = new((meshes, dice) =>
     {
@@ -65,7 +67,8 @@ internal static class CanyonProps
                     Strata.Cycle(i - 1));
             }
         });
-    }) { Turn = 25 };
+    })
+    { Turn = 25 };
 
     /// <summary>A water tank and a wind pump.</summary>
     public static readonly Prop Ranch = new((meshes, dice) =>
@@ -111,7 +114,8 @@ internal static class CanyonProps
             for (float x = -0.5f; x < 0.6f; x += 0.5f)
                 meshes.Distant.Box(room + new Vector3(x, 0.42f, 0), new Vector3(0.1f, 0.1f, 1.9f), Timber);
         }
-    }) { Turn = 30 };
+    })
+    { Turn = 30 };
 
     /// <summary>Layered rock from y = 0 down into the dusk.</summary>
     private static void Column(Meshes meshes, Random dice, float radius, float layer, bool taper = false)
@@ -159,14 +163,14 @@ internal static class CanyonProps
         mesh.Pipe(
             [new(0, 0), new(0.15f, 0.9f), new(0.2f, 1.7f), new(0.1f, 2.5f)], 0.11f, 5, Timber, Timber.Lighter(0.2f));
         using var crown = mesh.At(new Vector3(0.1f, 2.5f, 0));
-        mesh.Radial(7, _ =>
+        mesh.Around(7, _ =>
         {
             using var frond = mesh.At(new Vector3(0, -0.05f, 0.6f), new Vector3(18, 0, 0));
             mesh.Puff(Vector3.Zero, new Vector3(0.22f, 0.1f, 0.75f), Hex(0x1f8a52), Hex(0x5fcf58), 4);
         });
     }
 
-    private static void Trestle(MeshBuilder mesh, float foot, float top, float height) => mesh.Radial(4, _ =>
+    private static void Trestle(MeshBuilder mesh, float foot, float top, float height) => mesh.Around(4, _ =>
     {
         float waist = (foot + top) / 2;
         mesh.Rod(new Vector3(foot, 0, foot), new Vector3(top, height, top), 0.06f, Timber, 3);

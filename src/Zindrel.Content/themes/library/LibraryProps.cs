@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
@@ -40,7 +41,7 @@ internal static class LibraryProps
             if (level > 7)
                 continue;
             var emblem = MeshBuilder.Arc(Vector2.Zero, 0.7f, 90, 450, dice.Pick(3, 4, 8))[1..];
-            mesh.Radial(4, _ =>
+            mesh.Around(4, _ =>
             {
                 mesh.Pane(new Vector3(0, 0, -Side / 2 - 0.02f), Side * 0.78f, Side * 0.78f, Paper);
                 mesh.Face(-Vector3.UnitZ, color, [.. emblem.Select(corner => new Vector3(corner, -Side / 2 - 0.04f))]);
@@ -48,7 +49,8 @@ internal static class LibraryProps
         }
     }, variants: 3);
 
-    public static readonly Prop Pencil = new((meshes, dice) => DrawPencil(meshes.Distant, dice.Pick(Covers)), variants: 8);
+    public static readonly Prop Pencil =
+        new((meshes, dice) => DrawPencil(meshes.Distant, dice.Pick(Covers)), variants: 8);
 
     /// <summary>A bundle of coloured pencils, worn to different lengths.</summary>
     public static readonly Prop Pencils = new((meshes, dice) =>
@@ -97,7 +99,8 @@ internal static class LibraryProps
                 mesh.Face(Vector3.UnitX * side, Hex(0xcfe2fa), nose, fold, keel);
             }
         });
-    }) { Fitting = Motions.Drift, Moves = true };
+    })
+    { Fitting = Motions.Drift, Moves = true };
 
     /// <summary>A closed book lying about the origin, with its spine towards -x.</summary>
     public static void Book(MeshBuilder mesh, Vector3 size, Color cover)

@@ -69,7 +69,8 @@ internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] tow
         Doodle(Covers[3], new(1.1f, 0.35f), Trace(24, i => Polar(0.03f + i * 0.016f, i * 0.7f)));
         Doodle(Covers[0], new(0.3f, 1.5f), [new(0, -0.5f), new(0, 0.4f), new(-0.25f, 0), new(0, 0.4f), new(0.25f, 0)]);
         Doodle(Covers[1], new(-0.9f, -0.3f), Trace(7, i => new(i % 2 * 0.3f - 0.15f, i * 0.14f)));
-        Doodle(Covers[4], new(0.9f, -1.2f), Trace(26, i => Polar(0.1f + 0.3f * MathF.Abs(float.SinPi(i / 5f)), i * MathF.Tau / 25)));
+        Doodle(Covers[4], new(0.9f, -1.2f),
+            Trace(26, i => Polar(0.1f + 0.3f * MathF.Abs(float.SinPi(i / 5f)), i * MathF.Tau / 25)));
 
         void Doodle(Color crayon, Vector2 center, Vector2[] line)
         {

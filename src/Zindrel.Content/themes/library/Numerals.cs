@@ -3,7 +3,8 @@ namespace Zindrel.Content.Themes;
 /// <summary>Figures of seven strokes, painted on a floor to be read from behind.</summary>
 internal static class Numerals
 {
-    private static readonly string[] Digits = ["abcdef", "bc", "abged", "abgcd", "fgbc", "afgcd", "afgecd", "abc", "abcdefg", "abcdfg"];
+    private static readonly string[] Digits =
+        ["abcdef", "bc", "abged", "abgcd", "fgbc", "afgcd", "afgecd", "abc", "abcdefg", "abcdfg"];
 
     /// <summary>Strokes a to g: clockwise from the top, and then the middle.</summary>
     private static readonly (Vector2 From, Vector2 To)[] Strokes =

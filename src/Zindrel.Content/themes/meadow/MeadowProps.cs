@@ -43,7 +43,8 @@ internal static class MeadowProps
             Plants.Flower(
                 meshes.Distant, foot, dice.Between(0.6f, 1.1f),
                 dice.Pick(White, Hex(0xffe14d), Hex(0xff9fd0), Hex(0xb9a0ff)));
-    }, variants: 3) { Turn = 30 };
+    }, variants: 3)
+    { Turn = 30 };
 
     public static readonly Prop Forest = new((meshes, dice) =>
     {
@@ -60,7 +61,8 @@ internal static class MeadowProps
         meshes.Put(new Vector3(-0.5f, 0, 0), 1, () => Buildings.Cottage(meshes, Cream, roof, Hex(0x7cc8f5)), yaw: 20);
         Tree(meshes, dice, new Vector3(1.4f, 0, 0.6f), 2.4f);
         Fence(meshes.Distant, 2.15f);
-    }, variants: 3) { Turn = 40 };
+    }, variants: 3)
+    { Turn = 40 };
 
     public static readonly Prop Windmill = new((meshes, dice) =>
     {
@@ -90,13 +92,15 @@ internal static class MeadowProps
 
         Plants.Fir(meshes.Distant, new Vector3(-1.6f, 0, -0.7f), 2.1f, Hex(0x23915a), Hex(0x45b865));
         Tree(meshes, dice, new Vector3(1.6f, 0, -0.8f), 1.7f);
-    }, variants: 2) { Turn = 25, Fitting = isle => Stream.AddTo(isle, new Vector3(0, 0.12f, 0)) };
+    }, variants: 2)
+    { Turn = 25, Fitting = isle => Stream.AddTo(isle, new Vector3(0, 0.12f, 0)) };
 
     public static readonly Prop Castle = new((meshes, dice) =>
     {
         Isle(meshes, dice, 4.4f);
         Buildings.Castle(meshes.Distant, Cream, Hex(0x4a7fe8), Hex(0xffc933));
-    }) { Turn = 30 };
+    })
+    { Turn = 30 };
 
     private static void Isle(Meshes meshes, Random dice, float radius) =>
         Land.Island(meshes.Distant, dice, radius, Hex(0x58bc58), Soil, Rock);

@@ -9,7 +9,8 @@ internal static class NeonPicture
         var dice = new Random(4);
         return string.Concat(
             Specks(70, 220, 2), At(440, 170, 2, Orb("#e88cf5")),
-            Repeat(22, i => $"""<rect x="{i * 41}" y="{205 + dice.Next(70)}" width="38" height="240" fill="#341a78"/>"""),
+            Repeat(22, i =>
+                $"""<rect x="{i * 41}" y="{205 + dice.Next(70)}" width="38" height="240" fill="#341a78"/>"""),
             Far(Repeat(8, i => At(250 + i * 56, 290 + dice.Next(70), 0.5f, Tower(dice, "#d45cff", "#d45cff")))),
             At(45, 80, 0.9f, Tower(dice, "#d45cff", "#8ff0ff")), At(840, 100, 0.9f, Tower(dice, "#52f5b0", "#ffd45e")),
             At(175, 190, 1.1f, Tower(dice, "#22e4ff", "#ffd45e") + """

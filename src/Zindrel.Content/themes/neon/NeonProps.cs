@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
@@ -49,7 +50,8 @@ internal static class NeonProps
         meshes.Glowing.Box(new Vector3(0, crown * 0.7f, 0), new Vector3(1.64f, 0.14f, 1.64f), tube);
         meshes.Distant.Rod(Vector3.Zero, new Vector3(0, crown + 1.6f, 0), 0.05f, Hex(0x8a86d8), 3);
         meshes.Glowing.Puff(new Vector3(0, crown + 1.6f, 0), new Vector3(0.13f), White, White, 4);
-    }, variants: 8) { Turn = 12 };
+    }, variants: 8)
+    { Turn = 12 };
 
     public static readonly Prop SignTower = new((meshes, dice) =>
     {
@@ -62,7 +64,8 @@ internal static class NeonProps
         meshes.Put(new Vector3(0, 1.8f, 0.1f), 1, () => Tube(meshes, rim, 0.07f, Tubes[tube]));
         foreach (float face in (ReadOnlySpan<float>)[-0.04f, 0.24f])
             meshes.Put(new Vector3(0, 1.8f, face), 0.9f, () => Tube(meshes, emblem, 0.07f, Tubes.Cycle(tube + 1)));
-    }, variants: 9) { Turn = 22 };
+    }, variants: 9)
+    { Turn = 22 };
 
     public static readonly Prop BigWheel = new((meshes, dice) =>
     {
@@ -96,7 +99,8 @@ internal static class NeonProps
             new Vector3(0, 0.16f, -0.05f), new Vector3(0.33f, 0.3f, 0.5f), Hex(0x6a3ad0), Rose.Lighter(0.5f));
         meshes.Glowing.Box(new Vector3(0, -0.2f, 0), new Vector3(0.6f, 0.08f, 1.3f), Violet);
         meshes.Glowing.Box(Vector3.Zero, new Vector3(0.5f, 0.08f, 1.62f), White);
-    }, variants: 3) { Fitting = Motions.Drift, Moves = true };
+    }, variants: 3)
+    { Fitting = Motions.Drift, Moves = true };
 
     public static readonly Prop Airship = new((meshes, _) =>
     {
@@ -107,7 +111,8 @@ internal static class NeonProps
             Violet);
         for (int i = -1; i <= 1; i++)
             meshes.Put(new Vector3(i * 0.9f, 0, -1.15f), 0.36f, () => Tube(meshes, Emblems[0], 0.12f, Amber));
-    }) { Turn = 25, Fitting = Motions.Drift, Moves = true };
+    })
+    { Turn = 25, Fitting = Motions.Drift, Moves = true };
 
     private static void Tube(Meshes meshes, Vector2[] outline, float radius, Color color)
     {
@@ -125,7 +130,7 @@ internal static class NeonProps
         meshes.Distant.Box(new Vector3(0, -Depth / 2, 0), new Vector3(width, Depth, width), wall);
         glow.Tiers(size, new(0.06f, 0.04f, tube), new(-0.05f, 0.04f, tube), new(-0.05f, -0.1f, tube));
         int bays = (int)(width / 0.6f);
-        glow.Radial(4, _ =>
+        glow.Around(4, _ =>
         {
             for (int floor = 0; floor < Floors; floor++)
             {

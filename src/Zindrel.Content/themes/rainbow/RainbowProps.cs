@@ -20,7 +20,8 @@ internal static class RainbowProps
             meshes.Glowing.Pipe(MeshBuilder.Arc(Vector2.Zero, 5.2f - i * 0.2f, 0, 180, 24), 0.12f, 3, Spectrum[i]);
         foreach (float x in (ReadOnlySpan<float>)[-4.7f, 4.7f])
             meshes.Put(new Vector3(x, 0, 0), 0.55f, () => Land.Cloud(meshes.Glowing, dice, Mist, White));
-    }) { Turn = 12, Opening = 3.2f };
+    })
+    { Turn = 12, Opening = 3.2f };
 
     public static readonly Prop Star = new(
         (meshes, dice) => Ornaments.Star(meshes.Glowing, dice.Pick(Gold, Gold, dice.Pick(Spectrum))), variants: 6)
@@ -34,7 +35,8 @@ internal static class RainbowProps
         for (int i = 0; i < Spectrum.Length; i++)
             meshes.Glowing.Pipe(
                 MeshBuilder.Arc(new Vector2(0, -5), 5.35f - i * 0.14f, 92, 135 - i * 3, 5), 0.08f, 3, Spectrum[i]);
-    }) { Turn = 30 };
+    })
+    { Turn = 30 };
 
     public static readonly Prop Crystals = new((meshes, dice) =>
     {
@@ -47,7 +49,8 @@ internal static class RainbowProps
                 [new(0.12f, 0), new(0.3f, lean.Y * 1.3f), new(0, lean.Y * 1.3f + 0.5f)], color, 5,
                 paint: (side, band) => color.Lighter(side * 0.1f + band * 0.25f));
         }
-    }, variants: 3) { Turn = 40 };
+    }, variants: 3)
+    { Turn = 40 };
 
     /// <summary>A little sun that rises from a cloud.</summary>
     public static readonly Prop Sunburst = new((meshes, dice) =>
@@ -56,7 +59,8 @@ internal static class RainbowProps
         using var frame = meshes.Glowing.At(new Vector3(0, 1.3f, 0.3f));
         meshes.Glowing.Extrude(Outlines.Star(1.4f, points: 12, waist: 0.68f), 0.1f, Spectrum[1]);
         meshes.Glowing.Puff(Vector3.Zero, new Vector3(0.85f, 0.85f, 0.3f), Gold, Gold.Lighter(0.6f), 12);
-    }, variants: 2) { Turn = 25 };
+    }, variants: 2)
+    { Turn = 25 };
 
     /// <summary>Party balloons, tied to a cloud.</summary>
     public static readonly Prop Bunch = new((meshes, dice) =>
@@ -69,5 +73,6 @@ internal static class RainbowProps
             meshes.Glowing.Rod(Vector3.Zero, knot, 0.012f, White, 3);
             meshes.Glowing.Puff(knot, new Vector3(0.42f, 0.52f, 0.42f), color.Darker(0.15f), color.Lighter(0.4f), 10);
         }
-    }, variants: 3) { Turn = 40 };
+    }, variants: 3)
+    { Turn = 40 };
 }

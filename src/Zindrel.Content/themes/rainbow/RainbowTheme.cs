@@ -17,7 +17,8 @@ internal sealed class RainbowTheme(Color[] lanes, Color kerb, params Prop[] orna
 
     /// <summary>Cool colours only, against which the red of a hurdle is seen from afar.</summary>
     public static RainbowTheme Aurora => new(
-        [Hex(0x9468f8), Hex(0x5c8cff), Hex(0x38c4ff), Hex(0x3ce0c8), Hex(0x6ce870), Hex(0xc4f25c)], Hex(0x14789c), Crystals);
+        [Hex(0x9468f8), Hex(0x5c8cff), Hex(0x38c4ff), Hex(0x3ce0c8), Hex(0x6ce870), Hex(0xc4f25c)],
+        Hex(0x14789c), Crystals);
 
     public override Sky Sky { get; } = new()
     {

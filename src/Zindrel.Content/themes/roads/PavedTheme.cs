@@ -77,7 +77,8 @@ internal abstract class PavedTheme : Theme
     }
 
     public sealed override void OpenPadRim(Meshes meshes, float roadWidth) => meshes.Distant.Quad(
-        new Vector3(0, Cover, -KerbWidth / 2), Vector3.UnitX * BetweenKerbs(roadWidth), Vector3.UnitZ * (KerbWidth + 0.01f), PadTop);
+        new Vector3(0, Cover, -KerbWidth / 2), Vector3.UnitX * BetweenKerbs(roadWidth),
+        Vector3.UnitZ * (KerbWidth + 0.01f), PadTop);
 
     public sealed override void OpenDiscRim(Meshes meshes, float radius, float roadWidth)
     {

@@ -4,7 +4,9 @@ using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
 
-/// <summary>Floors that move. Each has its top at y = 0 and nothing above it, since a ferry docks under the road.</summary>
+/// <summary>
+/// Floors that move. Each has its top at y = 0 and nothing above it, since a ferry docks under the road.
+/// </summary>
 internal static class Platforms
 {
     /// <summary>Between two coats of paint: any less, and they flicker when seen from afar.</summary>

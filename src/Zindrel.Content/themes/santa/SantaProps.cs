@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
@@ -26,7 +27,8 @@ internal static class SantaProps
         Present(meshes.Distant, new Vector3(0.25f, 0, 0.2f), 1.1f, wrapping);
         Present(meshes.Distant, new Vector3(-0.65f, 0, -0.5f), 0.65f, wrapping + 1);
         meshes.Put(new Vector3(-0.75f, 0, 0.6f), 0.9f, () => Sweets.Cane(meshes.Distant, Wrappings[0]));
-    }, variants: 4) { Turn = 50 };
+    }, variants: 4)
+    { Turn = 50 };
 
     public static readonly Prop Snowman = new((meshes, dice) =>
     {
@@ -45,7 +47,8 @@ internal static class SantaProps
             mesh.Rod(new Vector3(0.5f, 0.8f, 0), new Vector3(1.15f, 1.3f, 0), 0.035f, Hex(0x7a4a30), 3);
         });
         mesh.Puff(new Vector3(0, 0.75f, -0.62f), new Vector3(0.07f), coal, coal, 4);
-    }, variants: 2) { Turn = 25 };
+    }, variants: 2)
+    { Turn = 25 };
 
     public static readonly Prop Cabin = new((meshes, dice) =>
     {
@@ -54,7 +57,8 @@ internal static class SantaProps
         meshes.Put(
             new Vector3(-0.4f, 0, -0.2f), 1.2f, () => Buildings.Cottage(meshes, wall, Snow, Hex(0xffdc6a)), yaw: 20);
         Plants.Fir(meshes.Distant, new Vector3(1.4f, 0, 0.6f), 3, Needles, Snow);
-    }, variants: 3) { Turn = 40 };
+    }, variants: 3)
+    { Turn = 40 };
 
     public static readonly Prop GreatTree = new((meshes, dice) =>
     {
@@ -73,7 +77,8 @@ internal static class SantaProps
 
         Present(meshes.Distant, new Vector3(-1.3f, 0, -1.4f), 0.7f, 0);
         Present(meshes.Distant, new Vector3(1.2f, 0, -1.5f), 0.6f, 2);
-    }) { Turn = 25 };
+    })
+    { Turn = 25 };
 
     public static readonly Prop Bauble = new((meshes, dice) =>
     {
@@ -81,7 +86,8 @@ internal static class SantaProps
         meshes.Distant.Lathe(
             MeshBuilder.Arc(Vector2.Zero, 0.7f, -90, 90, 9), color, paint: (_, band) => band is 3 or 5 ? Gold : color);
         meshes.Distant.Cylinder(new Vector3(0, 0.65f, 0), new Vector3(0, 0.9f, 0), 0.16f, Gold, 6);
-    }, variants: 4) { Fitting = Motions.Drift, Moves = true };
+    }, variants: 4)
+    { Fitting = Motions.Drift, Moves = true };
 
     /// <summary>Snowflakes that hang in the air.</summary>
     public static readonly Prop Flurry = new((meshes, dice) =>
@@ -92,7 +98,8 @@ internal static class SantaProps
             using (meshes.Glowing.At(place, scale: new Vector3(dice.Between(0.035f, 0.07f))))
                 meshes.Glowing.Lathe([new(0, -1), new(1, 0), new(0, 1)], White, 4);
         }
-    }, variants: 2) { Turn = 0, Fitting = Motions.Drift, Moves = true, IsAiry = true };
+    }, variants: 2)
+    { Turn = 0, Fitting = Motions.Drift, Moves = true, IsAiry = true };
 
     private static void Floe(Meshes meshes, Random dice, float radius) =>
         Land.Island(meshes.Distant, dice, radius, Snow, Glacier, DeepIce);
@@ -103,7 +110,7 @@ internal static class SantaProps
         using var frame = mesh.At(foot, new Vector3(0, wrapping * 25 + 15, 0), new Vector3(size));
         mesh.Box(new Vector3(0, 0.4f, 0), new Vector3(0.92f, 0.8f, 0.92f), paper);
         mesh.Box(new Vector3(0, 0.8f, 0), new Vector3(1, 0.22f, 1), paper.Lighter(0.15f));
-        mesh.Radial(2, side =>
+        mesh.Around(2, side =>
         {
             mesh.Box(
                 new Vector3(0, 0.46f, 0),

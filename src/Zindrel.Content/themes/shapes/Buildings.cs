@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
@@ -27,7 +28,7 @@ internal static class Buildings
     public static void Castle(MeshBuilder mesh, Color wall, Color roof, Color pennant)
     {
         mesh.Box(new Vector3(0, 0.9f, 0), new Vector3(3.4f, 1.8f, 3.4f), wall.Darker(0.06f));
-        mesh.Radial(4, _ =>
+        mesh.Around(4, _ =>
         {
             mesh.Pane(new Vector3(0, 0.6f, -1.72f), 0.8f, 1.2f, roof.Darker(0.4f));
             for (float x = -0.7f; x < 1; x += 0.7f)

@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Engine.Color;
 
 namespace Zindrel.Content.Themes;
@@ -34,7 +35,7 @@ internal static class Plants
         mesh.Rod(Vector3.Zero, Vector3.UnitY, 0.04f, Hex(0x3f9e3c), 3);
         using var head = mesh.At(new Vector3(0, 1, -0.03f), new Vector3(-55, 0, 0));
         mesh.Lathe([new(0, -0.1f), new(0.14f, 0), new(0, 0.1f)], Hex(0xffb62e), 5);
-        mesh.Radial(6, _ => mesh.Face(
+        mesh.Around(6, _ => mesh.Face(
             Vector3.UnitY, petals, Vector3.Zero, new(-0.16f, 0.02f, 0.3f), new(0, 0.03f, 0.45f),
             new(0.16f, 0.02f, 0.3f)));
     }

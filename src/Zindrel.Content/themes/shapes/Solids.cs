@@ -30,7 +30,8 @@ internal static class Solids
             for (int i = 0; i < sides; i++)
             {
                 int next = (i + 1) % sides;
-                var outward = (spokes[i] + spokes[next]) * (high.Y - low.Y) + Vector3.UnitY * (low.Radius - high.Radius);
+                var outward = (spokes[i] + spokes[next]) * (high.Y - low.Y) +
+                    Vector3.UnitY * (low.Radius - high.Radius);
                 mesh.Face(
                     outward, high.Color.Lighter(dice.Between(0, 0.07f)), upper[i], upper[next], lower[next], lower[i]);
             }
@@ -119,16 +120,6 @@ internal static class Solids
     /// <summary>An upright rectangle that faces -z.</summary>
     public static void Pane(this MeshBuilder mesh, Vector3 center, float width, float height, Color color) =>
         mesh.Quad(center, Vector3.UnitX * width, Vector3.UnitY * height, color);
-
-    /// <summary>Draws something a number of times, turned evenly about the y axis.</summary>
-    public static void Radial(this MeshBuilder mesh, int count, Action<int> draw)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            using (mesh.At(Vector3.Zero, new Vector3(0, 360f * i / count, 0)))
-                draw(i);
-        }
-    }
 
     /// <summary>Draws something at a place and a size, turned about the y axis.</summary>
     public static void Put(this Meshes meshes, Vector3 position, float scale, Action draw, float yaw = 0) =>
