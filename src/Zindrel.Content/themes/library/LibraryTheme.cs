@@ -1,3 +1,4 @@
+using Zindrel.Content.Models;
 using static Zindrel.Content.Themes.LibraryProps;
 using static Zindrel.Engine.Color;
 
@@ -36,6 +37,8 @@ internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] tow
     {
         using (meshes.Lit.At(new Vector3(0.06f, -DeckThickness / 2, 0)))
             Book(meshes.Lit, new Vector3(size.X - 0.12f, DeckThickness, size.Y), Accent);
+        meshes.Lit.Quad(Vector3.UnitY * 0.004f, Vector3.UnitX * size.X * 0.6f, Vector3.UnitZ * size.Y * 0.7f, Paper);
+        meshes.Lit.Star(Vector3.Zero, size.X * 0.25f, Accent, new Vector3(90, 0, 0), depth: 0.016f);
     }
 
     protected override void PaveRoad(Paving paving)
