@@ -5,6 +5,10 @@ internal static class Gpu
 {
     public static GL Gl { get; set; } = null!;
 
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftware => Gl.GetStringS(StringName.Renderer) is var name &&
+        (name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software"));
+
     public static void Switch(EnableCap capability, bool isOn)
     {
         if (isOn)

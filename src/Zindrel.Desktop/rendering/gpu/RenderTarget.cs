@@ -12,22 +12,27 @@ public sealed class RenderTarget : IDisposable
 
     public unsafe RenderTarget(int width, int height, bool isMultisampled = false)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, IsMultisampled) = (width, height, isMultisampled);
         (framebuffer, color, depth) = (Gl.GenFramebuffer(), Gl.GenTexture(), Gl.GenRenderbuffer());
-        var kind = isMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
-        Gl.BindTexture(kind, color);
+        BindColors();
         if (isMultisampled)
-            Gl.TexImage2DMultisample(kind, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        {
+            Gl.TexImage2DMultisample(Kind, Samples, InternalFormat.Rgba8, (uint)width, (uint)height, true);
+        }
         else
-            Gl.TexImage2D(kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+        {
+            Gl.TexImage2D(Kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            GpuTexture.Sample(Sampling.Flat);
+        }
+
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         Gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, isMultisampled ? Samples : 0,
             InternalFormat.DepthComponent24, (uint)width, (uint)height);
 
         Bind();
-        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, kind, color, 0);
+        Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Kind, color, 0);
         Gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
@@ -39,6 +44,10 @@ public sealed class RenderTarget : IDisposable
     public int Width { get; private init; }
 
     public int Height { get; private init; }
+
+    internal bool IsMultisampled { get; }
+
+    private TextureTarget Kind => IsMultisampled ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
 
     public static RenderTarget OfWindow(int width, int height) => new() { Width = width, Height = height };
 
@@ -78,6 +87,6 @@ public sealed class RenderTarget : IDisposable
         Gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Lets a shader read a multisampled target's colours.</summary>
-    internal void BindSamples() => Gl.BindTexture(TextureTarget.Texture2DMultisample, color);
+    /// <summary>Lets a shader read what was drawn.</summary>
+    internal void BindColors() => Gl.BindTexture(Kind, color);
 }

@@ -8,9 +8,11 @@ internal sealed class FrameUniforms
 
     private readonly uint buffer = Gl.GenBuffer();
 
+    public static float DissolveDistance(Sky sky) => float.Lerp(sky.HazeStart, sky.HazeEnd, DissolveStart);
+
     public void Set(in View view, Sky sky, Matrix4x4 worldToShadow)
     {
-        var distances = new Vector4(sky.HazeStart, float.Lerp(sky.HazeStart, sky.HazeEnd, DissolveStart), sky.HazeEnd, 0);
+        var distances = new Vector4(sky.HazeStart, DissolveDistance(sky), sky.HazeEnd, 0);
         var block = new Block(
             view.WorldToClip, worldToShadow, new Vector4(view.Eye, 1), new Vector4(sky.SunDirection, 0),
             sky.Sunlight.ToVector(), sky.Shade.ToVector(), sky.Zenith.ToVector(), sky.Horizon.ToVector(), sky.Nadir.ToVector(),

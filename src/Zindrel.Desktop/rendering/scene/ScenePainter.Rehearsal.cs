@@ -19,7 +19,7 @@ internal sealed partial class ScenePainter
         }
         else if (rehearsal.TryDequeue(out var next))
         {
-            using var stage = new RenderTarget(8, 8, isMultisampled: RenderSettings.QualityLevel > 0);
+            using var stage = RenderSettings.QualityLevel > 0 ? NewDraft(8, 8) : new RenderTarget(8, 8);
             uniforms.Set(view = View.Parallel(Vector3.Zero, Quaternion.Identity, new Vector3(4)), PlainSky, Matrix4x4.Identity);
             stage.Clear();
             next(stage);
@@ -45,7 +45,10 @@ internal sealed partial class ScenePainter
         yield return stage =>
         {
             using var resolved = new RenderTarget(stage.Width, stage.Height);
-            skyPainter.DrawGradient(view, resolved, RenderSettings.QualityLevel > 0 ? stage : null);
+            if (!stage.IsMultisampled)
+                skyPainter.DrawGradient(view, stage, multisampled: null);
+            if (RenderSettings.QualityLevel > 0)
+                Resolve(stage, resolved);
         };
         yield return _ =>
         {

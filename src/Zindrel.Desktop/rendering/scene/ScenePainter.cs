@@ -1,9 +1,11 @@
 namespace Zindrel.Desktop.Rendering;
 
-/// <summary>Draws shadows, solids from near to far, the backdrop, all that is see-through, and the gradient.</summary>
+/// <summary>Draws shadows, solids from near to far, the sky under them, intricate solids, and all that is see-through.</summary>
 internal sealed partial class ScenePainter(
     FrameUniforms uniforms, SurfacePainter surfaces, SpriteTextures sprites, QuadBatch batch, Lettering lettering)
 {
+    private const float IntricateTrianglePixels = 100;
+
     private static readonly Sky PlainSky =
         new() { Zenith = Color.Hex(0x4a9df0), Horizon = Color.Hex(0xd5eeff), Nadir = Color.Hex(0x9cc8f0) };
 
@@ -12,12 +14,15 @@ internal sealed partial class ScenePainter(
 
     private readonly ShadowMap shadows = new();
     private readonly SkyPainter skyPainter = new();
+    private readonly EdgeSmoother? smoother = IsSoftware ? new() : null;
     private readonly List<MeshRenderer> casters = [];
-    private readonly List<Sighting> solid = [], seeThrough = [];
+    private readonly List<Sighting> solid = [], intricate = [], seeThrough = [];
     private Sky sky = PlainSky;
     private View view;
-    private RenderTarget? multisampled;
     private bool hasShadows;
+
+    /// <summary>What the scene is drawn into when its edges are to be smoothed.</summary>
+    private RenderTarget? draft;
 
     public int MeshCount => meshes.Count;
 
@@ -35,21 +40,29 @@ internal sealed partial class ScenePainter(
 
         if (hasShadows)
             shadows.Draw(casters, meshes);
-        FitMultisampled(target);
-        (multisampled ?? target).Clear();
-        DrawSolids();
+        FitDraft(target);
+        var stage = draft ?? target;
+        stage.Clear();
+        DrawSolids(solid, instalments: 3);
         if (sky.Backdrop is { } backdrop)
             skyPainter.DrawBackdrop(backdrop.Value);
+        if (!stage.IsMultisampled)
+            skyPainter.DrawGradient(view, stage, multisampled: null);
+
+        // In software one thread prepares triangles while the others fill pixels: now they have the sky to get on with.
+        Gl.Flush();
+        DrawSolids(intricate, instalments: 1);
         DrawSeeThrough();
-        skyPainter.DrawGradient(view, target, multisampled);
+        if (draft is not null)
+            Resolve(draft, target);
     }
 
     /// <summary>For a frame in which the scene is hidden. Frees what only a visible one needs, to make room for loading.</summary>
     public void Rest()
     {
         meshes.Forget(static _ => true);
-        multisampled?.Dispose();
-        multisampled = null;
+        draft?.Dispose();
+        draft = null;
         RehearseNext();
     }
 
@@ -57,28 +70,40 @@ internal sealed partial class ScenePainter(
     {
         casters.Clear();
         solid.Clear();
+        intricate.Clear();
         seeThrough.Clear();
         meshes.EndFrame();
     }
 
-    private void FitMultisampled(RenderTarget target)
+    private void FitDraft(RenderTarget target)
     {
         bool isSmooth = RenderSettings.QualityLevel > 0;
-        if (isSmooth && multisampled?.Width == target.Width && multisampled.Height == target.Height)
+        if (isSmooth && draft?.Width == target.Width && draft.Height == target.Height)
             return;
 
-        multisampled?.Dispose();
-        multisampled = isSmooth ? new RenderTarget(target.Width, target.Height, isMultisampled: true) : null;
+        draft?.Dispose();
+        draft = isSmooth ? NewDraft(target.Width, target.Height) : null;
     }
 
-    private void DrawSolids()
+    private RenderTarget NewDraft(int width, int height) => new(width, height, isMultisampled: smoother is null);
+
+    /// <summary>Brings a draft into the target with smooth edges.</summary>
+    private void Resolve(RenderTarget drafted, RenderTarget target)
+    {
+        if (smoother is null)
+            skyPainter.DrawGradient(view, target, multisampled: drafted);
+        else
+            smoother.Draw(drafted, target);
+    }
+
+    /// <summary>Software OpenGL fills pixels on other threads, but only once it is handed an instalment.</summary>
+    private void DrawSolids(List<Sighting> sightings, int instalments)
     {
         DrawSolid();
-        for (int i = 0; i < solid.Count; i++)
+        for (int i = 0; i < sightings.Count; i++)
         {
-            DrawMesh((MeshRenderer)solid[i].Renderer);
-            // Software OpenGL fills pixels on other threads, but only once it is told to: hand them work in thirds.
-            if ((i + 1) * 3 / solid.Count > i * 3 / solid.Count)
+            DrawMesh((MeshRenderer)sightings[i].Renderer);
+            if (i > 0 && i * instalments / sightings.Count > (i - 1) * instalments / sightings.Count)
                 Gl.Flush();
         }
     }
@@ -95,6 +120,7 @@ internal sealed partial class ScenePainter(
         }
 
         solid.Sort(Sighting.Compare);
+        intricate.Sort(Sighting.Compare);
         seeThrough.Sort(Sighting.Compare);
     }
 
@@ -110,9 +136,17 @@ internal sealed partial class ScenePainter(
             return;
 
         if (material.Blend == Blend.Opaque)
-            solid.Add(new Sighting(renderer, view.DistanceToNearest(bounds) + bounds.Size.Length() / 4, order));
+            (IsIntricate(renderer.Mesh, bounds) ? intricate : solid).Add(new Sighting(renderer, view.DistanceToNearest(bounds) + bounds.Size.Length() / 4, order));
         else
             seeThrough.Add(new Sighting(renderer, -Vector3.Distance(view.Eye, bounds.Center), order));
+    }
+
+    /// <summary>Whether a solid is many triangles in few pixels, and near enough to need no sky under it.</summary>
+    private bool IsIntricate(Mesh mesh, in Bounds box)
+    {
+        float pixelsAcross = pixelsPerUnit * box.Size.Length() / Vector3.Distance(view.Eye, box.Center);
+        return pixelsAcross * pixelsAcross < IntricateTrianglePixels * mesh.Indices.Length / 3 &&
+            view.DistanceToFarthest(box) < FrameUniforms.DissolveDistance(sky);
     }
 
     /// <summary>Draws each run of chunks that are in view and need the same shader.</summary>

@@ -25,7 +25,7 @@ internal sealed class SkyPainter
         target.Bind();
         DrawUnder(testsDepth: multisampled is null);
         Switch(EnableCap.Blend, multisampled is null);
-        multisampled?.BindSamples();
+        multisampled?.BindColors();
 
         var program = multisampled is null ? gradient : resolvingGradient;
         program.Use();
