@@ -19,7 +19,9 @@ public static class HouseBillboard
     {
         var poster = Poster.All[Dice.Range(0, Poster.All.Count)];
         var board = new SceneObject("House billboard");
-        board.Add(
+
+        // A child like the other layers: flat things keep their order only among those with the same parent.
+        board.AddChild("Ground").Add(
             new SpriteRenderer { Sprite = Ground, Size = new Vector2(1.6f, 0.9f), Color = poster.Color.Lighter(0.2f) });
 
         AddPicture(poster.Pet, -0.54f, 0.02f, 0.4f);

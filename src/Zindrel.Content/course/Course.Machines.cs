@@ -7,6 +7,11 @@ namespace Zindrel.Content.Courses;
 // Dangers that move, each on a road of its own with room to wait before it.
 public sealed partial class Course
 {
+    /// <summary>How red the floor is through a crusher's stroke: two pulses, and then full for the drop.</summary>
+    private static readonly Curve CrusherWarning = new(
+        (0.12f, 0.3f), (0.19f, 0.85f), (0.26f, 0.35f), (0.32f, 0.95f), (0.38f, 0.45f), (0.44f, 1), (0.66f, 1),
+        (0.8f, 0.3f));
+
     /// <summary>Whether a machine will be at a place, in the frame of its piece, in so many seconds.</summary>
     private delegate bool Threat(Vector3 place, float seconds);
 
@@ -78,9 +83,14 @@ public sealed partial class Course
         AddKillVolume(block, size);
         var stroke = new Curve((0.35f, 1), (0.44f, 0.9f), (0.5f, 0), (0.66f, 0), (1, 1));
         float HeightAt(float time) => Travel * stroke.Evaluate(time / period % 1);
+        var glow = AddDangerZone(middle, size.X, size.Z + 0.1f);
         var animator = block.Add(new Animator
         {
-            Controller = a => block.Transform.LocalPosition = middle + Vector3.UnitY * HeightAt(a.Time),
+            Controller = a =>
+            {
+                block.Transform.LocalPosition = middle + Vector3.UnitY * HeightAt(a.Time);
+                glow.Tint = Color.White with { A = CrusherWarning.Evaluate(a.Time / period % 1) };
+            },
         });
         block.Add(new DelayActive { animator = animator, delayTime = delay });
 
@@ -128,6 +138,21 @@ public sealed partial class Course
                 MathF.Abs(seen.Z) < Thickness / 2 + RiderSetup.Radius;
         });
         return PaveRound(radius, Porch, Place("Arena", Layers.Ground, center));
+    }
+
+    /// <summary>Marks the floor under a crusher, and returns the material that makes the mark glow.</summary>
+    private Material AddDangerZone(Vector3 middle, float width, float length)
+    {
+        var glow = new Material(Materials.Standard)
+        {
+            IsUnlit = true,
+            Blend = Blend.Alpha,
+            Tint = Color.White with { A = CrusherWarning.Evaluate(0) },
+        };
+        Draw(middle, () => ObstacleModels.DangerFrame(meshes.Glowing, width, length));
+        Place(new SceneObject("Danger zone"), middle)
+            .Add(new MeshRenderer(ObstacleModels.DangerFill(width, length), glow));
+        return glow;
     }
 
     /// <summary>Lays a round floor with a short road before and after it, and moves on to the end.</summary>

@@ -58,7 +58,7 @@ public sealed partial class Course
         return Road(BayLength, width);
     }
 
-    /// <summary>Stands something that needs no bay, such as a sign, beside the cursor.</summary>
+    /// <summary>Stands something that needs no bay, such as a billboard, beside the cursor.</summary>
     public Course Beside(Side side, SceneObject thing, float offset = 0.9f, float along = 0)
     {
         var foot = Ahead(along, (int)side * offset);
@@ -68,6 +68,13 @@ public sealed partial class Course
         terrain.AddWay(foot, foot, 1.5f);
         return this;
     }
+
+    /// <summary>
+    /// A hint for the piece that comes next. It stands off the kerb, level with that piece, so that it is in view for
+    /// the whole approach.
+    /// </summary>
+    public Course Sign(Side side, string text, float width = RoadWidth, float along = -0.15f) =>
+        Beside(side, Attractions.Sign(text), offset: width / 2 + 0.3f, along);
 
     private Course AddFlag(bool isGoal)
     {

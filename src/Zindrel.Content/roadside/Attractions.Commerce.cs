@@ -39,6 +39,8 @@ public static partial class Attractions
 
         var placeholder = billboard.AddChild("Placeholder", face);
         placeholder.AddSprite(Icons.Bike, Vector3.UnitY * 0.16f, 0.5f);
+        foreach (float x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
+            placeholder.AddSprite(Icons.Flag, new Vector3(x, 0.15f, 0), 0.32f);
         placeholder.AddText("ZINDREL", Vector3.UnitY * -0.24f, 0.26f, Paint.Gold);
 
         var slot = billboard.AddChild("Ad slot").Hidden();

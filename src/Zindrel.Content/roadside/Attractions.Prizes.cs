@@ -9,28 +9,38 @@ namespace Zindrel.Content.Roadside;
 
 public static partial class Attractions
 {
+    /// <summary>Room for the caption under a prize: above it are hats and the finish banner.</summary>
+    private const float PrizeLift = 0.22f;
+
+    private static readonly Sprite Medal = SvgSprite.Of("medal", 256, 256, """
+        <circle cx="128" cy="128" r="120" fill="#4fb0f0" stroke="#ffd230" stroke-width="12"/>
+        """);
+
     /// <summary>The bike at a mini-game's end, behind a trigger that cannot be missed.</summary>
-    public static SceneObject PrizeBike() => Prize(BikeOnShow(scale: 2));
+    public static SceneObject PrizeBike() => Prize(BikeOnShow(scale: 2.9f, lift: PrizeLift));
 
     /// <summary>The pet at a mini-game's end, behind a trigger that cannot be missed.</summary>
-    public static SceneObject PrizePet() => Prize(PetOnShow(scale: 2.2f));
+    public static SceneObject PrizePet() => Prize(PetOnShow(scale: 2.9f, lift: PrizeLift));
 
     private static SceneObject Prize(SceneObject prize)
     {
         prize.Layer = Layers.Checkpoint;
         prize.AddTrigger(new Vector3(4, 3, 0.6f));
-        prize.AddPodium(Paint.Gold, radius: 0.55f);
-        var face = prize.AddFacing<FacePlayer>(Vector3.UnitY * 0.45f);
-        face.AddText("Your Prize!", Vector3.UnitY * 0.52f, 0.2f, Paint.Gold);
-        face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.55f, 1.4f)
+        prize.AddPodium(Paint.Gold, radius: 0.7f);
+        var face = prize.AddFacing<FacePlayer>(Vector3.UnitY * 0.78f);
+        face.AddText("Your Prize!", new Vector3(0, -0.52f, -0.85f), 0.21f, Paint.Gold);
+
+        // A plain medal behind the prize sets it off from the bunting and the fireworks.
+        face.AddSprite(Medal, Vector3.UnitZ * 0.78f, 1.55f);
+        face.AddSprite(Icons.Rays, Vector3.UnitZ * 0.75f, 1.4f)
             .Animate((pose, time) => pose.LocalEulerAngles = Vector3.UnitZ * time * 20);
         return prize;
     }
 
-    private static SceneObject BikeOnShow(float scale)
+    private static SceneObject BikeOnShow(float scale, float lift = 0)
     {
         var prize = new SceneObject("Prize bike");
-        var bikes = AddModels(prize, ItemKind.Bike, ItemModels.Bike, scale);
+        var bikes = AddModels(prize, ItemKind.Bike, ItemModels.Bike, scale, lift);
         prize.Add(new RewardMiniGameBike
         {
             bikePartsList = [.. bikes.Select(bike => new BikeParts { parts = [bike] })],
@@ -38,22 +48,22 @@ public static partial class Attractions
         return prize;
     }
 
-    private static SceneObject PetOnShow(float scale)
+    private static SceneObject PetOnShow(float scale, float lift = 0)
     {
         var prize = new SceneObject("Prize pet");
         prize.Add(new RewardMiniGamePet
         {
-            petJiggleRigBuilderList = AddModels(prize, ItemKind.Pet, ItemModels.Pet, scale),
+            petJiggleRigBuilderList = AddModels(prize, ItemKind.Pet, ItemModels.Pet, scale, lift),
         });
         return prize;
     }
 
     /// <summary>A hidden model for every id of a kind; those that are never a prize are left empty.</summary>
     private static List<SceneObject> AddModels(
-        SceneObject prize, ItemKind kind, Func<int, SceneObject> build, float scale)
+        SceneObject prize, ItemKind kind, Func<int, SceneObject> build, float scale, float lift)
     {
         var shelf = new SceneObject("Models");
-        prize.AddExhibit(shelf, scale);
+        prize.AddChild("Stand", Vector3.UnitY * lift).AddExhibit(shelf, scale);
         return [.. kind.PurchaseTypes(Catalogue.Items).Select((type, id) =>
             shelf.Adopt(type == PurchaseType.MiniGame ? build(id) : new SceneObject("Not a prize")).Hidden())];
     }

@@ -42,14 +42,14 @@ public static partial class Attractions
         return tutorial;
     }
 
-    /// <summary>A small signpost. Its board grows with the text, which is broken into short lines.</summary>
+    /// <summary>A tall signpost. Its board grows with the text, which is broken into short lines.</summary>
     public static SceneObject Sign(string text)
     {
-        const float LineHeight = 0.165f, LetterWidth = 0.083f, PostHeight = 0.45f;
-        var lines = BreakLines(text, maxLetters: 14);
+        const float LineHeight = 0.165f, LetterWidth = 0.083f, PostHeight = 0.9f;
+        var lines = BreakLines(text, maxLetters: 10);
         var size = new Vector2(lines.Max(line => line.Length) * LetterWidth + 0.16f, lines.Count * LineHeight + 0.1f);
         var sign = new SceneObject("Sign");
-        sign.Transform.LocalScale = new Vector3(0.72f);
+        sign.Transform.LocalScale = new Vector3(0.9f);
         sign.AddMesh("Post", SharedMesh.Of(size, mesh => mesh
             .Puck(0, 0.05f, 0.13f, Paint.Blue, sides: 8)
             .Box(Vector3.UnitY * PostHeight / 2, new Vector3(0.07f, PostHeight, 0.05f), Paint.Slate, bevel: 0.012f)

@@ -19,6 +19,8 @@ public abstract class Theme
     /// <summary>Stands out from the road: floors that move, and trim.</summary>
     public abstract Color Accent { get; }
 
+    public virtual Shards Shards => new(Accent.Lighter(0.45f), Accent);
+
     /// <summary>
     /// Draws a piece of road with its top at y = 0, centred on x = 0 and running from z = 0 to
     /// <paramref name="length"/>.

@@ -19,8 +19,8 @@ internal static class CandyCourse
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("The whisk")
-            .Beside(Right, Attractions.Sign("Follow it round"), along: 0.8f)
-            .Road(1.5f).Spinner(speed: 50, radius: 1.9f, kills: false)
+            .Road(1.5f).Sign(Right, "Follow it round", along: 1.2f)
+            .Spinner(speed: 50, radius: 1.9f, kills: false)
             .Road(0.5f, width: 1.3f).Spinner(speed: -55, radius: 1.9f);
 
         course.Flag("Sugar rush")
@@ -33,12 +33,11 @@ internal static class CandyCourse
             .Lift(rise: 1.8f, speed: 1.1f, size: 1.8f).Road(2);
 
         course.Flag("Nasty surprise")
-            .Beside(Left, Attractions.Sign("Jump or wait"), along: 0.6f)
-            .Road(1.5f).SpikeTrap().Road(2).SpikeTrap().Road(1).SpikeTrap(width: 1.5f).Road(1);
+            .Road(1.5f).Sign(Left, "Jump or wait", along: 1.5f)
+            .SpikeTrap().Road(2).SpikeTrap().Road(1).SpikeTrap(width: 1.5f).Road(1);
 
         course.Flag("Wafer bridge")
-            .Beside(Right, Attractions.Sign("Don't stop!"), along: 1)
-            .Road(2).Crumble(tiles: 3, width: 1.8f).Road(2).Crumble(tiles: 5)
+            .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 3, width: 1.8f).Road(2).Crumble(tiles: 5)
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("Helter-skelter")

@@ -20,12 +20,11 @@ internal static class CanyonCourse
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("First swing")
-            .Beside(Left, Attractions.Sign("Time it!"), along: 1.5f)
-            .Road(3).Pendulum(Right, period: 3.8f).Road(3).Pendulum(Left, period: 3.4f).Road(1.5f);
+            .Road(3).Sign(Left, "Time it!", along: 0.3f)
+            .Pendulum(Right, period: 3.8f).Road(3).Pendulum(Left, period: 3.4f).Road(1.5f);
 
         course.Flag("Catch the wind")
-            .Beside(Right, Attractions.Sign("Ride the fan"), along: 1.5f)
-            .Road(3).Fan(rise: 1.2f).Road(4).Fan(rise: 2).Road(3.5f);
+            .Road(3).Sign(Right, "Ride the fan").Fan(rise: 1.2f).Road(4).Fan(rise: 2).Road(3.5f);
 
         course.Flag("Bumper alley")
             .Road(1, width: 3.2f).Bumpers([Left, Right, Left], spacing: 2.6f, width: 3.2f)

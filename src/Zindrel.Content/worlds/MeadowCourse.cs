@@ -22,12 +22,11 @@ internal static class MeadowCourse
             .Ramp(4, rise: 1.2f).Road(2.5f).Ramp(4, rise: -0.8f).Road(1);
 
         course.Flag("First jumps")
-            .Beside(Right, Attractions.Sign("Jump!"), along: 1.6f)
-            .Road(3.5f).Gap(0.6f).Road(4).Gap(0.9f).Road(3);
+            .Road(3.5f).Sign(Right, "Jump!").Gap(1.2f).Road(4).Gap(1.2f).Road(3);
 
         course.Flag("Red means ouch")
-            .Beside(Left, Attractions.Sign("Avoid red!"), offset: 1.3f, along: 0.4f)
-            .Road(1, width: 2.8f).Slalom([Right, Left, Right], spacing: 3, width: 2.8f)
+            .Road(1, width: 2.8f).Sign(Left, "Avoid red!", width: 2.8f, along: 2.2f)
+            .Slalom([Right, Left, Right], spacing: 3, width: 2.8f)
             .Aside(Left, Attractions.FlyPickup(), width: 2.8f);
 
         course.Flag("Garden steps")
@@ -52,8 +51,7 @@ internal static class MeadowCourse
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("The slow ferry")
-            .Beside(Left, Attractions.Sign("Wait for it"), along: 1.2f)
-            .Road(3).Ferry(length: 4.6f, speed: 0.8f, width: 1.9f).Road(1.5f)
+            .Road(3).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 0.8f, width: 1.9f).Road(1.5f)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Downhill sweep")

@@ -65,7 +65,8 @@ public static partial class ObstacleModels
     /// <summary>A floor in four shards, with its top at y = 0, that plainly will not hold for long.</summary>
     public static void LooseTile(Meshes meshes, Theme theme, float width, float length, int seed)
     {
-        const float Thickness = 0.14f, Crack = 0.045f;
+        const float Thickness = 0.14f, Crack = 0.045f, Rim = 0.05f;
+        var finish = theme.Shards;
         var dice = new Random(seed);
         float Wobble(float span) => (dice.NextSingle() - 0.5f) * span * 0.4f;
         float x = width / 2, z = length / 2;
@@ -74,16 +75,26 @@ public static partial class ObstacleModels
         Vector2[] breaks =
             [new(Wobble(width), -z), new(x, Wobble(length)), new(Wobble(width), z), new(-x, Wobble(length))];
 
-        using (meshes.Lit.At(new Vector3(0, -Thickness / 2, 0), new Vector3(90, 0, 0)))
+        for (int i = 0; i < corners.Length; i++)
         {
-            for (int i = 0; i < corners.Length; i++)
+            Vector2[] shard = [corners[i], breaks[i], hub, breaks[(i + 3) % 4]];
+            var middle = shard.Aggregate(Vector2.Add) / shard.Length;
+            Vector2[] Inset(float by) => [.. shard.Select(p => p + Vector2.Normalize(middle - p) * by)];
+            var (rim, face) = (Inset(Crack), Inset(Crack + Rim));
+            using (meshes.Lit.At(new Vector3(0, -Thickness / 2 - 0.01f, 0), new Vector3(90, 0, 0)))
+                meshes.Lit.Extrude(rim, Thickness, finish.Rim, finish.Rim.Darker(0.45f));
+
+            // Facets of slightly different shades run to the middle, like the stress marks of a break.
+            for (int side = 0; side < shard.Length; side++)
             {
-                Vector2[] shard = [corners[i], breaks[i], hub, breaks[(i + 3) % 4]];
-                var middle = shard.Aggregate(Vector2.Add) / shard.Length;
-                var color = theme.Accent.Lighter(0.45f + 0.25f * dice.NextSingle());
-                Vector2[] shrunk = [.. shard.Select(p => p + Vector2.Normalize(middle - p) * Crack)];
-                meshes.Lit.Extrude(shrunk, Thickness, color, theme.Accent.Darker(0.45f));
+                Vector3 from = Flat(face[side]), to = Flat(face.Cycle(side + 1));
+                var shade = finish.Face.Darker(0.06f * ((side + i) % 4));
+                meshes.Lit.Face(Vector3.UnitY, shade, from, to, Flat(middle));
+                (finish.RimGlows ? meshes.Glowing : meshes.Lit).Face(
+                    Vector3.UnitY, finish.Rim, Flat(rim[side]), Flat(rim.Cycle(side + 1)), to, from);
             }
         }
+
+        static Vector3 Flat(Vector2 point) => new(point.X, 0, point.Y);
     }
 }

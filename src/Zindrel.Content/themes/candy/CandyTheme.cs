@@ -31,6 +31,8 @@ internal sealed class CandyTheme : PavedTheme
 
     public override Color Accent => Hex(0x35d0b4);
 
+    public override Shards Shards => new(Sponge, Chocolate);
+
     protected override Deck Deck { get; } = new(Cream, Hex(0x7a4632), Hex(0x9a5d40), Hex(0xe8b068));
 
     protected override Color PadTop => Hex(0xffb3d6);

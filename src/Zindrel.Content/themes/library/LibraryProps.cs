@@ -23,9 +23,9 @@ internal static class LibraryProps
                 Covers[5]);
     });
 
-    public static readonly Prop Books = new((meshes, dice) => Pile(meshes.Distant, dice), variants: 5);
+    public static readonly Prop Books = Tower((meshes, dice) => Pile(meshes.Distant, dice), variants: 5);
 
-    public static readonly Prop Blocks = new((meshes, dice) =>
+    public static readonly Prop Blocks = Tower((meshes, dice) =>
     {
         const float Side = 2.4f;
         var mesh = meshes.Distant;
@@ -50,17 +50,17 @@ internal static class LibraryProps
     }, variants: 3);
 
     public static readonly Prop Pencil =
-        new((meshes, dice) => DrawPencil(meshes.Distant, dice.Pick(Covers)), variants: 8);
+        Tower((meshes, dice) => DrawPencil(meshes.Distant, dice.Pick(Covers)), variants: 8);
 
     /// <summary>A bundle of coloured pencils, worn to different lengths.</summary>
-    public static readonly Prop Pencils = new((meshes, dice) =>
+    public static readonly Prop Pencils = Tower((meshes, dice) =>
     {
         int color = dice.Next(Covers.Length);
-        foreach (var place in dice.Around(5, 1.1f))
+        meshes.Distant.Around(5, _ =>
         {
-            using var frame = meshes.Distant.At(place with { Y = dice.Between(-3, 0) });
+            using var frame = meshes.Distant.At(new Vector3(1.15f, dice.Between(-3, 0), 0));
             DrawPencil(meshes.Distant, Covers.Cycle(color++));
-        }
+        });
     }, variants: 4);
 
     public static readonly Prop Globe = new((meshes, dice) =>
@@ -70,11 +70,12 @@ internal static class LibraryProps
         meshes.Distant.Pipe(MeshBuilder.Arc(new Vector2(0, 2.5f), 1.8f, -100, 90, 10), 0.09f, 4, Brass);
     })
     {
-        Turn = 20,
+        Turn = 0,
+        IsTower = true,
         Fitting = stand => Motions.Spin(stand, Earth, new Vector3(0, 2.5f, 0), new Vector3(0, 20, 0)),
     };
 
-    public static readonly Prop Lamp = new((meshes, dice) =>
+    public static readonly Prop Lamp = Tower((meshes, dice) =>
     {
         Pile(meshes.Distant, dice);
         meshes.Distant.Turned(
@@ -113,6 +114,10 @@ internal static class LibraryProps
         mesh.Box(new Vector3(-half.X, 0, 0), new Vector3(0.24f, size.Y - Board, size.Z), cover);
         mesh.Quad(new Vector3(-half.X - 0.135f, 0, 0), -Vector3.UnitZ * half.Z, Vector3.UnitY * half.Y * 0.7f, Brass);
     }
+
+    /// <summary>Towers are never turned, which would swell the box that they keep to themselves.</summary>
+    private static Prop Tower(Action<Meshes, Random> draw, int variants = 1) =>
+        new(draw, variants) { Turn = 0, IsTower = true };
 
     private static void DrawPencil(MeshBuilder mesh, Color color)
     {

@@ -29,6 +29,8 @@ internal sealed class LibraryTheme(Color ruler, Color binding, params Prop[] tow
 
     public override Color Accent => Covers[4];
 
+    public override Shards Shards => new(Page, Covers[0]);
+
     protected override Deck Deck { get; } = new(ruler, binding, binding.Lighter(0.2f), Paper);
 
     protected override Color PadTop => Page;

@@ -16,9 +16,14 @@ internal static class Numerals
     // Long, like the lettering on a street, since it is seen at a slant.
     private static readonly Vector2 HalfSize = new(0.055f, 0.16f), HalfPen = new(0.016f, 0.026f);
 
-    /// <summary>Paints the last digit of a number.</summary>
+    /// <summary>Paints the last digit of a number, unless the floor's end or its warning lip would cut it.</summary>
     public static void Numeral(this Paving paving, Color color, int number, Vector2 center)
     {
+        const float Lip = 0.2f;
+        float reach = HalfSize.Y + HalfPen.Y + Lip;
+        if (!paving.Holds(center.Y - reach, center.Y + reach))
+            return;
+
         foreach (char name in Digits.Cycle(number))
         {
             var (from, to) = Strokes[name - 'a'];

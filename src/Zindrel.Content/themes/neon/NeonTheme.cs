@@ -33,6 +33,8 @@ internal sealed class NeonTheme : PavedTheme
 
     public override Color Accent => Hex(0xb6f542);
 
+    public override Shards Shards => new(Hex(0x9058e8), Amber, RimGlows: true);
+
     protected override Deck Deck { get; } = new(Asphalt, Cyan, Hex(0xb8faff), Hex(0x4660b0), KerbGlows: true);
 
     protected override Color PadTop => Asphalt;

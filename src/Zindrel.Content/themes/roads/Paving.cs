@@ -39,6 +39,9 @@ internal sealed class Paving(Meshes meshes, float halfWidth, float from, float t
     /// </summary>
     public float Fitted(float size) => 2 * halfWidth / MathF.Max(1, MathF.Round(2 * halfWidth / size));
 
+    /// <summary>Whether paint between two points along the area would be left whole.</summary>
+    public bool Holds(float start, float end) => start >= from && end <= to;
+
     public void Patch(Color color, float left, float right, float start, float end) =>
         Paint(color, new(left, start), new(right, start), new(right, end), new(left, end));
 

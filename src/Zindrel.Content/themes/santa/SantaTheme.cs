@@ -35,6 +35,8 @@ internal sealed class SantaTheme : PavedTheme
 
     public override Color Accent => Hex(0xa070f0);
 
+    public override Shards Shards => new(Hex(0x58b8f0), Snow);
+
     protected override Deck Deck { get; } = new(Hex(0x8fc4f0), Hex(0x1a9458), Gold, Hex(0x6fb0e8));
 
     protected override Color PadTop => Hex(0xeaf3fc);

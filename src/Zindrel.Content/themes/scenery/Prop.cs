@@ -22,6 +22,9 @@ internal sealed class Prop(Action<Meshes, Random> draw, int variants = 1)
     /// <summary>Whether it may share its room with other props.</summary>
     public bool IsAiry { get; init; }
 
+    /// <summary>Whether it fills its box, so that it needs all of that to itself, within its own plot.</summary>
+    public bool IsTower { get; init; }
+
     public Model Pick(Random dice) => Variant(dice.Next(variants));
 
     /// <summary>The boxes that hold a model's solid parts.</summary>

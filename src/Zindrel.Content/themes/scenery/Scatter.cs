@@ -53,6 +53,8 @@ internal sealed class Scatter(Meshes meshes, Plot plot)
                 side * (dice.Between(zone.Out.Min, zone.Out.Max) + (zone.Out.Max > 0 ? attempt * 0.7f : 0)),
                 dice.Between(zone.Up.Min, zone.Up.Max),
                 dice.Between(-0.45f, 0.45f) * Plot.Length);
+            if (prop.IsTower)
+                position.Z = WithinPlot(position.Z, model.Bounds.Size.Z * scale);
             var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) *
                 Matrix4x4.CreateTranslation(position);
             if (!TakeRoom(prop, Array.ConvertAll(prop.Parts(model), part => part.Transformed(pose))))
@@ -75,9 +77,17 @@ internal sealed class Scatter(Meshes meshes, Plot plot)
         }
     }
 
+    /// <summary>Keeps something out of the next plots, which know nothing of what stands in this one.</summary>
+    private float WithinPlot(float z, float length)
+    {
+        float play = MathF.Max(0, (Plot.Length - length) / 2);
+        return Math.Clamp(z, plot.Road.Z - play, plot.Road.Z + play);
+    }
+
     private bool TakeRoom(Prop prop, Bounds[] parts)
     {
-        var cores = prop.IsAiry ? [] : Array.ConvertAll(parts, part => Bounds.Around(part.Center, part.Size * Core));
+        float fill = prop.IsTower ? 1 : Core;
+        var cores = prop.IsAiry ? [] : Array.ConvertAll(parts, part => Bounds.Around(part.Center, part.Size * fill));
         if (cores.Any(core => taken.Exists(other => other.Touches(core))))
             return false;
         if (!parts.All(part => plot.IsClear(new Bounds(part.Min - Berth, part.Max + Berth))))
