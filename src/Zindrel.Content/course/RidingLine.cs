@@ -25,6 +25,9 @@ public sealed class RidingLine : Component
     /// <summary>Beyond the reach that is asked for, heights count less and less over this distance.</summary>
     private const float Fade = 2.5f;
 
+    /// <summary>Along z.</summary>
+    private const float LongestStretch = 40;
+
     public List<Waypoint> Waypoints { get; } = [];
 
     /// <summary>What each stretch is about, by the number of the flag that it starts from.</summary>
@@ -51,8 +54,10 @@ public sealed class RidingLine : Component
 
     private (int NextWaypoint, Vector3 Point) NearestTo(Vector3 position)
     {
-        var (next, nearest) = (0, Waypoints[0].Position);
-        for (int i = 1; i < Waypoints.Count; i++)
+        int first = Math.Min(FirstBeyond(position.Z - LongestStretch), Waypoints.Count - 1);
+        int end = Math.Min(FirstBeyond(position.Z + LongestStretch) + 1, Waypoints.Count);
+        var (next, nearest) = (first, Waypoints[first].Position);
+        for (int i = Math.Max(first, 1); i < end; i++)
         {
             var from = Waypoints[i - 1].Position;
             var leg = Waypoints[i].Position - from;
@@ -63,5 +68,18 @@ public sealed class RidingLine : Component
         }
 
         return (next, nearest);
+    }
+
+    /// <summary>Exact to within a stretch: the line may double back, but its flags advance along z.</summary>
+    private int FirstBeyond(float z)
+    {
+        var (low, high) = (0, Waypoints.Count);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            (low, high) = Waypoints[middle].Position.Z < z ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
     }
 }

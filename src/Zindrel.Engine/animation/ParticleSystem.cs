@@ -41,6 +41,7 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
             return;
         if (!IsPlaying)
             lastPosition = Transform.Position;
+        SetAnimated(true);
         playTime = 0;
         IsPlaying = effect.Rate > 0 || effect.RatePerDistance > 0;
         for (int i = 0; i < effect.Burst; i++)
@@ -70,6 +71,8 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
             Move(GameTime.Delta);
         if (IsPlaying)
             EmitSteadily(GameTime.Delta);
+        else if (particles.Count == 0)
+            SetAnimated(false);
     }
 
     private static float Draw((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Scatter.NextSingle());

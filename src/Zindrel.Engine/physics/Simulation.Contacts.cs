@@ -52,7 +52,7 @@ internal sealed partial class Simulation
         }
 
         var bounds = body.Collider.Bounds;
-        foreach (var trigger in triggers)
+        foreach (var trigger in triggers.Around(bounds))
         {
             if (bounds.Touches(trigger.KnownBounds) && CanTouch(body.Collider, trigger) &&
                 !body.Triggers.Contains(trigger) && Overlap(body, trigger))

@@ -19,7 +19,7 @@ internal sealed partial class Simulation
     public bool RayMeetsTrigger(Vector3 origin, Vector3 direction, float length, LayerMask mask)
     {
         var reach = new Bounds(origin, origin).Including(origin + direction * length);
-        foreach (var trigger in triggers)
+        foreach (var trigger in triggers.Around(reach))
         {
             if (!mask.Contains(trigger.Object.Layer) || !reach.Touches(trigger.KnownBounds))
                 continue;

@@ -14,7 +14,7 @@ internal sealed partial class Simulation : IDisposable
 {
     private readonly World world = new();
     private readonly List<DynamicBody> bodies = [];
-    private readonly List<Collider> triggers = [];
+    private readonly TriggerVolumes triggers = new();
     private readonly List<Collider> moved = [];
     private readonly List<ColliderMotion> movers = [];
     private readonly List<IDynamicTreeProxy> found = [];
@@ -121,12 +121,12 @@ internal sealed partial class Simulation : IDisposable
 
     private static Collider ColliderOf(IDynamicTreeProxy proxy) => (Collider)((RigidBodyShape)proxy).RigidBody!.Tag!;
 
-    private static void Place(Collider collider)
+    private void Place(Collider collider)
     {
         if (collider.Native is { } native)
             (native.Position, native.Orientation) = (collider.WorldCenter, collider.Transform.Rotation);
         else
-            collider.KnownBounds = collider.Bounds;
+            triggers.NoteBounds(collider);
     }
 
     private bool CanTouch(Collider a, Collider b) => (ignoredLayers[a.Object.Layer] & (1 << b.Object.Layer)) == 0;

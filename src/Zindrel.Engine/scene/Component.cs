@@ -92,6 +92,14 @@ public abstract class Component
 
     internal bool Wants(FrameCalls call) => IsActiveAndEnabled && (wanted & call) != 0;
 
+    /// <summary>Stops or resumes the calls of <see cref="Animate"/>, for a component that often has nothing to pose.</summary>
+    private protected void SetAnimated(bool isAnimated)
+    {
+        wanted = isAnimated ? wanted | FrameCalls.Animate : wanted & ~FrameCalls.Animate;
+        if (isAnimated && HasStarted)
+            Lifecycle.Enlist(this);
+    }
+
     internal void Refresh()
     {
         if (Object is null || IsDestroyed)

@@ -1,10 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using Data;
+using Zindrel.Content.Worlds;
 using Zindrel.Desktop;
+using Zindrel.Desktop.Services;
 
 namespace Zindrel.Playtest;
 
-/// <summary>Runs the real program from its first launch, plays it with xdotool, and watches it from outside.</summary>
+/// <summary>Runs the real program through the main worlds, playing it with xdotool, and watches it from outside.</summary>
 internal sealed class ProgramBench : IDisposable
 {
     /// <summary>The title's and the loading routine's, on a first launch.</summary>
@@ -20,6 +23,7 @@ internal sealed class ProgramBench : IDisposable
     private ProgramBench()
     {
         File.WriteAllText(PathOf("settings.json"), """{"showLog": true, "removeAds": true, "testReward": true}""");
+        SaveProfileAtEveryGoal();
         startTime = DateTime.Now;
         game = Process.Start("dotnet", [typeof(Milestones).Assembly.Location, "--data-dir", folder.FullName]);
     }
@@ -55,6 +59,18 @@ internal sealed class ProgramBench : IDisposable
 
     private string PathOf(string file) => Path.Combine(folder.FullName, file);
 
+    /// <summary>A checkpoint beyond the last flag is read as the goal.</summary>
+    private void SaveProfileAtEveryGoal()
+    {
+        using var data = new DataFolder(folder.FullName);
+        Runtime.Start(data.CreateServices(systemMemoryMb: 0, openUrl: _ => { }));
+        var profile = new UserLocalData();
+        profile.InitData();
+        for (int world = 0; world < WorldPlans.Main.Count; world++)
+            profile.WorldCheckPointIdList[world] = 99;
+        HandleLocalDataServices.Save(profile);
+    }
+
     private List<string> Logged(string message) =>
         File.Exists(PathOf("game.log")) ? [.. File.ReadLines(PathOf("game.log")).Where(line => line.EndsWith(message))] : [];
 
@@ -71,11 +87,11 @@ internal sealed class ProgramBench : IDisposable
         return (time - TimeOnly.FromDateTime(startTime)).TotalSeconds;
     }
 
-    /// <summary>Rides forward and skips from flag to flag, which leads through the gate into the next world.</summary>
+    /// <summary>Rides straight on and closes every popup, which leads from each goal through its gate to the next.</summary>
     private void Play()
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < PlayTime;)
-            Xdotool("keydown w key Escape key 1 sleep 0.3");
+            Xdotool("keydown w key Escape sleep 0.3");
         Xdotool("keyup w");
         game.Refresh();
     }

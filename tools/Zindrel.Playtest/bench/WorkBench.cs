@@ -6,22 +6,20 @@ namespace Zindrel.Playtest;
 /// <summary>Times the game's own work, with nothing drawn, on a course and on ten of it laid end to end.</summary>
 internal static class WorkBench
 {
-    private const int Rounds = 3;
+    private const int Rounds = 2;
 
     public static IEnumerable<Figure> Measure(CourseEntry world)
     {
         var plan = WorldPlans.Main[world.WorldId];
         var longPlan = plan with { Lay = course => Enumerable.Repeat(course, 10).ToList().ForEach(plan.Lay) };
-        using var game = world.Start();
-        int goal = game.Session.MaxWorldCheckPoint;
 
         // The first ride only lets the runtime finish compiling.
         Timings usual = new(), tenfold = new();
-        Ride(game, plan, goal, new Timings());
+        Ride(world, plan, new Timings());
         for (int round = 0; round < Rounds; round++)
         {
-            Ride(game, plan, goal, usual);
-            Ride(game, longPlan, goal, tenfold);
+            Ride(world, plan, usual);
+            Ride(world, longPlan, tenfold);
         }
 
         return
@@ -32,12 +30,15 @@ internal static class WorkBench
     }
 
     /// <summary>Stops a flag short of the goal, so that both courses are timed over the same stretches.</summary>
-    private static void Ride(Playthrough game, WorldPlan plan, int goal, Timings frames)
+    private static void Ride(CourseEntry world, WorldPlan plan, Timings frames)
     {
-        int worldId = game.Session.CacheWorldId;
+        using var game = world.Start();
+        int goal = game.Session.MaxWorldCheckPoint;
         LevelGenerator.Instance.worldList = [.. WorldPlans.Main.Select(_ => new Template(plan.Build))];
-        game.Profile.WorldCheckPointIdList[worldId] = 0;
-        game.EnterWorld(worldId);
+        game.EnterWorld(world.WorldId);
+
+        // A world switches each of its areas on once as it starts, which is part of loading it.
+        game.Wait(4);
         GC.Collect();
 
         var pilot = new Autopilot(game.Line, fromFlag: 0);
@@ -48,7 +49,5 @@ internal static class WorkBench
             if (!game.IsRiderPlaced)
                 throw new InvalidOperationException($"The rider died after flag {pilot.PassedFlag}.");
         }
-
-        pilot.LetGo();
     }
 }
