@@ -45,7 +45,7 @@ public sealed partial class Course
             var nearest = line.Waypoints.MinBy(point => MathF.Abs(point.Position.Z - z))!.Position;
             var land = new SceneObject("Scenery");
             var plot = new Plot(index, nearest with { Z = z }, new Random(seed * 1000 + index), land, terrain.IsClear);
-            land.AddMeshes(looks => theme.DrawScenery(looks, plot));
+            theme.AddScenery(plot);
             AddStreamed(land, z);
         }
     }

@@ -4,7 +4,7 @@ namespace Zindrel.Content.Themes;
 /// <param name="Index">Counts the slices along z; negative behind the start.</param>
 /// <param name="Road">Where the riding line crosses the middle of the slice.</param>
 /// <param name="Dice">Seeded by the world and the slice, so that a world always looks the same.</param>
-/// <param name="Parent">Takes the few pieces of scenery that move.</param>
+/// <param name="Parent">Takes the scenery.</param>
 /// <param name="IsClear">Whether a box keeps clear of the course, of the air above it and of the camera's way.</param>
 public sealed record Plot(int Index, Vector3 Road, Random Dice, SceneObject Parent, Func<Bounds, bool> IsClear)
 {

@@ -54,7 +54,7 @@ public abstract class Theme
         meshes.Lit.StripedRod(from, to, 0.045f, (int)(Vector3.Distance(from, to) * 4), Structure, Accent, sides: 5);
 
     /// <summary>
-    /// Draws the scenery, near and far, of one slice of the land. It is for looks and has no colliders.
+    /// Adds the scenery, near and far, of one slice of the land. It is for looks and has no colliders.
     /// </summary>
-    public abstract void DrawScenery(Meshes meshes, Plot plot);
+    public abstract void AddScenery(Plot plot);
 }

@@ -36,21 +36,22 @@ public sealed class GameRenderer
     public void Draw(RenderTarget target)
     {
         var camera = Canvas.Collect(items) ? Camera.Main : null;
+        if (camera is not null && !ShowsScene)
+            PrepareForWorld();
 
         // A popup stops the ride, and is better a moment late than shown as lettering without its panels.
         bool isRiding = camera is not null && ShowsScene && Active<Modal>.All.Count == 0;
         sprites.BeginFrame(isRiding ? RidingAllowance : StillAllowance, portraits);
         if (camera is null)
         {
-            if (Heap.HasGrown)
-                Heap.ReturnFreedMemory();
+            // As a loading picture goes up, the last world makes room for the next one.
             scene.Rest();
+            if (ShowsScene || Heap.HasGrown)
+                Heap.ReturnFreedMemory();
             target.Clear(alpha: 1);
         }
         else
         {
-            if (!ShowsScene)
-                ClearUpAfterLoading();
             scene.Draw(camera, target);
         }
 
@@ -60,9 +61,13 @@ public sealed class GameRenderer
     }
 
     /// <summary>The loading picture is still on the screen, so nobody sees this pause.</summary>
-    private void ClearUpAfterLoading()
+    private void PrepareForWorld()
     {
         sprites.ForgetLarge();
         Heap.ReturnFreedMemory();
+
+        // A portrait takes too long to be left until it comes into view.
+        foreach (var portrait in Scenes.FindAll<SpriteRenderer>().Select(part => part.Sprite).OfType<ModelSprite>())
+            sprites.InScene(portrait, Sampling.Receding);
     }
 }

@@ -87,7 +87,6 @@ public static class Mixer
 
         public void AddTo(Span<float> output)
         {
-            var samples = clip.Samples;
             int frames = clip.FrameCount, last = clip.Channels - 1;
             float wantedGain = IsStopping || source.Mute ? 0 : source.Volume;
             for (int i = 0; i < output.Length && position < frames; i += Channels)
@@ -95,8 +94,8 @@ public static class Mixer
                 int at = (int)position * clip.Channels, next = ((int)position + 1) % frames * clip.Channels;
                 float between = (float)(position % 1);
                 gain = Maths.MoveTowards(gain, wantedGain, GainStep);
-                output[i] += float.Lerp(samples[at], samples[next], between) * gain;
-                output[i + 1] += float.Lerp(samples[at + last], samples[next + last], between) * gain;
+                output[i] += float.Lerp(clip[at], clip[next], between) * gain;
+                output[i + 1] += float.Lerp(clip[at + last], clip[next + last], between) * gain;
                 position += source.Pitch;
                 if (source.Loop)
                     position %= frames;

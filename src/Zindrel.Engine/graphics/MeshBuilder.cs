@@ -58,24 +58,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Add(Mesh mesh)
-    {
-        int firstVertex = vertices.Count, firstIndex = indices.Count;
-        vertices.AddRange(mesh.Vertices);
-        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[firstVertex..])
-            vertex = Placed(vertex);
-
-        indices.AddRange(mesh.Indices);
-        var added = CollectionsMarshal.AsSpan(indices)[firstIndex..];
-        foreach (ref int index in added)
-            index += firstVertex;
-
-        // A mirror image would face inwards.
-        if (frame.GetDeterminant() < 0)
-            added.Reverse();
-        return this;
-    }
-
     /// <summary>A flat convex polygon, seen from the side that <paramref name="outward"/> points to.</summary>
     public MeshBuilder Face(Vector3 outward, Color color, params ReadOnlySpan<Vector3> corners)
     {

@@ -95,7 +95,7 @@ internal abstract class PavedTheme : Theme
         static Vector3 On(float circle, float x) => new(x, Cover, MathF.Sqrt(MathF.Max(0, circle * circle - x * x)));
     }
 
-    public sealed override void DrawScenery(Meshes meshes, Plot plot) => Plant(new Scatter(meshes, plot));
+    public sealed override void AddScenery(Plot plot) => Plant(new Scatter(plot));
 
     protected abstract void PaveRoad(Paving paving);
 

@@ -5,12 +5,6 @@ internal sealed class Model((Mesh Mesh, Material Material, bool CastsShadow)[] p
 {
     public Bounds Bounds { get; } = parts.Aggregate(Bounds.Empty, (bounds, part) => bounds.Including(part.Mesh.Bounds));
 
-    public void CopyInto(Meshes meshes)
-    {
-        foreach (var (mesh, material, castsShadow) in parts)
-            meshes.Of(material, castsShadow).Add(mesh);
-    }
-
     public void AddTo(SceneObject parent)
     {
         foreach (var (mesh, material, castsShadow) in parts)

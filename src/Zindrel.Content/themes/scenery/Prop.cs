@@ -1,7 +1,7 @@
 namespace Zindrel.Content.Themes;
 
 /// <summary>
-/// A piece of scenery. Its variants are drawn once, when first needed, and copied into the land from then on.
+/// A piece of scenery. Its variants are drawn once, when first needed, and share their meshes from then on.
 /// </summary>
 internal sealed class Prop(Action<Meshes, Random> draw, int variants = 1)
 {
@@ -13,7 +13,7 @@ internal sealed class Prop(Action<Meshes, Random> draw, int variants = 1)
     /// <summary>Adds what is alive about it to an object that stands where it does.</summary>
     public Action<SceneObject>? Fitting { get; init; }
 
-    /// <summary>Whether it goes along with the fitted object, instead of being merged into the land.</summary>
+    /// <summary>Whether it goes along with the fitted object, instead of standing still.</summary>
     public bool Moves { get; init; }
 
     /// <summary>For an arch: the half-width and the height of the hole that the course may take.</summary>

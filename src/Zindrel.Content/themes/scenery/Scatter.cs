@@ -3,7 +3,7 @@ namespace Zindrel.Content.Themes;
 /// <summary>
 /// Finds room in a plot for props, clear of the course and of each other. A prop without room is left out.
 /// </summary>
-internal sealed class Scatter(Meshes meshes, Plot plot)
+internal sealed class Scatter(Plot plot)
 {
     private const int Attempts = 6;
 
@@ -60,19 +60,12 @@ internal sealed class Scatter(Meshes meshes, Plot plot)
             if (!TakeRoom(prop, Array.ConvertAll(prop.Parts(model), part => part.Transformed(pose))))
                 continue;
 
-            if (!prop.Moves)
-                meshes.At(position, rotation, () => model.CopyInto(meshes), scale);
-            if (prop.Fitting is { } fit)
-            {
-                var anchor = plot.Parent.AddChild("Scenery");
-                (anchor.Transform.Position, anchor.Transform.Rotation) = (position, rotation);
-                anchor.Transform.LocalScale = new Vector3(scale);
-                var fitted = anchor.AddChild("Fitting");
-                if (prop.Moves)
-                    model.AddTo(fitted);
-                fit(fitted);
-            }
-
+            var anchor = plot.Parent.AddChild("Prop");
+            (anchor.Transform.Position, anchor.Transform.Rotation) = (position, rotation);
+            anchor.Transform.LocalScale = new Vector3(scale);
+            var fitted = prop.Fitting is null ? anchor : anchor.AddChild("Fitting");
+            model.AddTo(prop.Moves ? fitted : anchor);
+            prop.Fitting?.Invoke(fitted);
             return;
         }
     }

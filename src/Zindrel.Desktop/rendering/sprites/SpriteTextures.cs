@@ -9,7 +9,10 @@ namespace Zindrel.Desktop.Rendering;
 /// </summary>
 internal sealed class SpriteTextures
 {
-    private const int LargestSide = 2560, LargestSideInScene = 512, FramesKept = 7200;
+    private const int LargestSide = 2560, LargestSideInScene = 512;
+
+    /// <summary>Ten minutes: what was prepared for a world must last until the rider gets to it.</summary>
+    private const int FramesKept = 36000;
 
     /// <summary>Sprites up to this many pixels across are drawn finer than the screen, to stay crisp between pixels.</summary>
     private const float SmallSide = 300;

@@ -18,12 +18,12 @@ public class ThemeTests
     [Theory, MemberData(nameof(Themes))]
     public void Scenery_keeps_off_the_course_and_within_its_budget_and_is_never_the_colour_of_danger(string theme)
     {
-        var land = Draw((meshes, root) =>
+        var land = Draw((_, root) =>
         {
             for (int i = 0; i < Plots; i++)
             {
                 var road = Vector3.UnitZ * i * Plot.Length;
-                ByName[theme].DrawScenery(meshes, new Plot(i, road, new Random(i), root, box => !box.Touches(Course)));
+                ByName[theme].AddScenery(new Plot(i, road, new Random(i), root, box => !box.Touches(Course)));
             }
         });
 
