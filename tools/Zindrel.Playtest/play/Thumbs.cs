@@ -9,7 +9,8 @@ internal sealed class Thumbs(FloatingJoystick joystick)
     private bool isOnStick;
     private float? jumpPressedAt;
 
-    private Vector2 Home => joystick.Rect.OnCanvas.Center;
+    /// <summary>Where a thumb rests: on the ring, so that the stick stays where the player expects it.</summary>
+    private Vector2 Home => joystick.Background.OnCanvas.Center;
 
     /// <summary>Pushes the stick fully along the level part of a world direction, as seen through the camera.</summary>
     public void PushStick(Vector3 direction, Transform camera)
