@@ -10,7 +10,10 @@ namespace Zindrel.Content.Roadside;
 public static partial class Attractions
 {
     /// <summary>Room for the caption under a prize: above it are hats and the finish banner.</summary>
-    private const float PrizeLift = 0.22f;
+    private const float PrizeLift = 0.13f;
+
+    /// <summary>Low enough for the medal to show whole under the finish banner as the rider comes up to it.</summary>
+    private const float MedalHeight = 0.68f;
 
     private static readonly Sprite Medal = SvgSprite.Of("medal", 256, 256, """
         <circle cx="128" cy="128" r="120" fill="#4fb0f0" stroke="#ffd230" stroke-width="12"/>
@@ -27,8 +30,8 @@ public static partial class Attractions
         prize.Layer = Layers.Checkpoint;
         prize.AddTrigger(new Vector3(4, 3, 0.6f));
         prize.AddPodium(Paint.Gold, radius: 0.7f);
-        var face = prize.AddFacing<FacePlayer>(Vector3.UnitY * 0.78f);
-        face.AddText("Your Prize!", new Vector3(0, -0.52f, -0.85f), 0.21f, Paint.Gold);
+        var face = prize.AddFacing<FacePlayer>(Vector3.UnitY * MedalHeight);
+        face.AddText("Your Prize!", new Vector3(0, -0.46f, -0.85f), 0.21f, Paint.Gold);
 
         // A plain medal behind the prize sets it off from the bunting and the fireworks.
         face.AddSprite(Medal, Vector3.UnitZ * 0.78f, 1.55f);

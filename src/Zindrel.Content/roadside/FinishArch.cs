@@ -5,7 +5,13 @@ namespace Zindrel.Content.Roadside;
 /// <summary>The chequered arch, line, balloons and confetti that mark a world's last flag.</summary>
 internal static class FinishArch
 {
-    private const float HalfSpan = 1.85f, BannerY = 1.42f, Check = 0.185f;
+    private const float HalfSpan = 1.85f, Check = 0.185f;
+
+    /// <summary>
+    /// High and slim, so that a prize behind the arch shows whole beneath the banner, and the banner still under
+    /// the progress bar.
+    /// </summary>
+    private const float BannerY = 1.54f, BannerCheck = 2 * HalfSpan / 24;
 
     /// <summary>Far enough behind the flag to be seen whole at the moment of winning.</summary>
     private const float Setback = 2.35f;
@@ -13,7 +19,7 @@ internal static class FinishArch
     /// <summary>
     /// With the camera nearer than this the banner would slide behind the progress bar, so it bursts instead.
     /// </summary>
-    private const float BurstDistance = 4.15f;
+    private const float BurstDistance = 4.7f;
 
     public static SceneObject Build()
     {
@@ -24,7 +30,7 @@ internal static class FinishArch
             arch.AddParticles(PropEffects.Fountain(towards: -side), new Vector3(side * (HalfSpan - 0.15f), 0.25f, 0));
 
         var banner = arch.AddMesh("Banner", SharedMesh.Of(DrawBanner), Vector3.UnitY * BannerY);
-        banner.AddText("FINISH", new Vector3(0, 0, -0.12f), 0.34f, Paint.Gold);
+        banner.AddText("FINISH", new Vector3(0, 0, -0.12f), 0.28f, Paint.Gold);
         var shreds = arch.AddParticles(PropEffects.Shreds, Vector3.UnitY * BannerY, playOnEnable: false);
         arch.Animate((pose, _) =>
         {
@@ -39,16 +45,16 @@ internal static class FinishArch
     private static void DrawFrame(MeshBuilder mesh)
     {
         mesh.Mirrored(() => DrawPillar(mesh));
-        DrawChecks(mesh, new Vector3(0, 0.008f, 0), Vector3.UnitZ);
+        DrawChecks(mesh, new Vector3(0, 0.008f, 0), Vector3.UnitZ, Check);
     }
 
     private static void DrawBanner(MeshBuilder mesh)
     {
         // Nothing lies close behind the chequers: far along a course, depth is too coarse to keep the two apart.
-        foreach (float y in (ReadOnlySpan<float>)[-Check, Check])
+        foreach (float y in (ReadOnlySpan<float>)[-BannerCheck, BannerCheck])
             mesh.Cylinder(new Vector3(-HalfSpan, y, 0), new Vector3(HalfSpan, y, 0), 0.028f, Paint.Gold, sides: 6);
-        mesh.Board(new Vector3(0, 0, -0.07f), new Vector2(1.5f, 0.4f), Paint.Blue, Paint.Cream);
-        mesh.Around(2, _ => DrawChecks(mesh, Vector3.Zero, Vector3.UnitY));
+        mesh.Board(new Vector3(0, 0, -0.07f), new Vector2(1.32f, 0.32f), Paint.Blue, Paint.Cream);
+        mesh.Around(2, _ => DrawChecks(mesh, Vector3.Zero, Vector3.UnitY, BannerCheck));
     }
 
     private static void DrawPillar(MeshBuilder mesh)
@@ -66,16 +72,17 @@ internal static class FinishArch
         });
     }
 
-    private static void DrawChecks(MeshBuilder mesh, Vector3 center, Vector3 up)
+    /// <summary>Two rows of squares across the arch's span.</summary>
+    private static void DrawChecks(MeshBuilder mesh, Vector3 center, Vector3 up, float size)
     {
-        const int Columns = 20;
-        for (int column = 0; column < Columns; column++)
+        int columns = (int)MathF.Round(2 * HalfSpan / size);
+        for (int column = 0; column < columns; column++)
         {
             for (int row = 0; row < 2; row++)
             {
-                var offset = Vector3.UnitX * (column - (Columns - 1) / 2f) + up * (row - 0.5f);
+                var offset = Vector3.UnitX * (column - (columns - 1) / 2f) + up * (row - 0.5f);
                 var color = (column + row) % 2 == 0 ? Paint.Ink : Color.White;
-                mesh.Quad(center + offset * Check, Vector3.UnitX * Check, up * Check, color);
+                mesh.Quad(center + offset * size, Vector3.UnitX * size, up * size, color);
             }
         }
     }
