@@ -11,6 +11,9 @@ internal static class DailyWindow
     private const float ViewWidth = 774;
     private const float Pitch = 258;
 
+    /// <summary>The days stand this low in the track, for today's ribbon to perch on the top edge of its card.</summary>
+    private const float RibbonRoom = 10;
+
     private static readonly Reward[] Week =
     [
         new(DailyRewardType.Money, Coins: 100),
@@ -25,10 +28,10 @@ internal static class DailyWindow
     public static void Build(SceneObject layer, Button opener)
     {
         var frame = new PopupFrame(layer, "Daily Rewards", 860, 570, Palette.Green);
-        frame.Body.Paragraph("Come back every day. Day 7 brings a rider and a bike!", 21, Place.Top(0, -84, 760, 30));
+        frame.Body.Paragraph("Come back every day. Day 7 brings a rider and a bike!", 21, Place.Top(0, -72, 760, 30));
         float trackWidth = Pitch * (Week.Length + 1);
         var track = ScrollStrip.Build(
-            frame.Body, Place.Top(0, -260, ViewWidth, 310), trackWidth,
+            frame.Body, Place.Top(0, -256, ViewWidth, 330), trackWidth,
             ScrollRectToPosition.DailyRewardList, Palette.Green);
 
         var claim = frame.Body.TextButton("Claim", Palette.Orange, Place.Bottom(0, 78, 300, 76)).GreyWhenOff();
@@ -66,12 +69,12 @@ internal static class DailyWindow
 
         // The last scroll offset stops a little short of the track's end.
         float width = span - (isGrand ? 34 : 24);
-        var slot = track.Box($"Day {day + 1}", Place.Left(Pitch * day + 12 + width / 2, 0, width, 288));
+        var slot = track.Box($"Day {day + 1}", Place.Left(Pitch * day + 12 + width / 2, -RibbonRoom, width, 288));
         var today = slot.Panel(Palette.Yellow, Place.Fill(-9), radius: 28);
         slot.Panel(color.Lighter(0.55f), Place.Fill(), radius: 22);
         var shine = slot.Shine(Place.Center(0, -4, 228), Color.White);
         slot.Panel(color, Place.Top(0, -27, width, 54), radius: 22)
-            .Lettering($"Day {day + 1}", 28, Place.Fill(8, 0, 8, 6));
+            .Lettering($"Day {day + 1}", 28, Place.Fill(8, 3, 8, 3));
         AddPrize(slot, reward);
 
         var dimming = slot.Patch(Place.Fill(), Palette.Ink with { A = 0.2f }, radius: 22);
@@ -92,12 +95,14 @@ internal static class DailyWindow
         });
     }
 
-    /// <summary>The mark of an unclaimed day: a padlock while it is dimmed, and a ribbon once it can be had.</summary>
+    /// <summary>
+    /// The mark of an unclaimed day: a padlock while it is dimmed, and a ribbon over the day's name once it can be had.
+    /// </summary>
     private static SceneObject AddLock(SceneObject slot, SceneObject dimming)
     {
         var mark = slot.Layer("Unclaimed");
         var padlock = mark.Picture(Icons.Lock, Place.TopRight(-30, -26, 36)).Object;
-        var ribbon = mark.Ribbon("Today!", Palette.Orange, Place.Top(0, -30, 214, 64)).Object.Parent!;
+        var ribbon = mark.Ribbon("Today!", Palette.Orange, Place.Top(0, 6, 164, 48)).Object.Parent!;
         mark.Add(new Animator
         {
             Controller = _ =>
