@@ -73,14 +73,14 @@ internal sealed class ShopCard
 
     private static void AddSpot(SceneObject card) => card.Picture(Skins.Disc, Spot, Color.White with { A = 0.7f });
 
-    /// <summary>A tag for the note, with a padlock on its corner. A gacha item has a coin in place of a note.</summary>
+    /// <summary>A tag for the note, with a padlock on its corner. A gacha item says that it comes from the draw.</summary>
     private static Label AddLockTag(SceneObject cover, PurchaseType purchaseType, Color color)
     {
         bool hasNote = purchaseType != PurchaseType.Gacha;
         var tag = cover.Patch(hasNote ? Place.Bottom(0, 31, 104, 44) : Tag, color.Lighter(0.4f), radius: 14);
-        tag.Picture(Icons.Lock, hasNote ? Place.TopRight(-12, 6, 26) : Place.Center(-17, 1, 28));
+        tag.Picture(Icons.Lock, hasNote ? Place.TopRight(-12, 6, 26) : Place.Left(20, 1, 26));
         if (!hasNote)
-            tag.Picture(Icons.Coin, Place.Center(17, 1, 28));
+            tag.Lettering("Draw", 18, Place.Fill(34, 0, 8, 2));
         return tag.Paragraph("", 17, Place.Fill(2, 0, 2, 0));
     }
 
