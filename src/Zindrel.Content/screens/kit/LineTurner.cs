@@ -18,7 +18,15 @@ internal sealed class LineTurner : Component
     private string? shown;
     private float shownSeconds;
 
-    protected override void Start() => Show(false);
+    /// <summary>What was put out of sight until the first line; anything switched off by others stays off.</summary>
+    private Graphic[] hidden = [];
+
+    protected override void Start()
+    {
+        hidden = [.. Object.FindAll<Graphic>().Where(graphic => graphic.Enabled)];
+        foreach (var graphic in hidden)
+            graphic.Enabled = false;
+    }
 
     protected override void Update()
     {
@@ -26,7 +34,8 @@ internal sealed class LineTurner : Component
             return;
         if (shown is null)
         {
-            Show(true);
+            foreach (var graphic in hidden)
+                graphic.Enabled = true;
             dialogue.StartDialogue();
         }
 
@@ -34,11 +43,5 @@ internal sealed class LineTurner : Component
         shown = dialogue.textComp.Text;
         if (shownSeconds >= ReadingSeconds)
             dialogue.NextLine();
-    }
-
-    private void Show(bool isShown)
-    {
-        foreach (var graphic in Object.FindAll<Graphic>())
-            graphic.Enabled = isShown;
     }
 }

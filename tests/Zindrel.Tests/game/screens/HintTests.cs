@@ -30,6 +30,18 @@ public sealed class HintTests
     }
 
     [Fact]
+    public void The_welcome_shows_no_empty_bubble_while_something_covers_it()
+    {
+        using var game = Playthrough.Start();
+        var bubble = game.Find<KillOnDrag>().Object.FindAll<Dialogue>().Single().Object;
+        Assert.All(bubble.FindAll<Graphic>(), graphic => Assert.False(graphic.Enabled));
+
+        game.WaitForControl();
+        game.Wait(0.1f);
+        Assert.All(bubble.FindAll<Graphic>(), graphic => Assert.True(graphic.Enabled));
+    }
+
+    [Fact]
     public void A_player_who_has_reached_a_flag_sees_the_controls_but_no_welcome()
     {
         using var game = Playthrough.Start(profile => profile.UnlockNewCheckPointByWorldId(0));
