@@ -1,0 +1,39 @@
+namespace Zindrel.Playtest;
+
+/// <summary>Which keys, held down and never let go, carry a rider from a flag to the next one.</summary>
+public static class HeldKeys
+{
+    /// <summary>Long enough to ride any stretch several times over.</summary>
+    private const float Patience = 25;
+
+    /// <summary>What is held: forward alone, then forward with the jump held too.</summary>
+    public static readonly IReadOnlyList<(string Name, Key[] Keys)> Ways =
+    [
+        ("W", [Key.W]),
+        ("W+Space", [Key.W, Key.Space]),
+    ];
+
+    /// <summary>The names of the ways of holding keys that pass the stretch from a flag without a death.</summary>
+    public static List<string> Passing(Playthrough game, int flag) =>
+        [.. Ways.Where(way => Passes(game, flag, way.Keys)).Select(way => way.Name)];
+
+    private static bool Passes(Playthrough game, int flag, Key[] keys)
+    {
+        game.RespawnAt(flag);
+        foreach (var key in keys)
+            Input.KeyDown(key);
+        try
+        {
+            game.WaitUntil(() => !game.IsRiderPlaced || game.Session.CacheCheckPointId > flag, Patience);
+        }
+        catch (TimeoutException)
+        {
+            // Stuck or still riding: either way the keys did not get there.
+        }
+
+        bool passed = game.IsRiderPlaced && game.Session.CacheCheckPointId > flag;
+        Input.ReleaseAll();
+        game.Frame(2);
+        return passed;
+    }
+}
