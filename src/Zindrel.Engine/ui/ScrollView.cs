@@ -34,7 +34,7 @@ public sealed class ScrollView : PointerTarget
 
     private float Overshoot => Offset - Math.Clamp(Offset, MathF.Min(0, Rect.Local.Size.X - Content.Local.Size.X), 0);
 
-    /// <summary>Sends the content sliding, to come to rest about so far to the right, or at the stop nearest there.</summary>
+    /// <summary>Sends the content sliding about so far to the right, or to the stop nearest there.</summary>
     public void Glide(float distance)
     {
         if (Stops.Count > 0)
@@ -103,7 +103,9 @@ public sealed class ScrollView : PointerTarget
 
     private float NearestStop(float offset) => Stops.MinBy(candidate => MathF.Abs(candidate - offset));
 
-    /// <summary>The next stop to the right for a positive way, to the left for a negative one; the last at an end.</summary>
+    /// <summary>
+    /// The next stop to the right for a positive way and to the left for a negative one; at an end, the end itself.
+    /// </summary>
     private float StopBeyond(float offset, int way)
     {
         var further = Stops.Where(candidate => way * (candidate - offset) > Arrived).ToList();

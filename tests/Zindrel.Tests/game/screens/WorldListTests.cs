@@ -68,7 +68,7 @@ public sealed class WorldListTests
         }
 
         Assert.Equal((ridden, before.CacheCheckPointId), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
-        Assert.True(Vector3.Distance(before.Position, game.Position) < 0.2f, $"{game.Position} is not {before.Position}.");
+        Assert.True(Vector3.Distance(before.Position, game.Position) < 0.2f, $"The rider moved to {game.Position}.");
         Assert.All(
             Scenes.FindAll<Flag>().Where(flag => flag.roundId <= before.CacheCheckPointId),
             flag => Assert.True(flag.greenFlag.IsActive, $"Flag {flag.roundId} turned red."));
