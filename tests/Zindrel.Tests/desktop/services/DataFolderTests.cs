@@ -92,7 +92,7 @@ public sealed class DataFolderTests : TempFolder
     [InlineData(null, 30, false)]
     [InlineData("""{"inter_ad_capping_time":5,"open_ad_on_off":true}""", 5, true)]
     [InlineData("""{"inter_ad_capping_time":" 45 "}""", 45, false)]
-    [InlineData("""{"inter_ad_capping_time":5""", 30, true)]
+    [InlineData("""{"inter_ad_capping_time":5""", 30, false)]
     public void The_remote_file_lies_over_the_desktops_values_unless_it_is_not_json(
         string? text, int capping, bool openAds)
     {
