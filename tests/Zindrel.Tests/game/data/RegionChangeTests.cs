@@ -18,7 +18,7 @@ public sealed class RegionChangeTests : IDisposable
         // 5 January: month first it is 1/5, day first it would read as the first of May.
         var host = new RecordingHost { Clock = { Now = new DateTime(2027, 1, 5, 12, 0, 0) } };
         CultureInfo.CurrentCulture = Region("M/d/yyyy", "h:mm:ss tt");
-        var game = Playthrough.Boot(host, Playthrough.AdFree);
+        using var game = Playthrough.Boot(host, Playthrough.AdFree);
         game.Press("Daily");
         game.Press("Claim");
         game.Tap(Key.Escape);

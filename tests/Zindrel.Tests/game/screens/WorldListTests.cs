@@ -11,7 +11,7 @@ public sealed class WorldListTests
     [Fact]
     public void A_locked_world_is_entered_only_after_its_ad_and_stays_the_chosen_one()
     {
-        var game = Playthrough.Start(settings: Playthrough.AdFree);
+        using var game = Playthrough.Start(settings: Playthrough.AdFree);
         game.Press("Worlds");
         Assert.False(Entry(0).goBtnWorld.Object.IsActive);
 
