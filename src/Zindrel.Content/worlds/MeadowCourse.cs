@@ -8,6 +8,9 @@ namespace Zindrel.Content.Worlds;
 /// <summary>The first world teaches the ride: steering, ramps, gaps, kill blocks, springs and slow movers.</summary>
 internal static class MeadowCourse
 {
+    /// <summary>Too tall to jump: a door like this is waited for.</summary>
+    private const float DoorHeight = 0.9f;
+
     public static void Lay(Course course)
     {
         course.Flag("Just ride")
@@ -22,7 +25,8 @@ internal static class MeadowCourse
             .Ramp(4, rise: 1.2f).Road(2.5f).Ramp(4, rise: -0.8f).Road(1);
 
         course.Flag("First jumps")
-            .Road(3.5f).Sign(Right, "Jump!").Gap(1.2f).Road(4).Gap(1.2f).Road(3);
+            .Road(3.5f).Sign(Right, "Jump!").Gap(1.2f).Road(2.5f)
+            .Curve(35, 3.5f).Gap(1.1f).Curve(-35, 3.5f).Road(1.5f);
 
         course.Flag("Red means ouch")
             .Road(1, width: 2.8f).Sign(Left, "Avoid red!", width: 2.8f, along: 2.2f)
@@ -30,19 +34,20 @@ internal static class MeadowCourse
             .Aside(Left, Attractions.FlyPickup(), width: 2.8f);
 
         course.Flag("Garden steps")
-            .Road(3).Step().Road(3).Step().Road(3).Step().Road(2)
+            .Road(3).Step().Road(2.5f).Gap(0, rise: 0.25f, aside: 1.3f).Road(2.5f)
+            .Gap(0, rise: 0.25f, aside: -1.3f).Road(2)
             .Beside(Right, Attractions.Billboard(), offset: 2.1f)
             .Road(2);
 
         course.Flag("Boing")
             .Aside(Left, Attractions.WorldGate(ConstWorldId.World1Id))
             .Spring(rise: 1.5f, gap: 0.9f).Road(5)
-            .Spring(rise: 2).Road(4);
+            .Spring(rise: 2).Road(2).Turn(-90).Road(3).Turn(90).Road(2);
 
         course.Flag("Hurdle race")
-            .Road(1).Hurdle(length: 4).Hurdle(length: 4)
+            .Road(1).Hurdle(length: 4).Sign(Left, "Stay low!").HeadBar().Hurdle(length: 4)
             .Aside(Right, Attractions.CoilPickup())
-            .Hurdle(length: 4);
+            .HeadBar().Hurdle(length: 3.6f);
 
         course.Flag("Lily pads")
             .Road(2).Stone(0.6f, radius: 1.1f).Stone(0.6f, radius: 1.1f, aside: 0.9f)
@@ -68,13 +73,14 @@ internal static class MeadowCourse
             .Turn(90).Road(3, width: 1.2f).Turn(-45).Road(2.2f, width: 1.2f);
 
         course.Flag("Sliding doors")
-            .Road(1, width: 2.8f).Slider(Left, speed: 0.8f, width: 2.8f)
+            .Road(1, width: 2.8f).Slider(Left, speed: 0.8f, width: 2.8f, height: DoorHeight)
             .Aside(Right, Attractions.Trail(0), width: 2.8f)
-            .Slider(Right, speed: 1, width: 2.8f).Slider(Left, speed: 1.1f, width: 2.8f).Road(1, width: 2.8f);
+            .Slider(Right, speed: 1, width: 2.8f, height: DoorHeight)
+            .Slider(Left, speed: 1.1f, width: 2.8f, height: DoorHeight).Road(1, width: 2.8f);
 
         course.Flag("Ski jump")
             .Road(2).Ramp(2.5f, rise: 0.7f).Gap(1.2f, rise: -0.7f).Road(4.5f)
-            .Ramp(2.5f, rise: 0.8f).Gap(1.5f, rise: -1).Road(3)
+            .Ramp(2.5f, rise: 0.8f).Gap(1.2f, rise: -1, aside: 1.2f).Road(3)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
 
         course.Flag("The drifting raft")
@@ -87,9 +93,10 @@ internal static class MeadowCourse
             .Gap(0.7f, rise: 0.2f, aside: -0.7f).Road(3, width: 1.5f).Gap(0.9f, aside: 0.6f).Road(2);
 
         course.Flag("Spring to the stars")
-            .Road(1).Spring(rise: 2.2f).Road(2.4f).Spring(rise: 2.2f).Road(2.4f)
+            .Road(1).Spring(rise: 2.2f).Road(2).Slider(Right, speed: 0.9f, height: DoorHeight)
+            .Spring(rise: 2.2f).Road(2.4f)
             .Aside(Left, Attractions.PetSkin(1))
-            .Ramp(3, rise: -0.6f).Drop(1.4f).Road(3.5f);
+            .Ramp(3, rise: -0.6f).Drop(1.4f, gap: 0.6f, aside: 1.2f).Road(3.5f);
 
         course.Flag("Blocks round the bend")
             .Road(1).Curve(30, 3).Slalom([Left, Right], spacing: 2.5f).Curve(-55, 5).Hurdle(length: 3.6f)
