@@ -11,6 +11,9 @@ internal static class MeadowCourse
     /// <summary>Too tall to jump: a door like this is waited for.</summary>
     private const float DoorHeight = 0.9f;
 
+    /// <summary>Lays a lily pad of radius 1.1 beside the last one rather than beyond it, and a little ahead.</summary>
+    private const float PadAcross = -1.9f;
+
     public static void Lay(Course course)
     {
         course.Flag("Just ride")
@@ -50,8 +53,8 @@ internal static class MeadowCourse
             .HeadBar().Hurdle(length: 3.6f);
 
         course.Flag("Lily pads")
-            .Road(2).Stone(0.6f, radius: 1.1f).Stone(0.6f, radius: 1.1f, aside: 0.9f)
-            .Stone(0.6f, radius: 1.1f, aside: -0.9f)
+            .Road(2).Stone(0.6f, radius: 1.1f).Stone(PadAcross, radius: 1.1f, aside: 2.8f)
+            .Stone(0.6f, radius: 1.1f).Stone(PadAcross, radius: 1.1f, aside: -2.8f)
             .Gap(0.6f).Road(1.5f)
             .Aside(Left, Attractions.ShopZone());
 
@@ -75,8 +78,9 @@ internal static class MeadowCourse
         course.Flag("Sliding doors")
             .Road(1, width: 2.8f).Slider(Left, speed: 0.8f, width: 2.8f, height: DoorHeight)
             .Aside(Right, Attractions.Trail(0), width: 2.8f)
-            .Slider(Right, speed: 1, width: 2.8f, height: DoorHeight)
-            .Slider(Left, speed: 1.1f, width: 2.8f, height: DoorHeight).Road(1, width: 2.8f);
+            .Slider(Right, speed: 1, width: 2.8f, height: DoorHeight).Curve(40, 3, width: 2.8f)
+            .Slider(Left, speed: 1.1f, width: 2.8f, height: DoorHeight).Curve(-40, 3, width: 2.8f)
+            .Road(1, width: 2.8f);
 
         course.Flag("Ski jump")
             .Road(2).Ramp(2.5f, rise: 0.7f).Gap(1.2f, rise: -0.7f).Road(4.5f)
