@@ -67,9 +67,9 @@ internal static class MeadowCourse
             .Gap(1, rise: -0.3f).Road(2.5f);
 
         course.Flag("Hot puddles")
-            .Road(1.5f).Lava(0.6f).Road(1.5f).Lava(0.8f)
-            .Aside(Left, Attractions.CharSkin(3))
-            .Lava(0.9f).Road(1);
+            .Road(1.5f, width: 2.6f).Puddle(Left, 0.9f).Road(1, width: 2.6f).Puddle(Right)
+            .Aside(Left, Attractions.CharSkin(3), width: 2.6f)
+            .Lava(0.9f, width: 2.6f).Road(1, width: 2.6f);
 
         course.Flag("Zigzag footpath")
             .Road(2.2f, width: 1.4f).Turn(45).Road(3.5f, width: 1.4f).Turn(-90).Road(5, width: 1.3f)
@@ -94,7 +94,8 @@ internal static class MeadowCourse
 
         course.Flag("Staggered planks")
             .Road(2.5f).Gap(0.8f, aside: 0.7f).Road(3, width: 1.7f).Gap(0.8f, aside: -0.8f).Road(3, width: 1.6f)
-            .Gap(0.7f, rise: 0.2f, aside: -0.7f).Road(3, width: 1.5f).Gap(0.9f, aside: 0.6f).Road(2);
+            .Gap(0.7f, rise: 0.2f, aside: -0.7f).Road(1.2f, width: 1.5f).HeadBar(width: 1.5f).Road(0.4f, width: 1.5f)
+            .Gap(0.9f, aside: 0.6f).Road(2);
 
         course.Flag("Spring to the stars")
             .Road(1).Spring(rise: 2.2f).Road(2).Slider(Right, speed: 0.9f, height: DoorHeight)
