@@ -78,9 +78,9 @@ internal static class MeadowCourse
         course.Flag("Sliding doors")
             .Road(1, width: 2.8f).Slider(Left, speed: 0.8f, width: 2.8f, height: DoorHeight)
             .Aside(Right, Attractions.Trail(0), width: 2.8f)
-            .Slider(Right, speed: 1, width: 2.8f, height: DoorHeight).Curve(40, 3, width: 2.8f)
-            .Slider(Left, speed: 1.1f, width: 2.8f, height: DoorHeight).Curve(-40, 3, width: 2.8f)
-            .Road(1, width: 2.8f);
+            .Slider(Right, speed: 1, width: 2.8f, height: DoorHeight)
+            .Curve(40, 3, width: 2.8f).Curve(-40, 3, width: 2.8f)
+            .Slider(Left, speed: 1.1f, width: 2.8f, height: DoorHeight).Road(1, width: 2.8f);
 
         course.Flag("Ski jump")
             .Road(2).Ramp(2.5f, rise: 0.7f).Gap(1.2f, rise: -0.7f).Road(4.5f)
