@@ -59,7 +59,7 @@ internal static class MeadowCourse
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("The slow ferry")
-            .Road(3).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 0.8f, width: 1.9f).Road(1.5f)
+            .Road(3).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 1, width: 1.9f).Road(1.5f)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Downhill sweep")
@@ -108,9 +108,9 @@ internal static class MeadowCourse
             .Curve(25, 3).Road(1.5f).Gap(1.1f).Road(2);
 
         course.Flag("Everything you have learned")
-            .Road(1).Slider(Right, speed: 1.1f).Hurdle(length: 3.6f).Road(0.6f)
+            .Road(1).Slider(Right, speed: 1.3f).Hurdle(length: 3.6f).Road(0.6f)
             .Stone(0.7f, radius: 1, aside: -0.6f).Gap(0.7f, aside: 0.6f).Road(2)
-            .Ferry(length: 4.2f, speed: 1).Road(1.2f).Spring(rise: 2.5f).Road(3);
+            .Ferry(length: 3.8f, speed: 1.4f).Road(1.2f).Spring(rise: 2.5f).Road(2.2f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World1Id));
     }
