@@ -11,8 +11,8 @@ public sealed partial class Course
         var size = new Vector3(width - 0.1f, 0.26f, 0.42f);
         var middle = Ahead(Length / 2);
         Pave(Length, width);
-        Draw(middle, () => ObstacleModels.Gantry(meshes, theme, span: width + 0.3f, Bottom + size.Y));
-        Draw(middle + Vector3.UnitY * (Bottom + size.Y / 2), () => ObstacleModels.HeadBar(meshes, size));
+        Draw(middle, () => ObstacleModels.HeadBarPosts(meshes, theme, width + 0.1f, Bottom + size.Y));
+        Place(ObstacleModels.HeadBar(size), middle + Vector3.UnitY * (Bottom + size.Y / 2));
 
         // The thorns hang below the beam, so what kills starts a little lower.
         AddKillVolume(
