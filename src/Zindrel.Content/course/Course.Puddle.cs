@@ -15,7 +15,7 @@ public sealed partial class Course
         var middle = Ahead(1 + length / 2, (int)side * (width - poolWidth) / 2);
         Pave(length + 2, width);
         Place(ObstacleModels.Lava(poolWidth, length), middle);
-        AddKillVolume(Place("Lava", Layers.Hazard, middle), new Vector3(poolWidth, 0.1f, length));
+        AddKillVolume(Place("Puddle", Layers.Hazard, middle), new Vector3(poolWidth, 0.1f, length));
 
         RideTo(Ahead(0.7f, lane));
         RideTo(Ahead(1.2f + length, lane));

@@ -11,8 +11,10 @@ internal static class MeadowCourse
     /// <summary>Too tall to jump: a door like this is waited for.</summary>
     private const float DoorHeight = 0.9f;
 
-    /// <summary>Lays a lily pad of radius 1.1 beside the last one rather than beyond it, and a little ahead.</summary>
-    private const float PadAcross = -1.9f;
+    /// <summary>
+    /// The gap, along the course, that puts a lily pad of radius 1.1 beside the last one, a little ahead of it.
+    /// </summary>
+    private const float BesideLastPad = -1.9f;
 
     public static void Lay(Course course)
     {
@@ -37,8 +39,7 @@ internal static class MeadowCourse
             .Aside(Left, Attractions.FlyPickup(), width: 2.8f);
 
         course.Flag("Garden steps")
-            .Road(3).Step().Road(2.5f).Gap(0, rise: 0.25f, aside: 1.3f).Road(2.5f)
-            .Gap(0, rise: 0.25f, aside: -1.3f).Road(2)
+            .Road(3).Step().Road(2.5f).Step(aside: 1.3f).Road(2.5f).Step(aside: -1.3f).Road(2)
             .Beside(Right, Attractions.Billboard(), offset: 2.1f)
             .Road(2);
 
@@ -53,8 +54,8 @@ internal static class MeadowCourse
             .HeadBar().Hurdle(length: 3.6f);
 
         course.Flag("Lily pads")
-            .Road(2).Stone(0.6f, radius: 1.1f).Stone(PadAcross, radius: 1.1f, aside: 2.8f)
-            .Stone(0.6f, radius: 1.1f).Stone(PadAcross, radius: 1.1f, aside: -2.8f)
+            .Road(2).Stone(0.6f, radius: 1.1f).Stone(BesideLastPad, radius: 1.1f, aside: 2.8f)
+            .Stone(0.6f, radius: 1.1f).Stone(BesideLastPad, radius: 1.1f, aside: -2.8f)
             .Gap(0.6f).Road(1.5f)
             .Aside(Left, Attractions.ShopZone());
 
