@@ -50,22 +50,22 @@ internal static class CandyCourse
             .Curve(55, 4.5f, width: 1.4f, rise: -1).Road(1.5f).Gap(1.4f).Road(1.8f);
 
         course.Flag("The cookie press")
-            .Road(1.2f).Crusher(period: 2.6f).Turn(45, radius: 1).Road(2, width: 1.2f).Turn(-45, radius: 1)
+            .Road(1.2f).Crusher(period: 2.6f).Road(0.8f, width: 1.6f).Drop(0.8f, aside: 1.1f).Road(1.2f, width: 1.6f)
             .Crusher(period: 2.4f, delay: 0.8f)
             .Beside(Left, Attractions.Billboard(), offset: 2.1f, along: 2.5f)
             .Road(3.5f);
 
         course.Flag("Flying leap")
-            .Road(2.5f).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.6f, rise: -0.35f, aside: 1.4f)
-            .Road(4, width: 1.8f).Curve(-35, 3.5f, width: 1.8f).Curve(35, 3.5f, width: 1.8f).Road(2);
+            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.6f, rise: -0.35f, aside: 1.3f)
+            .Road(4.5f, width: 2.2f).Curve(-35, 3.5f, width: 1.8f).Curve(35, 3.5f, width: 1.8f).Road(2);
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Spinner(speed: 70).Turn(-35, radius: 1).Spinner(speed: -80, radius: 1.6f).Turn(35, radius: 1).Road(1);
 
         course.Flag("Down the dumb waiter")
-            .Road(1.6f).Lift(rise: -2, speed: 1.3f).Road(1.2f, width: 1.4f).Turn(-50).Road(2, width: 1.3f).Turn(50)
-            .Road(1).Gap(1.4f).Road(2);
+            .Road(1.6f).Lift(rise: -2, speed: 1.3f).Road(1.2f, width: 1.4f).Curve(-45, 3, width: 1.3f)
+            .Curve(45, 3, width: 1.3f).Road(1).Gap(1.4f).Road(2);
 
         course.Flag("Crumbs and gaps")
             .Road(1.2f).Crumble(tiles: 3).Gap(1.2f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
@@ -127,7 +127,7 @@ internal static class CandyCourse
 
         course.Flag("The whole sweet shop")
             .SpikeTrap(width: 1.5f).Spinner(speed: -90, radius: 1.5f).Crusher(period: 2.2f).Road(0.6f, width: 1.6f)
-            .Crumble(tiles: 3, width: 1.1f).Gap(1.55f, aside: 1).Road(1.8f, width: 1.4f).Spring(rise: 2.2f, gap: 1.8f).Road(2.4f);
+            .Crumble(tiles: 3, width: 1.1f).Gap(1.45f, aside: 1).Road(1.8f, width: 1.4f).Spring(rise: 2.2f, gap: 1.8f).Road(2.4f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World3Id));
     }
