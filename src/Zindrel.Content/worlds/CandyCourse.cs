@@ -11,8 +11,9 @@ internal static class CandyCourse
     public static void Lay(Course course)
     {
         course.Flag("Gumdrop hops")
-            .Road(2).Stone(0.8f, radius: 0.95f, aside: 0.7f, rise: 0.25f).Stone(0.9f, radius: 0.9f, aside: 0.6f, rise: 0.25f)
-            .Stone(0.9f, radius: 0.9f, aside: -0.7f, rise: 0.25f).Stone(1, radius: 0.9f, aside: -0.9f)
+            .Road(2).Stone(0.8f, radius: 0.95f, aside: 0.7f, rise: 0.25f)
+            .Stone(0.9f, radius: 0.9f, aside: 0.6f, rise: 0.25f).Stone(0.9f, radius: 0.9f, aside: -0.7f, rise: 0.25f)
+            .Stone(1, radius: 0.9f, aside: -0.9f)
             .Gap(1, rise: -0.75f).Road(2.2f);
 
         course.Flag("Merry-go-round")
@@ -23,7 +24,7 @@ internal static class CandyCourse
         course.Flag("The whisk")
             .Road(1.5f).Sign(Right, "Follow it round", along: 1.2f)
             .Spinner(speed: 50, radius: 1.9f, kills: false)
-            .Road(1, width: 1.3f).Gap(1.1f, aside: 1.3f).Road(2.5f, width: 1.4f);
+            .Road(1, width: 1.3f).Gap(0.9f, aside: 1.2f).Road(2.5f, width: 1.4f);
 
         course.Flag("Sugar rush")
             .Road(4).SpeedPlane(length: 2).Road(3.5f, width: 2.4f).Gap(2.8f).Road(2.5f, width: 2.4f)
@@ -50,7 +51,8 @@ internal static class CandyCourse
             .Curve(55, 4.5f, width: 1.4f, rise: -1).Road(1.5f).Gap(1.4f).Road(1.8f);
 
         course.Flag("The cookie press")
-            .Road(1.2f).Crusher(period: 2.6f).Road(0.8f, width: 1.6f).Drop(0.8f, aside: 1.1f).Road(1.2f, width: 1.6f)
+            .Road(1.2f).Sign(Right, "Time the press", along: 1.2f)
+            .Crusher(period: 2.6f).Road(0.8f, width: 1.6f).Drop(0.8f, aside: 1.1f).Road(1.2f, width: 1.6f)
             .Crusher(period: 2.4f, delay: 0.8f)
             .Beside(Left, Attractions.Billboard(), offset: 2.1f, along: 2.5f)
             .Road(3.5f);
@@ -93,7 +95,8 @@ internal static class CandyCourse
 
         course.Flag("Production line")
             .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
-            .Slalom([Right, Left], spacing: 2, width: 2.2f).Slider(Right, speed: 1.9f).Crusher(period: 2.4f, delay: 1.2f)
+            .Slalom([Right, Left], spacing: 2, width: 2.2f)
+            .Slider(Right, speed: 1.9f).Crusher(period: 2.4f, delay: 1.2f)
             .Aside(Left, Attractions.Trail(2));
 
         course.Flag("Lift, hop, lift")
@@ -127,7 +130,8 @@ internal static class CandyCourse
 
         course.Flag("The whole sweet shop")
             .SpikeTrap(width: 1.5f).Spinner(speed: -90, radius: 1.5f).Crusher(period: 2.2f).Road(0.6f, width: 1.6f)
-            .Crumble(tiles: 3, width: 1.1f).Gap(1.45f, aside: 1).Road(1.8f, width: 1.4f).Spring(rise: 2.2f, gap: 1.8f).Road(2.4f);
+            .Crumble(tiles: 3, width: 1.1f).Gap(1.45f, aside: 1).Road(1.8f, width: 1.4f)
+            .Spring(rise: 2.2f, gap: 1.8f).Road(2.4f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World3Id));
     }
