@@ -19,15 +19,15 @@ internal static class RainbowCourses
             .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.8f).Road(7, Lane).Gap(3).Road(5, Lane);
 
         course.Flag("Over the hump")
-            .SpeedPlane(2, Lane).Ramp(5, rise: 0.8f, Lane).Gap(2.6f, aside: -1.6f).Road(3, width: 1.8f)
-            .Ramp(5, rise: -0.8f, width: 1.8f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.8f).Road(3, Lane)
+            .Ramp(5, rise: -0.8f, Lane).Road(3, Lane);
 
         course.Flag("A long way down")
             .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.4f, rise: -1.2f, aside: 1.4f)
             .Road(7, width: 1.6f).Gap(3.4f, rise: -0.5f, aside: -1.4f).Road(5, Lane);
 
         course.Flag("The big kicker")
-            .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane).Gap(5, rise: -0.7f, aside: -1.5f).Road(10, Lane);
+            .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane).Gap(4.6f, rise: -0.7f, aside: -1.5f).Road(10, Lane);
 
         Finish(course);
     }
