@@ -33,7 +33,7 @@ internal static class OnlyDownCourses
     {
         course.Flag("Big targets")
             .Road(2).Stone(1.2f, radius: 1.2f, rise: -1.3f)
-            .Stone(1.4f, radius: 1.1f, aside: 1.8f, rise: -1.3f).Gap(1.2f, rise: -1.3f).Road(3.2f);
+            .Stone(1, radius: 1.2f, aside: 1.6f, rise: -1.3f).Gap(1.2f, rise: -1.3f).Road(3.2f);
 
         course.Flag("Zigzag down")
             .Road(2).Stone(1.1f, radius: 1, aside: 1.3f, rise: -1.4f).Stone(1, radius: 1, aside: -2, rise: -1.4f)
