@@ -10,8 +10,8 @@ public sealed partial class Course
     private const float FanRadius = 0.8f;
 
     /// <summary>
-    /// A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece, which may
-    /// lie to a side.
+    /// A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece, straight
+    /// ahead or off to a side.
     /// </summary>
     public Course Spring(float rise, float gap = 1.3f, float width = 1.2f, float aside = 0)
     {

@@ -40,7 +40,8 @@ internal static class OnlyDownCourses
             .Stone(1, radius: 1, aside: 1.6f, rise: -1.4f).Gap(1.2f, rise: -1.3f).Road(3);
 
         course.Flag("Land on the spinning record")
-            .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 90).Drop(1.6f, aside: 1.8f).Road(3.4f, width: 1.6f);
+            .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 90)
+            .Drop(1.6f, aside: 1.8f).Road(3.4f, width: 1.6f);
 
         course.Flag("Service lift")
             .Road(1.8f).Lift(rise: -3, speed: 1.6f).Road(1.4f)

@@ -27,7 +27,8 @@ internal static class RainbowCourses
             .Road(7, width: 1.6f).Gap(3.4f, rise: -0.5f, aside: -1.4f).Road(5, Lane);
 
         course.Flag("The big kicker")
-            .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane).Gap(4.6f, rise: -0.7f, aside: -1.5f).Road(10, Lane);
+            .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane)
+            .Gap(4.6f, rise: -0.7f, aside: -1.5f).Road(10, Lane);
 
         Finish(course);
     }
@@ -65,7 +66,8 @@ internal static class RainbowCourses
             .SpeedPlane(3, Lane).Road(3, Lane).Hurdle(Lane, length: 6).Curve(30, 5, Lane).Curve(-30, 5, Lane);
 
         course.Flag("Fence and ditch")
-            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 7).Road(3, Lane).Gap(3.2f, aside: -1.7f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 7).Road(3, Lane)
+            .Gap(3.2f, aside: -1.7f).Road(5, Lane);
 
         course.Flag("Hot tarmac")
             .SpeedPlane(2, Lane).Road(3, Lane).Lava(2.4f, Lane).Road(4, Lane).Lava(2.8f, Lane).Road(3, Lane);
