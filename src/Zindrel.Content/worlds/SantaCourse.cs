@@ -73,7 +73,7 @@ internal static class SantaCourse
 
         course.Flag("The last present")
             .Road(1).Lava(0.9f).Road(1).Drifter(Left, travel: 1.3f, speed: 1, size: 1.9f).Road(1.4f).SpikeTrap()
-            .Spring(rise: 2.4f).Road(3);
+            .Spring(rise: 2.4f, aside: -1.2f).Road(3, width: 1.6f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World0Id));
     }
