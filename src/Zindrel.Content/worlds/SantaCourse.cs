@@ -17,7 +17,7 @@ internal static class SantaCourse
             .Curve(60, 6, width: 2.4f).Curve(-30, 4, width: 2.4f, rise: 0.5f);
 
         course.Flag("Roof to roof")
-            .Road(1).Ramp(2.5f, rise: 0.7f).Ramp(2.5f, rise: -0.7f).Road(1.4f)
+            .Road(1).Ramp(2.5f, rise: 0.7f).Ramp(2.5f, rise: -0.7f).Road(1.4f).Sign(Left, "Jump across")
             .Gap(1, aside: 1.1f).Road(1.8f, width: 1.6f).Ramp(2.2f, rise: 0.6f, width: 1.6f).Road(0.8f, width: 1.6f)
             .Gap(1.1f, rise: -0.6f, aside: -1.2f).Road(1.6f);
 
@@ -48,8 +48,8 @@ internal static class SantaCourse
             .Aside(Left, Attractions.FlyPickup(), width: 2.6f);
 
         course.Flag("Jack-in-the-box")
-            .Road(1).Spring(rise: 1.6f).Road(1).SpikeTrap()
-            .Spring(rise: 1, gap: 1.8f, aside: 1.2f).Road(2.2f, width: 1.4f).Drop(1.4f).Road(2.5f);
+            .Road(1).Spring(rise: 1.6f).Road(1.8f).SpikeTrap()
+            .Sign(Left, "Steer in the air", along: 1.2f).Spring(rise: 1, gap: 1.8f, aside: 1.2f).Road(2.2f, width: 1.4f).Drop(1.4f).Road(2.5f);
 
         course.Flag("The toy factory")
             .Road(1).Crusher(period: 3).Slider(Left, speed: 1.2f).Road(0.8f, width: 2.4f)
