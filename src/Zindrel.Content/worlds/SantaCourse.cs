@@ -5,7 +5,10 @@ using static Zindrel.Content.Courses.Side;
 
 namespace Zindrel.Content.Worlds;
 
-/// <summary>Santa's round: a kid waits at every flag. It is open from the first day, so it stays gentle.</summary>
+/// <summary>
+/// Santa's round: a kid waits at every flag. It is open from the first day, so it stays gentle, and asks a little more
+/// towards its end.
+/// </summary>
 internal static class SantaCourse
 {
     public static void Lay(Course course)
@@ -22,8 +25,9 @@ internal static class SantaCourse
             .Gap(1.1f, rise: -0.6f, aside: -1.2f).Road(1.6f);
 
         course.Flag("Ice floes")
-            .Road(2).Stone(0.7f, radius: 1.1f, aside: -1, rise: -0.3f).Stone(0.6f, radius: 0.9f, aside: -0.9f, rise: -0.3f)
-            .Stone(0.8f, radius: 0.9f, aside: 1.4f).Stone(0.7f, radius: 1, aside: 1.2f, rise: 0.3f)
+            .Road(2).Stone(0.7f, radius: 1.1f, aside: -1, rise: -0.3f)
+            .Stone(0.6f, radius: 0.9f, aside: -0.9f, rise: -0.3f).Stone(0.8f, radius: 0.9f, aside: 1.4f)
+            .Stone(0.7f, radius: 1, aside: 1.2f, rise: 0.3f)
             .Gap(0.8f, rise: 0.3f).Road(2);
 
         course.Flag("Up the chimney")
@@ -49,7 +53,8 @@ internal static class SantaCourse
 
         course.Flag("Jack-in-the-box")
             .Road(1).Spring(rise: 1.6f).Road(1.8f).SpikeTrap()
-            .Sign(Left, "Steer in the air", along: 1.2f).Spring(rise: 1, gap: 1.8f, aside: 1.2f).Road(2.2f, width: 1.4f).Drop(1.4f).Road(2.5f);
+            .Sign(Left, "Steer in the air", along: 1.2f).Spring(rise: 1, gap: 1.8f, aside: 1.2f)
+            .Road(2.2f, width: 1.4f).Drop(1.4f).Road(2.5f);
 
         course.Flag("The toy factory")
             .Road(1).Crusher(period: 3).Slider(Left, speed: 1.2f).Road(0.8f, width: 2.4f)
