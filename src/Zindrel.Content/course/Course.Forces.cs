@@ -10,8 +10,8 @@ public sealed partial class Course
     private const float FanRadius = 0.8f;
 
     /// <summary>
-    /// A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece, straight
-    /// ahead or off to a side.
+    /// A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece. A piece
+    /// that lies to a side is steered to in the air.
     /// </summary>
     public Course Spring(float rise, float gap = 1.3f, float width = 1.2f, float aside = 0)
     {
@@ -27,6 +27,8 @@ public sealed partial class Course
         spring.Add(new SpringTrapElement { springObj = coil, fireForce = Reach.LaunchSpeed(peak) });
 
         RideTo(Ahead(0.3f), needsGround: true);
+        if (aside != 0)
+            RideTo(Ahead(Length - Setback));
         var farEdge = Ahead(Length + gap, aside, rise);
         terrain.AddWay(Ahead(Length), farEdge, width, headroom: peak - MathF.Max(rise, 0));
         MarkIfHidden(farEdge + Forward);
