@@ -137,6 +137,31 @@ public sealed class DrivingTests
         Assert.True(ridden.Z > 1.5f && MathF.Abs(ridden.X) < 0.05f, $"{ridden}");
     }
 
+    [Theory]
+    [InlineData(-0.03f)]
+    [InlineData(0.005f)]
+    [InlineData(0.02f)]
+    [InlineData(0.05f)]
+    public void A_rider_stopped_by_the_side_of_a_pad_stands_and_jumps_or_falls_off_and_never_hangs_on_the_rim(
+        float pastTheEdge)
+    {
+        using var game = Playthrough.Start(settings: Playthrough.AdFree);
+        game.WaitForControl();
+        var pad = game.Position;
+        game.PutRider(pad + new Vector3(2 + pastTheEdge, 0.01f, 0));
+        game.Wait(1.5f);
+
+        float rise = 0;
+        Input.KeyDown(Key.Space);
+        for (int frame = 0; frame < 30; frame++, game.Frame())
+            rise = MathF.Max(rise, game.Position.Y - pad.Y);
+        Input.KeyUp(Key.Space);
+
+        bool stands = pastTheEdge < 0;
+        Assert.Equal(stands, rise > 0.3f);
+        Assert.Equal(stands ? 0 : 1, game.Deaths);
+    }
+
     [Fact]
     public void A_speed_plane_keeps_the_rider_fast_for_three_seconds_after_it()
     {
