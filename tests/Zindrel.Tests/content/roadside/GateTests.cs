@@ -112,10 +112,15 @@ public sealed class GateTests
             Assert.Equal(world, game.Session.CacheWorldId);
             Assert.True(Vector3.Distance(spawnPoint, game.Position) < 0.1f, $"{game.Position} is not {spawnPoint}.");
 
-            // Every reward comes at once here, so a touch of the gate would be a trip straight back in.
-            game.Hold(Key.W, 2);
-            Assert.Equal((world, 0), (game.Session.CacheWorldId, game.Deaths));
-            Assert.True(game.Position.Z > spawnPoint.Z + 1.5f, $"{game.Position} is not past {spawnPoint}.");
+            // Every reward comes at once here, so a touch of the gate would be a trip straight back in. What lies
+            // beyond the bay may well throw the rider off, but not before it has left the gate behind.
+            float furthest = float.NegativeInfinity;
+            Input.KeyDown(Key.W);
+            for (float start = GameTime.Now; GameTime.Now < start + 2; game.Frame())
+                furthest = MathF.Max(furthest, game.Position.Z - spawnPoint.Z);
+            Input.KeyUp(Key.W);
+            Assert.Equal(world, game.Session.CacheWorldId);
+            Assert.True(furthest > 1.5f, $"The rider got {furthest} past {spawnPoint}.");
         }
     }
 
