@@ -58,7 +58,7 @@ public sealed class GateTests
     public void A_mini_game_leads_back_to_where_it_was_entered_and_only_a_main_world_is_saved(
         int world, int miniGame, string label)
     {
-        var game = Playthrough.Start(profile => profile.CurrentWorldId = 1);
+        using var game = Playthrough.Start(profile => profile.CurrentWorldId = 1);
         game.EnterWorld(world);
         var spawnPoint = game.StandAhead(Attractions.MiniGameGate(miniGame))
             .FindAll<GateToWorld>().Single().spawnPoint.Position;

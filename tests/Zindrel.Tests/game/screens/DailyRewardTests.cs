@@ -8,34 +8,42 @@ public sealed class DailyRewardTests
     public void A_week_of_visits_gives_each_reward_once_and_in_order_however_long_the_gaps()
     {
         var game = Playthrough.Boot(settings: Playthrough.AdFree);
-        Assert.False(game.IsShown<DailyRewardPopup>());
-        game.Press("Daily");
-
-        for (int day = 0; day < 7; day++)
+        try
         {
-            game.Wait(0.5f);
-            var today = game.Find<DailyRewardPopup>().dailyRewardItems[day];
-            var card = today.Get<UiRect>().OnCanvas;
-            Assert.Equal(card.Size.X, Scenes.FindActive<ScrollView>()!.Rect.OnCanvas.Intersection(card).Size.X, 0.1f);
-            Assert.Equal((true, false), (today.selectImg.IsActive, today.tickImg.IsActive));
-
-            game.Press("Claim");
-            game.Press("Claim");
-            Assert.True(today.tickImg.IsActive);
-
-            game = game.Restart();
             Assert.False(game.IsShown<DailyRewardPopup>());
-            game = game.Restart(TimeSpan.FromDays(day == 2 ? 9 : 1));
-        }
+            game.Press("Daily");
 
-        using var finished = game;
-        Assert.False(game.IsShown<DailyRewardPopup>());
-        game.Press("Daily");
-        game.Press("Claim");
-        Assert.Equal(1000, game.Profile.CoinArchived);
-        Assert.Equal([0, 5, 12, 20], game.Profile.OwnedCharList);
-        Assert.Equal([0, 15], game.Profile.OwnedBikeList);
-        Assert.Equal([3], game.Profile.OwnedPetList);
+            for (int day = 0; day < 7; day++)
+            {
+                game.Wait(0.5f);
+                var today = game.Find<DailyRewardPopup>().dailyRewardItems[day];
+                var card = today.Get<UiRect>().OnCanvas;
+                var view = Scenes.FindActive<ScrollView>()!.Rect.OnCanvas;
+                Assert.Equal(card.Size.X, view.Intersection(card).Size.X, 0.1f);
+                Assert.Equal((true, false), (today.selectImg.IsActive, today.tickImg.IsActive));
+
+                game.Press("Claim");
+                game.Press("Claim");
+                Assert.True(today.tickImg.IsActive);
+
+                game = game.Restart();
+                Assert.False(game.IsShown<DailyRewardPopup>());
+                game = game.Restart(TimeSpan.FromDays(day == 2 ? 9 : 1));
+            }
+
+            Assert.False(game.IsShown<DailyRewardPopup>());
+            game.Press("Daily");
+            game.Press("Claim");
+            Assert.Equal(1000, game.Profile.CoinArchived);
+            Assert.Equal([0, 5, 12, 20], game.Profile.OwnedCharList);
+            Assert.Equal([0, 15], game.Profile.OwnedBikeList);
+            Assert.Equal([3], game.Profile.OwnedPetList);
+        }
+        finally
+        {
+            // Every restart hands back a new game: whichever is last goes here, so that a failure cannot leak it.
+            game.Dispose();
+        }
     }
 
     [Fact]
