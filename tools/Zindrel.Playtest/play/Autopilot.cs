@@ -4,7 +4,8 @@ using Zindrel.Content.Courses;
 namespace Zindrel.Playtest;
 
 /// <summary>
-/// Rides a course's line with one finger on the joystick and one on the jump button, and by no other means.
+/// Rides a course's line with one finger on the joystick, or on W A S D, and one on the jump button, and by no other
+/// means.
 /// </summary>
 public sealed class Autopilot
 {
@@ -16,7 +17,7 @@ public sealed class Autopilot
 
     private readonly List<Waypoint> line;
     private readonly Player rider = Player.Instance;
-    private readonly Thumbs thumbs = new(Player.Instance.playerMovement.floatingJoystick);
+    private readonly Thumbs thumbs;
     private Vector3 legStart;
     private int next;
     private bool hasArrived;
@@ -24,8 +25,9 @@ public sealed class Autopilot
     private float airSeconds;
 
     /// <summary>Takes up the line at a flag, where the rider must be standing.</summary>
-    public Autopilot(RidingLine ridingLine, int fromFlag)
+    public Autopilot(RidingLine ridingLine, int fromFlag, Steering steering = Steering.Joystick)
     {
+        thumbs = new Thumbs(rider.playerMovement.floatingJoystick, steering);
         line = ridingLine.Waypoints;
         next = line.FindIndex(point => point.Flag == fromFlag);
         Advance();
@@ -56,7 +58,7 @@ public sealed class Autopilot
             LetGo();
     }
 
-    public void LetGo() => thumbs.ReleaseStick();
+    public void LetGo() => thumbs.ReleaseStick(atOnce: true);
 
     private static Vector3 PlaceOf(Waypoint point) => point.Carrier?.Position ?? point.Position;
 
