@@ -24,7 +24,8 @@ internal static class NeonCourse
             .Gap(1.8f, rise: -0.7f, aside: 0.8f).Road(3, width: 1.6f);
 
         course.Flag("Crosstown traffic")
-            .Slider(Left, speed: 1.8f).Slider(Right, speed: 2.2f).Slider(Left, speed: 2.6f).Slider(Right, speed: 2)
+            .Slider(Left, speed: 1.8f).Slider(Right, speed: 2.2f).Turn(30, radius: 1)
+            .Slider(Left, speed: 2.6f).Turn(-30, radius: 1).Slider(Right, speed: 2)
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Power line")
@@ -78,9 +79,9 @@ internal static class NeonCourse
             .Beam(1.6f, width: 0.9f).Spinner(speed: -115, radius: 1.5f);
 
         course.Flag("Express lifts")
-            .Road(1.2f, width: 1.3f).Lift(rise: 2.6f, speed: 1.7f, size: 1.3f)
+            .Road(1.2f, width: 1.3f).Lift(rise: 2.6f, speed: 2.1f, size: 1.3f)
             .Road(1, width: 1.3f).Slider(Left, speed: 2.2f)
-            .Road(0.8f, width: 1.3f).Lift(rise: 2, speed: 1.8f, size: 1.3f).Road(1)
+            .Road(0.8f, width: 1.3f).Lift(rise: 2, speed: 2.2f, size: 1.3f).Road(1)
             .Aside(Right, Attractions.FlyPickup());
 
         course.Flag("Night tram")
@@ -96,9 +97,9 @@ internal static class NeonCourse
             .SpeedPlane(length: 2).Curve(-25, 6).Road(2.5f).Gap(3.4f).Road(3.5f).Curve(25, 6).Road(2.5f);
 
         course.Flag("Pixels")
-            .Road(1.4f, width: 1.2f).Stone(1.3f, radius: 0.5f, aside: 0.8f).Stone(1.3f, radius: 0.5f, aside: 0.9f)
-            .Stone(1.2f, radius: 0.5f, aside: -1.2f, rise: 0.2f)
-            .Stone(1.4f, radius: 0.45f, aside: -0.7f).Gap(1.4f).Road(1)
+            .Road(1.4f, width: 1.2f).Stone(1.3f, radius: 0.5f, aside: 0.8f).Stone(1.2f, radius: 0.55f, aside: 0.4f)
+            .Stone(1.2f, radius: 0.5f, aside: -0.7f).Stone(1.3f, radius: 0.45f, aside: -0.8f, rise: 0.2f)
+            .Gap(1.4f).Road(1)
             .Aside(Right, Attractions.ShopZone());
 
         course.Flag("Elevator music")
@@ -132,7 +133,7 @@ internal static class NeonCourse
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
-            .FanBridge(fans: 3).Crumble(tiles: 3, width: 1.2f);
+            .FanBridge(fans: 3).Crumble(tiles: 2, width: 1.2f).Gap(1.1f, aside: -0.9f).Crumble(tiles: 2, width: 1.1f);
 
         course.Flag("Sine wave")
             .Beam(0.8f, width: 0.6f).Curve(50, 3, width: 0.55f, rise: 0.5f).Curve(-100, 5.5f, width: 0.5f)
@@ -141,9 +142,8 @@ internal static class NeonCourse
 
         course.Flag("No time to think")
             .Crumble(tiles: 3, width: 1).SpikeTrap(width: 1).Crumble(tiles: 2, width: 1)
-            .Gap(1.5f, aside: -1.1f).Crumble(tiles: 2, width: 1)
-            .Hurdle(width: 1).Crumble(tiles: 2, width: 0.9f)
-            .Gap(1.2f, aside: 1).Crumble(tiles: 2, width: 0.9f);
+            .Turn(40, radius: 0.8f).Crumble(tiles: 2, width: 1).Hurdle(width: 1).Turn(-40, radius: 0.8f)
+            .Crumble(tiles: 2, width: 0.9f).Gap(1.5f).Crumble(tiles: 2, width: 0.9f);
 
         course.Flag("Overdrive")
             .SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
@@ -158,7 +158,7 @@ internal static class NeonCourse
             .Road(1.4f, width: 1.1f).Stone(1.2f, radius: 0.55f, aside: -0.9f)
             .Stone(1.1f, radius: 0.55f, aside: 0.3f, rise: 0.2f).Gap(1.1f, aside: 0.6f)
             .Turntable(speed: 80, radius: 1.5f)
-            .Stone(1.1f, radius: 0.55f, aside: 0.9f).Stone(1.2f, radius: 0.55f, aside: -0.4f, rise: -0.3f)
+            .Stone(1, radius: 0.6f, aside: 0.7f).Stone(1.2f, radius: 0.55f, aside: -0.4f, rise: -0.3f)
             .Gap(1.2f).Road(1.6f, width: 1.1f);
 
         course.Flag("Base jump")
