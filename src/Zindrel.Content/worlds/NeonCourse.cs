@@ -121,15 +121,17 @@ internal static class NeonCourse
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Short circuit")
-            .Lava(1.3f, width: 0.9f).Lava(1.35f, width: 0.8f).SpikeTrap(width: 0.8f).Lava(1.4f, width: 0.8f);
+            .Lava(1.3f, width: 0.9f).Turn(45, radius: 0.7f).Lava(1.35f, width: 0.8f)
+            .Turn(-90, radius: 0.7f).SpikeTrap(width: 0.8f).Turn(45, radius: 0.7f).Lava(1.4f, width: 0.8f);
     }
 
     private static void LaySkyline(Course course)
     {
         course.Flag("Stairway of light")
-            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.35f).Beam(2, width: 0.9f)
-            .Gap(1.15f, rise: 0.35f).Beam(2, width: 0.8f)
-            .Gap(1.2f, rise: 0.35f).Beam(2, width: 0.7f).Gap(1.25f, rise: 0.35f).Beam(2, width: 0.7f);
+            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.35f, aside: 0.5f).Beam(2, width: 0.9f)
+            .Gap(1.15f, rise: 0.35f, aside: -0.6f).Beam(2, width: 0.8f)
+            .Gap(1.2f, rise: 0.35f, aside: 0.6f).Beam(2, width: 0.7f)
+            .Gap(1.2f, rise: 0.35f, aside: -0.5f).Beam(2, width: 0.7f);
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
@@ -151,7 +153,8 @@ internal static class NeonCourse
             .Hurdle(width: 1.4f, length: 7).Road(1, width: 1.4f).Gap(4.2f).Road(3.4f, width: 1.6f);
 
         course.Flag("Emergency stop")
-            .Road(1.2f, width: 1.6f).Curve(30, 2, width: 1.4f).Curve(-30, 2, width: 1.4f).Crusher(period: 2.2f).Pendulum(Left, period: 2, width: 1).Slider(Right, speed: 2.6f)
+            .Road(1.2f, width: 1.6f).Curve(30, 2, width: 1.4f).Curve(-30, 2, width: 1.4f)
+            .Crusher(period: 2.2f).Pendulum(Left, period: 2, width: 1).Slider(Right, speed: 2.6f)
             .Aside(Left, Attractions.BikeSkin(14));
 
         course.Flag("Satellites")
