@@ -148,9 +148,9 @@ internal static class NeonCourse
             .Crumble(tiles: 2, width: 0.9f).Gap(1.5f).Crumble(tiles: 2, width: 0.9f);
 
         course.Flag("Overdrive")
-            .SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
+            .Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
             .Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
-            .Hurdle(width: 1.4f, length: 7).Road(1, width: 1.4f).Gap(4.2f).Road(3.4f, width: 1.6f);
+            .Hurdle(width: 1.4f, length: 5.5f).Road(1, width: 1.4f).Gap(4.2f).Road(2.5f, width: 1.6f);
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Curve(30, 2, width: 1.4f).Curve(-30, 2, width: 1.4f)
