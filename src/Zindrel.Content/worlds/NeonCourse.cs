@@ -111,8 +111,8 @@ internal static class NeonCourse
             .Aside(Right, Attractions.Trail(3));
 
         course.Flag("Scanner")
-            .Road(1.4f, width: 1.2f).Drifter(Left, travel: 2, speed: 1.9f, size: 1.4f, gap: 1).Road(2, width: 1.1f)
-            .Drifter(Right, travel: 2, speed: 2.1f, size: 1.4f, gap: 1).Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
+            .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.8f, size: 1.5f, gap: 1).Road(2, width: 1.1f)
+            .Drifter(Right, travel: 1.8f, speed: 1.9f, size: 1.5f, gap: 1).Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.7f, width: 1.8f)
@@ -121,8 +121,8 @@ internal static class NeonCourse
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Short circuit")
-            .Lava(1.3f, width: 0.9f).Turn(45, radius: 0.7f).Lava(1.35f, width: 0.8f)
-            .Turn(-90, radius: 0.7f).SpikeTrap(width: 0.8f).Turn(45, radius: 0.7f).Lava(1.4f, width: 0.8f);
+            .Lava(1.3f, width: 1).Turn(45, radius: 0.7f).Lava(1.35f, width: 0.9f)
+            .Turn(-90, radius: 0.7f).SpikeTrap(width: 0.9f).Turn(45, radius: 0.7f).Lava(1.4f, width: 0.9f);
     }
 
     private static void LaySkyline(Course course)
