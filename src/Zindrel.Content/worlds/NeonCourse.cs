@@ -34,9 +34,9 @@ internal static class NeonCourse
             .Gap(1.1f).Beam(2.6f, width: 0.6f).Turn(40, radius: 0.6f).Beam(2.4f, width: 0.5f);
 
         course.Flag("On-ramp")
-            .SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f)
-            .Ramp(3, rise: 0.5f, width: 1.6f).Gap(4).Road(7, width: 1.8f)
-            .Gap(3.6f, rise: -0.4f, aside: 1.1f).Road(3.6f, width: 1.6f);
+            .Slider(Right, speed: 2).SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f)
+            .Ramp(3, rise: 0.5f, width: 1.6f).Gap(4).Road(4.8f, width: 1.8f)
+            .Gap(3.6f, rise: -0.4f, aside: 1.3f).Road(3.6f, width: 2.2f);
 
         course.Flag("Metronomes")
             .Beam(1, width: 1).Pendulum(Left, period: 2.2f, width: 1)
@@ -148,9 +148,9 @@ internal static class NeonCourse
             .Crumble(tiles: 2, width: 0.9f).Gap(1.5f).Crumble(tiles: 2, width: 0.9f);
 
         course.Flag("Overdrive")
-            .Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
+            .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
             .Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
-            .Hurdle(width: 1.4f, length: 5.5f).Road(1, width: 1.4f).Gap(4.2f).Road(2.5f, width: 1.6f);
+            .Hurdle(width: 1.4f, length: 4.5f).Road(1, width: 1.4f).Gap(4.2f).Road(2.5f, width: 1.6f);
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Curve(30, 2, width: 1.4f).Curve(-30, 2, width: 1.4f)
