@@ -111,8 +111,8 @@ internal static class NeonCourse
             .Aside(Right, Attractions.Trail(3));
 
         course.Flag("Scanner")
-            .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.8f, size: 1.5f, gap: 1).Road(2, width: 1.1f)
-            .Drifter(Right, travel: 1.8f, speed: 1.9f, size: 1.5f, gap: 1).Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
+            .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.8f, size: 1.6f, gap: 1).Road(2, width: 1.1f)
+            .Drifter(Right, travel: 1.8f, speed: 1.9f, size: 1.6f, gap: 1).Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.7f, width: 1.8f)
