@@ -19,11 +19,13 @@ internal static class NeonCourse
     private static void LayRooftops(Course course)
     {
         course.Flag("Rooftop run")
-            .Road(2, width: 1.6f).Gap(1.4f).Road(2.6f, width: 1.4f).Gap(1.3f, rise: 0.25f).Road(2.6f, width: 1.4f)
-            .Gap(1.9f, rise: -0.7f).Road(3, width: 1.6f);
+            .Road(2, width: 1.6f).Gap(1.3f, aside: 0.9f).Road(2.6f, width: 1.4f)
+            .Gap(1.2f, rise: 0.25f, aside: -1).Road(2.6f, width: 1.4f)
+            .Gap(1.8f, rise: -0.7f, aside: 0.8f).Road(3, width: 1.6f);
 
         course.Flag("Crosstown traffic")
-            .Slider(Left, speed: 1.8f).Slider(Right, speed: 2.2f).Slider(Left, speed: 2.6f).Slider(Right, speed: 2)
+            .Slider(Left, speed: 1.8f).Slider(Right, speed: 2.2f).Turn(30, radius: 1)
+            .Slider(Left, speed: 2.6f).Turn(-30, radius: 1).Slider(Right, speed: 2)
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Power line")
@@ -32,23 +34,20 @@ internal static class NeonCourse
             .Gap(1.1f).Beam(2.6f, width: 0.6f).Turn(40, radius: 0.6f).Beam(2.4f, width: 0.5f);
 
         course.Flag("On-ramp")
-            .SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f)
-            .Ramp(3, rise: 0.5f, width: 1.6f).Gap(4).Road(7, width: 1.8f)
-            .Gap(3.6f, rise: -0.4f).Road(3.6f);
+            .Slider(Right, speed: 2).SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f)
+            .Ramp(3, rise: 0.5f, width: 1.6f).Gap(4).Road(4.8f, width: 1.8f)
+            .Gap(3.6f, rise: -0.4f, aside: 1.3f).Road(3.6f, width: 2.2f);
 
         course.Flag("Metronomes")
-            .Pendulum(Left, period: 2.2f, width: 1.2f).Pendulum(Right, period: 2.6f, width: 1)
+            .Beam(1, width: 1).Pendulum(Left, period: 2.2f, width: 1)
+            .Turn(35, radius: 0.7f).Beam(1.6f, width: 0.8f).Turn(-35, radius: 0.7f)
+            .Pendulum(Right, period: 2.4f, width: 0.9f)
+            .Turn(-35, radius: 0.7f).Beam(1.6f, width: 0.8f).Turn(35, radius: 0.7f)
             .Pendulum(Left, period: 2, width: 0.9f)
             .Aside(Left, Attractions.CharSkin(17));
 
         course.Flag("Ventilation shaft")
             .Road(1.4f).FanBridge(fans: 4).Road(1.4f).Fan(rise: 3).Road(1.2f, width: 1.4f).SpikeTrap(width: 1.4f);
-
-        course.Flag("Pixels")
-            .Road(1.4f, width: 1.2f).Stone(1.3f, radius: 0.5f, aside: 0.8f).Stone(1.3f, radius: 0.5f, aside: 0.9f)
-            .Stone(1.2f, radius: 0.5f, aside: -1.2f, rise: 0.2f)
-            .Stone(1.4f, radius: 0.45f, aside: -0.7f).Gap(1.4f).Road(1)
-            .Aside(Right, Attractions.ShopZone());
 
         course.Flag("Glitching floor")
             .Crumble(tiles: 2, width: 1).Gap(1.4f).Crumble(tiles: 3, width: 0.9f)
@@ -62,8 +61,8 @@ internal static class NeonCourse
             .Road(2.5f, width: 1.4f);
 
         course.Flag("Fire escape")
-            .Road(1.6f, width: 1.3f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f)
-            .Drop(1.4f, aside: 0.9f).Road(2, width: 1.3f)
+            .Road(1.6f, width: 1.3f).Drop(1.4f, aside: -1.1f).Road(2.8f, width: 1.3f)
+            .Drop(1.4f, aside: -1.1f).Road(2, width: 1.3f)
             .Hurdle(width: 1.3f).Drop(1.4f).Road(1.6f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
     }
@@ -76,17 +75,14 @@ internal static class NeonCourse
             .Road(1, width: 1.3f).Gap(1.6f).Road(1.6f, width: 1.3f);
 
         course.Flag("Radar")
-            .Spinner(speed: 105, radius: 1.5f).Beam(1.2f, width: 0.8f).Gap(1.4f)
+            .Spinner(speed: 105, radius: 1.5f).Beam(1.2f, width: 0.8f).Gap(1.4f, aside: 0.9f)
             .Beam(1.6f, width: 0.9f).Spinner(speed: -115, radius: 1.5f);
 
         course.Flag("Express lifts")
-            .Road(1.2f, width: 1.3f).Lift(rise: 2.6f, speed: 1.7f, size: 1.3f)
+            .Road(1.2f, width: 1.3f).Lift(rise: 2.6f, speed: 2.1f, size: 1.3f)
             .Road(1, width: 1.3f).Slider(Left, speed: 2.2f)
-            .Road(0.8f, width: 1.3f).Lift(rise: 2, speed: 1.8f, size: 1.3f).Road(1)
+            .Road(0.8f, width: 1.3f).Lift(rise: 2, speed: 2.2f, size: 1.3f).Road(1)
             .Aside(Right, Attractions.FlyPickup());
-
-        course.Flag("Short circuit")
-            .Lava(1.3f, width: 0.9f).Lava(1.35f, width: 0.8f).SpikeTrap(width: 0.8f).Lava(1.4f, width: 0.8f);
 
         course.Flag("Night tram")
             .Road(1.2f, width: 1.2f).Ferry(length: 6.5f, speed: 2, width: 1)
@@ -100,32 +96,46 @@ internal static class NeonCourse
         course.Flag("Ring road")
             .SpeedPlane(length: 2).Curve(-25, 6).Road(2.5f).Gap(3.4f).Road(3.5f).Curve(25, 6).Road(2.5f);
 
+        course.Flag("Pixels")
+            .Road(1.4f, width: 1.2f).Stone(1.3f, radius: 0.5f, aside: 0.8f).Stone(1.2f, radius: 0.55f, aside: 0.4f)
+            .Stone(1.2f, radius: 0.5f, aside: -0.7f).Stone(1.3f, radius: 0.45f, aside: -0.8f, rise: 0.2f)
+            .Gap(1.4f).Road(1)
+            .Aside(Right, Attractions.ShopZone());
+
         course.Flag("Elevator music")
-            .Spring(rise: 3, gap: 1.5f, width: 0.9f).Beam(2.6f, width: 0.9f).Pendulum(Right, period: 2.2f, width: 0.9f)
-            .Spring(rise: 0.5f, gap: 2.1f, width: 0.9f).Beam(1.6f, width: 0.9f)
+            .Spring(rise: 2.6f, gap: 1.5f, width: 1).Beam(1.2f, width: 1)
+            .Turn(-40, radius: 0.7f).Beam(1.6f, width: 0.8f).Turn(40, radius: 0.7f)
+            .Pendulum(Right, period: 2.2f, width: 0.9f)
+            .Spring(rise: 0.5f, gap: 2, width: 0.9f).Beam(1, width: 0.9f)
+            .Turn(40, radius: 0.7f).Beam(1.4f, width: 0.8f).Turn(-40, radius: 0.7f).Beam(1, width: 0.9f)
             .Aside(Right, Attractions.Trail(3));
 
         course.Flag("Scanner")
-            .Road(1.4f, width: 1.2f).Drifter(Left, travel: 2, speed: 1.9f, size: 1.4f, gap: 1).Road(2, width: 1.1f)
-            .Drifter(Right, travel: 2, speed: 2.1f, size: 1.4f, gap: 1).Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
+            .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.8f, size: 1.6f, gap: 1).Road(2, width: 1.1f)
+            .Drifter(Right, travel: 1.8f, speed: 1.9f, size: 1.6f, gap: 1).Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.7f, width: 1.8f)
             .Turn(50, radius: 1).Road(1, width: 1.2f).Hurdle(width: 1.2f)
             .Turn(-50, radius: 1).Road(1, width: 1.2f).Slalom([Left, Right], spacing: 1.6f, width: 1.7f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+
+        course.Flag("Short circuit")
+            .Lava(1.3f, width: 1).Turn(45, radius: 0.7f).Lava(1.35f, width: 0.9f)
+            .Turn(-90, radius: 0.7f).SpikeTrap(width: 0.9f).Turn(45, radius: 0.7f).Lava(1.4f, width: 0.9f);
     }
 
     private static void LaySkyline(Course course)
     {
         course.Flag("Stairway of light")
-            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.35f).Beam(2, width: 0.9f)
-            .Gap(1.15f, rise: 0.35f).Beam(2, width: 0.8f)
-            .Gap(1.2f, rise: 0.35f).Beam(2, width: 0.7f).Gap(1.25f, rise: 0.35f).Beam(2, width: 0.7f);
+            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.35f, aside: 0.5f).Beam(2, width: 0.9f)
+            .Gap(1.15f, rise: 0.35f, aside: -0.6f).Beam(2, width: 0.8f)
+            .Gap(1.2f, rise: 0.35f, aside: 0.6f).Beam(2, width: 0.7f)
+            .Gap(1.2f, rise: 0.35f, aside: -0.5f).Beam(2, width: 0.7f);
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
-            .FanBridge(fans: 3).Crumble(tiles: 3, width: 1.2f);
+            .FanBridge(fans: 3).Crumble(tiles: 2, width: 1.2f).Gap(1.1f, aside: -0.9f).Crumble(tiles: 2, width: 1.1f);
 
         course.Flag("Sine wave")
             .Beam(0.8f, width: 0.6f).Curve(50, 3, width: 0.55f, rise: 0.5f).Curve(-100, 5.5f, width: 0.5f)
@@ -134,24 +144,25 @@ internal static class NeonCourse
 
         course.Flag("No time to think")
             .Crumble(tiles: 3, width: 1).SpikeTrap(width: 1).Crumble(tiles: 2, width: 1)
-            .Gap(1.6f).Crumble(tiles: 2, width: 1)
-            .Hurdle(width: 1).Crumble(tiles: 2, width: 0.8f);
+            .Turn(40, radius: 0.8f).Crumble(tiles: 2, width: 1).Hurdle(width: 1).Turn(-40, radius: 0.8f)
+            .Crumble(tiles: 2, width: 0.9f).Gap(1.5f).Crumble(tiles: 2, width: 0.9f);
 
         course.Flag("Overdrive")
-            .SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
+            .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f).Road(1, width: 1.4f).Gap(4)
             .Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
-            .Hurdle(width: 1.4f, length: 7).Road(1, width: 1.4f).Gap(4.2f).Road(3.4f, width: 1.6f);
+            .Hurdle(width: 1.4f, length: 4.5f).Road(1, width: 1.4f).Gap(4.2f).Road(2.5f, width: 1.6f);
 
         course.Flag("Emergency stop")
-            .Road(4, width: 1.6f).Crusher(period: 2.2f).Pendulum(Left, period: 2, width: 1).Slider(Right, speed: 2.6f)
+            .Road(1.2f, width: 1.6f).Curve(30, 2, width: 1.4f).Curve(-30, 2, width: 1.4f)
+            .Crusher(period: 2.2f).Pendulum(Left, period: 2, width: 1).Slider(Right, speed: 2.6f)
             .Aside(Left, Attractions.BikeSkin(14));
 
         course.Flag("Satellites")
-            .Road(1.4f, width: 1).Stone(1.5f, radius: 0.45f).Stone(1.3f, radius: 0.45f, aside: -1.2f)
-            .Stone(1.7f, radius: 0.45f, aside: 0.7f, rise: -0.5f)
-            .Stone(1.2f, radius: 0.42f, aside: 1.1f, rise: 0.2f)
-            .Stone(1.5f, radius: 0.42f, aside: -0.5f).Stone(1.3f, radius: 0.42f, rise: 0.25f)
-            .Gap(1.6f).Road(1.6f, width: 1);
+            .Road(1.4f, width: 1.1f).Stone(1.2f, radius: 0.55f, aside: -0.9f)
+            .Stone(1.1f, radius: 0.55f, aside: 0.3f, rise: 0.2f).Gap(1.1f, aside: 0.6f)
+            .Turntable(speed: 80, radius: 1.5f)
+            .Stone(1, radius: 0.6f, aside: 0.7f).Stone(1.2f, radius: 0.55f, aside: -0.4f, rise: -0.3f)
+            .Gap(1.2f).Road(1.6f, width: 1.1f);
 
         course.Flag("Base jump")
             .Road(1.4f, width: 1.2f).Spring(rise: -2, gap: 2.8f, width: 1)
@@ -161,7 +172,8 @@ internal static class NeonCourse
         course.Flag("Clockwork")
             .Pendulum(Right, period: 2, width: 0.7f).Spinner(speed: -120, radius: 1.4f)
             .Lift(rise: 1.8f, speed: 1.8f, size: 1.3f)
-            .Road(1, width: 1.2f).Crusher(period: 1.9f, width: 1.2f).Beam(1.5f, width: 0.5f);
+            .Road(1, width: 1.2f).Turn(-40, radius: 0.7f).Beam(1.4f, width: 0.7f).Turn(40, radius: 0.7f)
+            .Crusher(period: 1.9f, width: 1.2f).Beam(1.5f, width: 0.6f);
 
         course.Flag("The last lap")
             .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.75f)
