@@ -34,16 +34,19 @@ public sealed partial class Course
         Weave(closed, spacing, width, foot => AddKillBlock(foot, new Vector3(width / 2, 0.5f, 0.4f)));
 
     /// <summary>
-    /// Bumpers to steer around, each on the given side of the road. They knock the rider away, dizzy.
+    /// Bumpers to steer around, each on the given side of the road. They knock the rider away, dizzy. Bumpers wider
+    /// than a quarter of the road reach past its middle, and leave no straight way through.
     /// </summary>
-    public Course Bumpers(Side[] closed, float spacing = 2, float width = 2.4f) => Weave(closed, spacing, width, foot =>
+    public Course Bumpers(Side[] closed, float spacing = 2, float width = 2.4f, float? radius = null) =>
+        Weave(closed, spacing, width, foot => AddBumper(foot, radius ?? width / 5));
+
+    private void AddBumper(Vector3 foot, float radius)
     {
-        float radius = width / 5;
         var bumper = Place(ObstacleModels.Bumper(radius), foot);
         bumper.Layer = Layers.Hazard;
         bumper.Add(new CylinderCollider { Radius = radius, Height = 0.45f, Center = new Vector3(0, 0.225f, 0) });
         AddKnock(bumper);
-    });
+    }
 
     /// <summary>A plate whose spikes shoot up as the rider comes near: jump them, or wait until they sink.</summary>
     public Course SpikeTrap(float width = RoadWidth)
