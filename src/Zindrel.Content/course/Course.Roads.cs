@@ -103,6 +103,7 @@ public sealed partial class Course
         deck.Transform.LocalRotation = Rotations.Look(to - from);
         AddBoxFloor(deck, width, Vector3.Distance(from, to) + overlap);
         terrain.AddWay(from, to, width);
+        line.NarrowestRoad = MathF.Min(line.NarrowestRoad, width);
     }
 
     private static void AddBoxFloor(SceneObject floor, float width, float length) => floor.Add(new BoxCollider

@@ -36,6 +36,9 @@ public sealed class RidingLine : Component
     /// <summary>The widest gap, as a share of what a jump there can reach.</summary>
     public float HardestJump { get; set; }
 
+    /// <summary>The width of the narrowest road laid, beams and bends included.</summary>
+    public float NarrowestRoad { get; set; } = float.PositiveInfinity;
+
     /// <summary>How far the line falls and climbs within a reach, from where it passes a position.</summary>
     public (float Below, float Above) ReliefAhead(Vector3 position, float reach)
     {

@@ -4,7 +4,8 @@ using Zindrel.Content.Courses;
 namespace Zindrel.Playtest;
 
 /// <summary>
-/// Rides a course's line with one finger on the joystick and one on the jump button, and by no other means.
+/// Rides a course's line with one finger on the joystick, or on W A S D, and one on the jump button, and by no other
+/// means.
 /// </summary>
 public sealed class Autopilot
 {
@@ -16,16 +17,19 @@ public sealed class Autopilot
 
     private readonly List<Waypoint> line;
     private readonly Player rider = Player.Instance;
-    private readonly Thumbs thumbs = new(Player.Instance.playerMovement.floatingJoystick);
+    private readonly Thumbs thumbs;
     private Vector3 legStart;
     private int next;
     private bool hasArrived;
     private bool hasJumped;
     private float airSeconds;
+    private float jumpBlunder;
+    private float? goesAt;
 
     /// <summary>Takes up the line at a flag, where the rider must be standing.</summary>
-    public Autopilot(RidingLine ridingLine, int fromFlag)
+    public Autopilot(RidingLine ridingLine, int fromFlag, Steering steering = Steering.Joystick)
     {
+        thumbs = new Thumbs(rider.playerMovement.floatingJoystick, steering);
         line = ridingLine.Waypoints;
         next = line.FindIndex(point => point.Flag == fromFlag);
         Advance();
@@ -33,6 +37,9 @@ public sealed class Autopilot
 
     /// <summary>Seconds added to the moment of every jump, to ride like a beginner.</summary>
     public float JumpError { get; init; }
+
+    /// <summary>A person's errors on top of that, drawn for each jump and each wait; none by default.</summary>
+    public Blunders? Blunders { get; init; }
 
     /// <summary>The number of the last flag whose post was passed.</summary>
     public int PassedFlag { get; private set; }
@@ -56,7 +63,7 @@ public sealed class Autopilot
             LetGo();
     }
 
-    public void LetGo() => thumbs.ReleaseStick();
+    public void LetGo() => thumbs.ReleaseStick(atOnce: true);
 
     private static Vector3 PlaceOf(Waypoint point) => point.Carrier?.Position ?? point.Position;
 
@@ -65,6 +72,8 @@ public sealed class Autopilot
         PassedFlag = line[next].Flag ?? PassedFlag;
         legStart = PlaceOf(line[next++]);
         hasArrived = hasJumped = false;
+        jumpBlunder = Blunders?.NextJumpError() ?? 0;
+        goesAt = null;
     }
 
     /// <summary>Works on one waypoint, and tells whether it needs more work.</summary>
@@ -76,7 +85,7 @@ public sealed class Autopilot
 
         if (point.JumpLead is { } lead && !hasJumped)
         {
-            hasJumped = left <= MathF.Max(Speed, 1) * (lead - JumpError + GameTime.Delta);
+            hasJumped = left <= MathF.Max(Speed, 1) * (lead - JumpError - jumpBlunder + GameTime.Delta);
             if (hasJumped)
                 thumbs.PressJump();
         }
@@ -86,13 +95,23 @@ public sealed class Autopilot
         if (!hasArrived || (point.JumpLead is not null && !hasJumped))
         {
             var aim = target - direction * (left - MathF.Max(Speed * LookAheadSeconds, 0.45f));
-            thumbs.PushStick(aim - Position, rider.GetCurrentCamera());
+            var sway = Rotations.Euler(0, (Blunders?.SwayAt(GameTime.Now) ?? 0) * Maths.RadiansToDegrees, 0);
+            thumbs.PushStick(sway.Rotate(aim - Position), rider.GetCurrentCamera());
             return true;
         }
 
-        bool mustStay = mayStop && (!IsOnGround || point.WaitFor?.Invoke() == false);
+        bool mustStay = mayStop && (!IsOnGround || point.WaitFor?.Invoke() == false || IsReacting());
         if (mustStay)
             thumbs.ReleaseStick();
         return mustStay;
+    }
+
+    /// <summary>Whether a person would still be seeing that the wait is over.</summary>
+    private bool IsReacting()
+    {
+        if (Blunders is null)
+            return false;
+        goesAt ??= GameTime.Now + Blunders.ReactionSeconds;
+        return GameTime.Now < goesAt;
     }
 }

@@ -14,7 +14,8 @@ public static class RideCommand
             using var game = course.Start();
             var line = game.Line;
             Console.WriteLine(
-                $"{course.Name}: {line.Stretches.Count} stretches, hardest jump {line.HardestJump:P0} of the reach");
+                $"{course.Name}: {line.Stretches.Count} stretches, hardest jump {line.HardestJump:P0} of the reach, " +
+                $"narrowest road {line.NarrowestRoad:F2}");
             for (int flag = 0; flag < line.Stretches.Count; flag++)
             {
                 var way = game.FlagPosition(flag + 1) - game.FlagPosition(flag);

@@ -9,10 +9,19 @@ public static class Riding
     /// Rides from the checkpoint's flag to another, the goal by default, and returns each stretch's seconds.
     /// </summary>
     /// <exception cref="InvalidOperationException">The rider died or got stuck.</exception>
-    public static List<float> Ride(this Playthrough game, int? toFlag = null, float jumpError = 0)
+    public static List<float> Ride(
+        this Playthrough game,
+        int? toFlag = null,
+        float jumpError = 0,
+        Steering steering = Steering.Joystick,
+        Blunders? blunders = null)
     {
         var line = game.Line;
-        var pilot = new Autopilot(line, game.Session.CacheCheckPointId) { JumpError = jumpError };
+        var pilot = new Autopilot(line, game.Session.CacheCheckPointId, steering)
+        {
+            JumpError = jumpError,
+            Blunders = blunders,
+        };
         var seconds = new List<float>();
         for (int flag = pilot.PassedFlag; flag < (toFlag ?? game.Session.MaxWorldCheckPoint); flag++)
         {

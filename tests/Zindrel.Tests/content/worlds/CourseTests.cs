@@ -20,15 +20,47 @@ public sealed class CourseTests
     }
 
     [Theory]
-    [InlineData(-0.08f, 60)]
-    [InlineData(0.08f, 60)]
-    [InlineData(0, 30)]
-    [InlineData(0, 144)]
-    public void The_first_world_forgives_mistimed_jumps_and_any_frame_rate(float jumpError, float frameRate)
+    [MemberData(nameof(Courses))]
+    public void The_keys_alone_ride_it_in_eight_directions_from_start_to_goal(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        game.Ride(steering: Steering.Keys);
+        Assert.True(game.Session.IsAtGoal);
+        Assert.Equal(0, game.Deaths);
+    }
+
+    /// <summary>Every jump early, and again late, by as much as each world forgives: less and less as they go on.</summary>
+    public static TheoryData<string, float> MistimedJumps()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (var course in CourseEntry.All)
+        {
+            float forgiven = course.WorldId switch { 0 => 0.08f, 1 => 0.07f, 2 => 0.06f, 3 => 0.05f, _ => 0.06f };
+            cases.Add(course.Name, -forgiven);
+            cases.Add(course.Name, forgiven);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(MistimedJumps))]
+    public void It_forgives_jumps_as_mistimed_as_its_world_allows(string name, float jumpError)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        game.Ride(jumpError: jumpError);
+        Assert.True(game.Session.IsAtGoal);
+        Assert.Equal(0, game.Deaths);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void The_first_world_rides_the_same_at_any_frame_rate(float frameRate)
     {
         using var game = CourseEntry.Named("meadow").Start();
         game.Host.FrameRate = frameRate;
-        game.Ride(jumpError: jumpError);
+        game.Ride();
         Assert.True(game.Session.IsAtGoal);
     }
 
