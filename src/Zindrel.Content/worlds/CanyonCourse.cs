@@ -36,9 +36,8 @@ internal static class CanyonCourse
             .Aside(Left, Attractions.CharSkin(6), width: 2.8f);
 
         course.Flag("Mesa hopping")
-            .Road(1.8f).Stone(0.8f, radius: 0.9f, rise: 0.25f).Stone(0.8f, radius: 0.85f, aside: 1, rise: 0.25f)
-            .Stone(0.9f, radius: 0.85f, aside: 0.6f, rise: 0.25f).Stone(1, radius: 0.8f, aside: -1, rise: -0.4f)
-            .Gap(0.9f).Road(2.2f);
+            .Road(1.8f).Stone(0.8f, radius: 1, rise: 0.3f).Stone(0.9f, radius: 0.95f, aside: 1.1f, rise: 0.3f)
+            .Stone(0.9f, radius: 0.9f, aside: -1.2f, rise: 0.3f).Drop(1.2f, gap: 0.4f, aside: 0.8f).Road(3);
 
         course.Flag("The snake's back")
             .Road(1, width: 1.2f).Curve(45, 3.5f, width: 1).Curve(-90, 6.5f, width: 0.9f).Curve(80, 6, width: 0.85f)
@@ -99,8 +98,8 @@ internal static class CanyonCourse
             .Aside(Left, Attractions.Trail(1));
 
         course.Flag("Pinball bend")
-            .Road(1).Curve(-30, 2.5f, width: 2.4f).Bumpers([Left, Right, Left], spacing: 1.9f)
-            .Curve(60, 4, width: 2.4f).Bumpers([Right, Left], spacing: 1.9f).Curve(-30, 2.5f, width: 2.4f);
+            .Road(1).Curve(-30, 2.5f, width: 2.4f).Bumpers([Left, Right, Left], spacing: 1.9f, radius: 0.7f)
+            .Curve(60, 4, width: 2.4f).Bumpers([Right, Left], spacing: 1.9f, radius: 0.7f).Curve(-30, 2.5f, width: 2.4f);
 
         course.Flag("Rafts in the rapids")
             .Road(1.8f).Drifter(Left, travel: 1.5f, speed: 1.1f, gap: 0.8f).Road(2.2f, width: 1.4f)
@@ -108,8 +107,9 @@ internal static class CanyonCourse
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Offset planks")
-            .Road(1.8f).Gap(1, aside: -0.8f).Beam(2.8f, width: 1.1f).Gap(1, aside: 0.7f).Beam(2.8f, width: 1.1f)
-            .Gap(1.1f, aside: 0.7f).Beam(2.8f, width: 1).Gap(1, rise: 0.2f, aside: -0.6f).Road(2);
+            .Road(1.8f).Gap(1, aside: -0.8f).Beam(2.8f, width: 1.1f).Drop(0.8f, gap: 0.4f, aside: 0.9f)
+            .Beam(2.8f, width: 1).Gap(1.1f, rise: 0.3f, aside: -0.7f).Beam(2.6f, width: 1)
+            .Gap(1, rise: 0.2f, aside: 0.6f).Road(2);
 
         course.Flag("Wind and steel")
             .Road(1.6f).FanBridge(fans: 3).Road(1, width: 1.4f).Pendulum(Right, period: 2.4f, width: 1.4f)
@@ -127,7 +127,7 @@ internal static class CanyonCourse
 
         course.Flag("Sunset gauntlet")
             .Beam(2, width: 0.7f).Pendulum(Left, period: 2.4f, width: 1)
-            .Bumpers([Left, Right], spacing: 1.9f, width: 2.2f)
+            .Bumpers([Left, Right], spacing: 1.9f, width: 2.2f, radius: 0.65f)
             .Road(1).Gap(1.35f).Road(1.6f).Fan(rise: 2).Road(1.2f).Pendulum(Right, period: 2.2f, width: 1.2f)
             .Beam(2, width: 0.6f);
 
