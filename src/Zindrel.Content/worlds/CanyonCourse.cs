@@ -18,7 +18,7 @@ internal static class CanyonCourse
         course.Flag("Walk the plank")
             .Road(1.5f).Beam(3, width: 0.9f).Curve(20, 2.5f, width: 0.9f).Curve(-20, 2.5f, width: 0.9f)
             .Road(1.2f).Beam(2, width: 0.8f).Curve(-20, 2.5f, width: 0.8f).Curve(20, 2.5f, width: 0.8f)
-            .Aside(Right, Attractions.CoilPickup());
+            .Beam(1, width: 0.8f).Aside(Left, Attractions.CoilPickup());
 
         course.Flag("First swing")
             .Road(3, width: 2.6f).Sign(Left, "Time it!", width: 2.6f, along: 0.3f)
