@@ -23,13 +23,13 @@ internal static class CanyonCourse
         course.Flag("First swing")
             .Road(3, width: 2.6f).Sign(Left, "Time it!", width: 2.6f, along: 0.3f)
             .Pendulum(Right, period: 3.2f, kills: false, width: 2.6f).Road(0.8f, width: 1.4f)
-            .Pendulum(Left, period: 3.2f, width: 1.4f).Road(0.8f, width: 1.4f).Pendulum(Right, period: 3.2f, width: 1.4f)
-            .Curve(25, 2.5f, width: 1.4f).Curve(-25, 2.5f, width: 1.4f);
+            .Pendulum(Left, period: 3.2f, width: 1.4f).Road(0.8f, width: 1.4f)
+            .Pendulum(Right, period: 3.2f, width: 1.4f).Curve(25, 2.5f, width: 1.4f).Curve(-25, 2.5f, width: 1.4f);
 
         course.Flag("Catch the wind")
-            .Road(3).Sign(Right, "Ride the fan").Fan(rise: 1.2f).Road(0.6f, width: 1.4f)
-            .Curve(-35, 3, width: 1.3f).Curve(35, 3, width: 1.3f).Fan(rise: 1.6f).Road(0.6f, width: 1.4f)
-            .Curve(35, 3, width: 1.3f).Curve(-35, 3, width: 1.3f);
+            .Road(3).Sign(Right, "Ride the fan").Fan(rise: 1.2f).Road(1.2f, width: 1.4f)
+            .Gap(0.9f, aside: 0.9f).Road(1.6f, width: 1.4f).Fan(rise: 1.6f).Road(1.5f, width: 1.4f)
+            .Drop(0.6f, aside: -0.9f).Road(2.5f);
 
         course.Flag("Bumper alley")
             .Road(1, width: 2.8f).Bumpers([Left, Right, Left], spacing: 2.6f, width: 2.8f, radius: 0.85f)
@@ -99,7 +99,8 @@ internal static class CanyonCourse
 
         course.Flag("Pinball bend")
             .Road(1).Curve(-30, 2.5f, width: 2.4f).Bumpers([Left, Right, Left], spacing: 1.9f, radius: 0.7f)
-            .Curve(60, 4, width: 2.4f).Bumpers([Right, Left], spacing: 1.9f, radius: 0.7f).Curve(-30, 2.5f, width: 2.4f);
+            .Curve(60, 4, width: 2.4f).Bumpers([Right, Left], spacing: 1.9f, radius: 0.7f)
+            .Curve(-30, 2.5f, width: 2.4f);
 
         course.Flag("Rafts in the rapids")
             .Road(1.8f).Drifter(Left, travel: 1.5f, speed: 1.1f, gap: 0.8f).Road(2.2f, width: 1.4f)
@@ -113,7 +114,8 @@ internal static class CanyonCourse
 
         course.Flag("Wind and steel")
             .Road(1.6f).FanBridge(fans: 3).Road(1, width: 1.4f).Pendulum(Right, period: 2.4f, width: 1.4f)
-            .Curve(-30, 3, width: 1.4f).Curve(30, 3, width: 1.4f).FanBridge(fans: 3).Road(2.5f);
+            .Road(0.6f, width: 1.4f).Turn(-35, radius: 1).Road(0.8f, width: 1.4f).FanBridge(fans: 3)
+            .Road(1, width: 1.4f).Turn(35, radius: 1).Road(2);
 
         course.Flag("Spring to the rim")
             .Aside(Left, Attractions.PetSkin(4))
