@@ -49,7 +49,8 @@ internal static class CanyonCourse
             .FanBridge(fans: 3).Road(3);
 
         course.Flag("Three bells")
-            .Road(1.5f).Pendulum(Left, period: 3, width: 1.4f).Gap(1).Road(2.6f, width: 1.4f)
+            .Road(1.5f).Sign(Left, "Wait, then jump", along: 1.2f)
+            .Pendulum(Left, period: 3, width: 1.4f).Gap(1).Road(2.6f, width: 1.4f)
             .Pendulum(Right, period: 3, width: 1.4f).Gap(1).Road(2.6f, width: 1.4f)
             .Pendulum(Left, period: 3, width: 1.4f)
             .Beside(Right, Attractions.Billboard(), offset: 2.1f, along: 2.5f)
