@@ -10,12 +10,14 @@ public sealed partial class Course
     private const float FanRadius = 0.8f;
 
     /// <summary>
-    /// A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece.
+    /// A spring at the end of a short road, which throws the rider over a gap onto a higher or a lower piece. A piece
+    /// that lies to a side is steered to in the air.
     /// </summary>
-    public Course Spring(float rise, float gap = 1.3f, float width = 1.2f)
+    public Course Spring(float rise, float gap = 1.3f, float width = 1.2f, float aside = 0)
     {
         const float Length = 1.8f, Radius = 0.45f, Setback = 0.55f;
-        float peak = Reach.PeakToCarry(Radius + Setback + gap + 0.7f, rise, Pace);
+        float carry = new Vector2(Radius + Setback + gap + 0.7f, aside).Length();
+        float peak = Reach.PeakToCarry(carry, rise, Pace);
         Pave(Length, width);
         var spring = Place(ObstacleModels.Spring(out var coil), Ahead(Length - Setback));
         spring.Layer = Layers.Hazard;
@@ -25,7 +27,9 @@ public sealed partial class Course
         spring.Add(new SpringTrapElement { springObj = coil, fireForce = Reach.LaunchSpeed(peak) });
 
         RideTo(Ahead(0.3f), needsGround: true);
-        var farEdge = Ahead(Length + gap, up: rise);
+        if (aside != 0)
+            RideTo(Ahead(Length - Setback));
+        var farEdge = Ahead(Length + gap, aside, rise);
         terrain.AddWay(Ahead(Length), farEdge, width, headroom: peak - MathF.Max(rise, 0));
         MarkIfHidden(farEdge + Forward);
         MoveTo(farEdge);

@@ -25,8 +25,8 @@ public sealed partial class Course
         return this;
     }
 
-    /// <summary>A step up, to be jumped.</summary>
-    public Course Step(float rise = 0.25f) => Gap(0, rise);
+    /// <summary>A step up, to be jumped. A step to a side leaves nothing straight ahead to land on.</summary>
+    public Course Step(float rise = 0.25f, float aside = 0) => Gap(0, rise, aside);
 
     /// <summary>A round stepping stone beyond a gap, both measured along the course.</summary>
     public Course Stone(float gap, float radius = 0.7f, float aside = 0, float rise = 0)

@@ -47,11 +47,14 @@ public sealed partial class Course
         });
     }
 
-    /// <summary>A kill block that slides from one side of the road to the other, starting at the given one.</summary>
-    public Course Slider(Side first = Side.Left, float speed = 1.2f, float width = 2.4f)
+    /// <summary>
+    /// A kill block that slides from one side of the road to the other, starting at the given one. One taller than
+    /// a jump must be waited for.
+    /// </summary>
+    public Course Slider(Side first = Side.Left, float speed = 1.2f, float width = 2.4f, float height = 0.45f)
     {
         const float Length = 2.2f;
-        var size = new Vector3(0.7f, 0.45f, 0.4f);
+        var size = new Vector3(0.7f, height, 0.4f);
         float reach = (int)first * (width - size.X) / 2;
         var block = Place("Slider", Layers.Hazard, Ahead(Length / 2, reach));
         block.AddMeshes(looks => ObstacleModels.KillBlock(looks, size));

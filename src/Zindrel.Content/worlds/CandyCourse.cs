@@ -11,33 +11,39 @@ internal static class CandyCourse
     public static void Lay(Course course)
     {
         course.Flag("Gumdrop hops")
-            .Road(2).Stone(0.9f, radius: 0.95f, aside: 0.7f).Stone(1, radius: 0.9f, aside: -1.2f, rise: 0.2f)
-            .Stone(1, radius: 0.9f, aside: 0.5f, rise: 0.2f).Gap(1).Road(2.2f);
+            .Road(2).Stone(0.8f, radius: 0.95f, aside: 0.7f, rise: 0.25f)
+            .Stone(0.9f, radius: 0.9f, aside: 0.6f, rise: 0.25f).Stone(0.9f, radius: 0.9f, aside: -0.7f, rise: 0.25f)
+            .Stone(1, radius: 0.9f, aside: -0.9f)
+            .Gap(1, rise: -0.75f).Road(2.2f);
 
         course.Flag("Merry-go-round")
-            .Road(1).Turntable(speed: 40, radius: 2).Turntable(speed: -60)
+            .Road(1).Turntable(speed: 40, radius: 2).Curve(40, 3, width: 1.3f).Curve(-40, 3, width: 1.3f)
+            .Turntable(speed: -60)
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("The whisk")
             .Road(1.5f).Sign(Right, "Follow it round", along: 1.2f)
             .Spinner(speed: 50, radius: 1.9f, kills: false)
-            .Road(0.5f, width: 1.3f).Spinner(speed: -55, radius: 1.9f);
+            .Road(1, width: 1.3f).Gap(0.9f, aside: 1.2f).Road(2.5f, width: 1.4f);
 
         course.Flag("Sugar rush")
-            .Road(1).SpeedPlane().Road(6, width: 2.4f).Gap(2.6f).Road(6, width: 2.4f)
-            .Ramp(4, rise: 0.6f, width: 2.4f).Road(3.5f, width: 2.4f);
+            .Road(4).SpeedPlane(length: 2).Road(3.5f, width: 2.4f).Gap(2.8f).Road(2.5f, width: 2.4f)
+            .Curve(35, 4.5f, width: 2.4f, rise: 0.3f).Curve(-35, 4.5f, width: 2.4f, rise: 0.3f)
+            .Road(1.5f, width: 2.4f);
 
         course.Flag("Going up")
-            .Road(2).Lift(rise: 1.4f, speed: 0.9f, size: 1.9f).Road(1)
+            .Road(2).Lift(rise: 1.4f, speed: 1.2f, size: 1.9f).Road(1, width: 1.6f).Turn(-45)
+            .Road(1.5f, width: 1.3f).Turn(45)
             .Aside(Right, Attractions.CharSkin(9))
-            .Lift(rise: 1.8f, speed: 1.1f, size: 1.8f).Road(2);
+            .Lift(rise: 1.8f, speed: 1.4f, size: 1.8f).Road(2);
 
         course.Flag("Nasty surprise")
             .Road(1.5f).Sign(Left, "Jump or wait", along: 1.5f)
             .SpikeTrap().Road(2).SpikeTrap().Road(1).SpikeTrap(width: 1.5f).Road(1);
 
         course.Flag("Wafer bridge")
-            .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 3, width: 1.8f).Road(2).Crumble(tiles: 5)
+            .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 2, width: 1.8f).Curve(35, 2.5f, width: 1.6f)
+            .Crumble(tiles: 3, width: 1.5f).Curve(-35, 2.5f, width: 1.6f).Crumble(tiles: 2, width: 1.6f)
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("Helter-skelter")
@@ -45,23 +51,27 @@ internal static class CandyCourse
             .Curve(55, 4.5f, width: 1.4f, rise: -1).Road(1.5f).Gap(1.4f).Road(1.8f);
 
         course.Flag("The cookie press")
-            .Road(1.2f).Crusher(period: 3).Road(1, width: 1.6f).Crusher(period: 2.6f, delay: 0.8f)
+            .Road(1.2f).Sign(Right, "Time the press", along: 1.2f)
+            .Crusher(period: 2.6f).Road(0.8f, width: 1.6f).Drop(0.8f, aside: 1.1f).Road(1.2f, width: 1.6f)
+            .Crusher(period: 2.4f, delay: 0.8f)
             .Beside(Left, Attractions.Billboard(), offset: 2.1f, along: 2.5f)
             .Road(3.5f);
 
         course.Flag("Flying leap")
-            .SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.6f, rise: -0.35f).Road(7.5f, width: 2.4f)
-            .Gap(3).Road(5, width: 2.4f);
+            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.6f, rise: -0.35f, aside: 1.3f)
+            .Road(4.5f, width: 2.2f).Curve(-35, 3.5f, width: 1.8f).Curve(35, 3.5f, width: 1.8f).Road(2);
 
         course.Flag("Twin mixers")
-            .Spinner(speed: 70).Spinner(speed: -80, radius: 1.6f)
-            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
+            .Spinner(speed: 70).Turn(-35, radius: 1).Spinner(speed: -80, radius: 1.6f).Turn(35, radius: 1).Road(1);
 
         course.Flag("Down the dumb waiter")
-            .Road(1.6f).Lift(rise: -2, speed: 1.3f).Road(2.5f).Hurdle(width: 1.6f).Road(1).Gap(1.4f).Road(2);
+            .Road(1.6f).Lift(rise: -2, speed: 1.3f).Road(1.2f, width: 1.4f).Curve(-45, 3, width: 1.3f)
+            .Curve(45, 3, width: 1.3f).Road(1).Gap(1.4f).Road(2);
 
         course.Flag("Crumbs and gaps")
-            .Road(1.2f).Crumble(tiles: 3).Gap(1.2f).Crumble(tiles: 3, width: 1.2f).Gap(1.3f).Crumble(tiles: 3, width: 1)
+            .Road(1.2f).Crumble(tiles: 3).Gap(1.2f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
+            .Gap(1.3f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1)
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Liquorice lace")
@@ -73,7 +83,8 @@ internal static class CandyCourse
             .Turntable(speed: -95, radius: 1.6f).SpikeTrap(width: 1.3f);
 
         course.Flag("Jelly trampolines")
-            .Spring(rise: 1, gap: 2).Road(1.6f, width: 1.4f).Spring(rise: 2.5f, gap: 1.6f).Road(1.6f, width: 1.4f)
+            .Spring(rise: 1, gap: 2).Road(0.6f, width: 1.4f).Curve(40, 2.5f, width: 1.2f).Curve(-40, 2.5f, width: 1.2f)
+            .Spring(rise: 2, gap: 1.6f).Road(1.2f, width: 1.4f)
             .Spring(rise: -1, gap: 2.2f).Road(2.5f)
             .Aside(Left, Attractions.BikeSkin(8));
 
@@ -84,6 +95,7 @@ internal static class CandyCourse
 
         course.Flag("Production line")
             .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
+            .Slalom([Right, Left], spacing: 2, width: 2.2f)
             .Slider(Right, speed: 1.9f).Crusher(period: 2.4f, delay: 1.2f)
             .Aside(Left, Attractions.Trail(2));
 
@@ -93,31 +105,33 @@ internal static class CandyCourse
             .Gap(1.2f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
 
         course.Flag("Molten toffee")
-            .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Lava(1.3f, width: 1.2f)
-            .Crumble(tiles: 2, width: 1.2f).Lava(1.3f, width: 1.2f);
+            .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Curve(35, 2.5f, width: 1.3f).Lava(1.3f, width: 1.2f)
+            .Curve(-35, 2.5f, width: 1.3f).Crumble(tiles: 2, width: 1.2f);
 
         course.Flag("Layer cake")
-            .Road(1.8f).Drop(1.3f, aside: 0.8f).Road(3, width: 1.6f).Drop(1.3f, aside: -1)
-            .Road(2.2f, width: 1.6f).SpikeTrap(width: 1.6f)
+            .Road(1.8f).Drop(1.3f, aside: 1.1f).Road(3, width: 1.4f).Drop(1.3f, aside: -1.2f)
+            .Road(2.2f, width: 1.4f).SpikeTrap(width: 1.6f)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
 
         course.Flag("Hurdles at speed")
-            .SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 7).Hurdle(length: 7)
-            .Road(1.5f).Gap(3.2f).Road(3.4f, width: 2.4f);
+            .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
+            .Road(1.5f).Gap(3.2f, aside: -1.3f).Road(3.4f, width: 1.6f);
 
         course.Flag("Sprinkles")
-            .Road(1.5f, width: 1.4f).Stone(1.3f, radius: 0.55f).Stone(1.1f, radius: 0.55f, aside: 1.2f, rise: 0.2f)
-            .Stone(1.2f, radius: 0.5f, aside: -0.9f, rise: 0.2f).Stone(1.2f, radius: 0.5f, aside: -1.1f)
-            .Stone(1.5f, radius: 0.55f, aside: 0.6f, rise: -0.4f).Gap(1.3f).Road(1)
+            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.55f, aside: 0.9f)
+            .Stone(1.1f, radius: 0.55f, aside: -1, rise: 0.2f)
+            .Drifter(Left, travel: 1.3f, speed: 1.3f, size: 1.3f, gap: 0.8f).Road(1.5f, width: 1.3f)
             .Aside(Left, Attractions.CharSkin(14));
 
         course.Flag("Across on a biscuit")
             .Road(1.4f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.5f, gap: 0.9f).Road(1.4f, width: 1.3f)
-            .Spinner(speed: 95, radius: 1.5f).Crumble(tiles: 3, width: 1);
+            .Spinner(speed: 95, radius: 1.5f).Crumble(tiles: 2, width: 1)
+            .Curve(-40, 2.5f, width: 1).Curve(40, 2.5f, width: 1);
 
         course.Flag("The whole sweet shop")
             .SpikeTrap(width: 1.5f).Spinner(speed: -90, radius: 1.5f).Crusher(period: 2.2f).Road(0.6f, width: 1.6f)
-            .Crumble(tiles: 3, width: 1.1f).Gap(1.55f).Road(1.8f).Spring(rise: 2.2f, gap: 1.8f).Road(2.4f);
+            .Crumble(tiles: 3, width: 1.1f).Gap(1.45f, aside: 1).Road(1.8f, width: 1.4f)
+            .Spring(rise: 2.2f, gap: 1.8f).Road(2.4f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World3Id));
     }

@@ -11,10 +11,10 @@ internal static class OnlyDownCourses
     public static void Shelves(Course course)
     {
         course.Flag("Off the edge")
-            .Road(2.5f).Drop(1.3f).Road(4, width: 2.4f).Drop(1.5f).Road(4, width: 2.4f);
+            .Road(2).Drop(1.3f).Curve(30, 4, width: 2.4f).Drop(1.5f).Curve(-30, 4, width: 2.4f).Road(1.5f, width: 2.4f);
 
         course.Flag("Left, then right")
-            .Road(2).Drop(1.6f, aside: -1).Road(3.8f).Drop(1.6f, aside: 1.1f).Road(3.8f);
+            .Road(2).Drop(1.6f, aside: -2).Road(3.8f, width: 1.6f).Drop(1.6f, aside: 2.2f).Road(3.8f, width: 1.6f);
 
         course.Flag("Jump for it")
             .Road(2.2f).Gap(2, rise: -1.6f).Road(3.8f).Gap(2.3f, rise: -2).Road(3.8f);
@@ -23,7 +23,7 @@ internal static class OnlyDownCourses
             .Road(1).Curve(35, 4, rise: -1.3f).Curve(-35, 4, rise: -1.3f).Road(1.2f).Drop(2, gap: 0.8f).Road(3.6f);
 
         course.Flag("The long fall")
-            .Road(2.4f).Drop(4, gap: 1).Road(5, width: 2.6f).Drop(1.4f).Road(3);
+            .Road(2.4f).Drop(4, gap: 1).Road(4, width: 2.6f).Drop(1.4f, aside: -1.8f).Road(3.5f, width: 1.6f);
 
         Finish(course);
     }
@@ -33,18 +33,19 @@ internal static class OnlyDownCourses
     {
         course.Flag("Big targets")
             .Road(2).Stone(1.2f, radius: 1.2f, rise: -1.3f)
-            .Stone(1.2f, radius: 1.1f, rise: -1.3f).Gap(1.2f, rise: -1.3f).Road(3.2f);
+            .Stone(1, radius: 1.2f, aside: 1.6f, rise: -1.3f).Gap(1.2f, rise: -1.3f).Road(3.2f);
 
         course.Flag("Zigzag down")
             .Road(2).Stone(1.1f, radius: 1, aside: 1.3f, rise: -1.4f).Stone(1, radius: 1, aside: -2, rise: -1.4f)
             .Stone(1, radius: 1, aside: 1.6f, rise: -1.4f).Gap(1.2f, rise: -1.3f).Road(3);
 
         course.Flag("Land on the spinning record")
-            .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 60).Drop(1.6f).Road(3.4f);
+            .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 90)
+            .Drop(1.6f, aside: 1.8f).Road(3.4f, width: 1.6f);
 
         course.Flag("Service lift")
-            .Road(1.8f).Lift(rise: -3, speed: 1.6f).Road(2.4f)
-            .Stone(1.3f, radius: 0.9f, aside: -0.8f, rise: -1.4f).Gap(1.3f, rise: -1.3f).Road(3);
+            .Road(1.8f).Lift(rise: -3, speed: 1.6f).Road(1.4f)
+            .Drifter(Right, travel: 1.5f, speed: 1.1f, size: 1.5f, gap: 0.8f).Road(2).Drop(1.3f).Road(2.5f);
 
         course.Flag("Small change")
             .Road(1.8f).Stone(1.6f, radius: 0.75f, aside: -0.9f, rise: -1.6f)
@@ -58,13 +59,16 @@ internal static class OnlyDownCourses
     public static void Ambush(Course course)
     {
         course.Flag("Ledges")
-            .Road(1.8f, width: 1.4f).Drop(1.4f).Beam(3.6f, width: 1.1f).Drop(1.4f).Beam(3.6f, width: 0.9f);
+            .Road(1.8f, width: 1.4f).Drop(1.4f, aside: 1.2f).Beam(3.6f, width: 1.1f)
+            .Drop(1.4f, aside: 1.1f).Beam(3.6f, width: 0.9f);
 
         course.Flag("Mind the block")
-            .Road(1.8f).Drop(1.5f).Road(2).Hurdle().Drop(1.5f).Road(2).Slalom([Left, Right]);
+            .Road(1.8f).Drop(1.5f).Road(1.4f).Crusher(period: 2.4f).Drop(1.5f, aside: -1.3f).Road(2)
+            .Slalom([Left, Right]);
 
         course.Flag("Loose pages")
-            .Road(1.8f).Drop(1.4f).Crumble(tiles: 4, width: 1.6f).Drop(1.4f).Crumble(tiles: 4).Drop(1.4f).Road(3);
+            .Road(1.8f).Drop(1.4f).Crumble(tiles: 3, width: 1.6f).Drop(1.4f, aside: -1.4f).Crumble(tiles: 3)
+            .Drop(1.4f, aside: 1.4f).Road(3);
 
         course.Flag("Under the clock")
             .Road(1.8f).Drop(1.6f).Road(3.2f, width: 1.6f)
@@ -76,8 +80,8 @@ internal static class OnlyDownCourses
             .Road(2.4f).Drop(1.5f, aside: 0.9f).Road(3, width: 1.5f);
 
         course.Flag("Rock bottom")
-            .Road(1.8f, width: 1.4f).Gap(2.6f, rise: -3).Road(2.4f, width: 1.6f)
-            .SpikeTrap(width: 1.6f).Drop(3, gap: 1).Road(4, width: 1.8f);
+            .Road(1.8f, width: 1.4f).Gap(2.6f, rise: -3, aside: 1.2f).Road(2.4f, width: 1.6f)
+            .SpikeTrap(width: 1.6f).Drop(3, gap: 1, aside: -1.6f).Road(4, width: 1.8f);
 
         Finish(course);
     }

@@ -9,24 +9,26 @@ internal static class RainbowCourses
 {
     private const float Lane = 2.6f;
 
-    /// <summary>Straight and wide, with ever longer gaps.</summary>
+    /// <summary>Straight and wide, with ever longer gaps, and landings that are not always straight ahead.</summary>
     public static void Runway(Course course)
     {
         course.Flag("Lift-off")
-            .Road(1, Lane).SpeedPlane(3, Lane).Road(7, Lane).Gap(2.2f).Road(8, Lane);
+            .Road(1, Lane).SpeedPlane(3, Lane).Road(7, Lane).Gap(2.2f, aside: 1.7f).Road(8, Lane);
 
         course.Flag("Two in a row")
             .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.8f).Road(7, Lane).Gap(3).Road(5, Lane);
 
         course.Flag("Over the hump")
-            .SpeedPlane(2, Lane).Ramp(5, rise: 0.8f, Lane).Road(5, Lane).Ramp(5, rise: -0.8f, Lane).Road(5, Lane);
+            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.8f).Road(3, Lane)
+            .Ramp(5, rise: -0.8f, Lane).Road(3, Lane);
 
         course.Flag("A long way down")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.4f, rise: -1.2f)
-            .Road(7, Lane).Gap(3.4f, rise: -0.5f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.4f, rise: -1.2f, aside: 1.4f)
+            .Road(7, width: 1.6f).Gap(3.4f, rise: -0.5f, aside: -1.4f).Road(5, Lane);
 
         course.Flag("The big kicker")
-            .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane).Gap(4.2f, rise: -0.7f).Road(11, Lane);
+            .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane)
+            .Gap(4.6f, rise: -0.7f, aside: -1.5f).Road(10, Lane);
 
         Finish(course);
     }
@@ -51,7 +53,8 @@ internal static class RainbowCourses
             .Curve(50, 11, Lane, rise: -1.2f).Curve(-25, 6, Lane, rise: -0.6f);
 
         course.Flag("Home straight")
-            .SpeedPlane(2, Lane).Road(2, Lane).SpeedPlane(2, Lane).Road(2, Lane).Gap(4).Road(8, Lane);
+            .SpeedPlane(2, Lane).Road(1, Lane).Slalom([Right, Left], spacing: 4, width: Lane)
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(4).Road(4, Lane);
 
         Finish(course);
     }
@@ -60,16 +63,17 @@ internal static class RainbowCourses
     public static void Steeplechase(Course course)
     {
         course.Flag("One fence")
-            .SpeedPlane(3, Lane).Road(3, Lane).Hurdle(Lane, length: 8).Road(5, Lane);
+            .SpeedPlane(3, Lane).Road(3, Lane).Hurdle(Lane, length: 6).Curve(30, 5, Lane).Curve(-30, 5, Lane);
 
         course.Flag("Fence and ditch")
-            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 7).Road(3, Lane).Gap(3.2f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 7).Road(3, Lane)
+            .Gap(3.2f, aside: -1.7f).Road(5, Lane);
 
         course.Flag("Hot tarmac")
             .SpeedPlane(2, Lane).Road(3, Lane).Lava(2.4f, Lane).Road(4, Lane).Lava(2.8f, Lane).Road(3, Lane);
 
         course.Flag("Sprung at speed")
-            .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4).Road(11, Lane);
+            .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, Lane);
 
         course.Flag("Skimming stones")
             .SpeedPlane(2, Lane).Road(2, Lane).Gap(3.6f).Road(3.6f, Lane).Gap(3.6f)

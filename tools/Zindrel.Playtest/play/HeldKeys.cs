@@ -24,7 +24,14 @@ public static class HeldKeys
             Input.KeyDown(key);
         try
         {
-            game.WaitUntil(() => !game.IsRiderPlaced || game.Session.CacheCheckPointId > flag, Patience);
+            // Whatever opens on the way is closed at once, as a player would, with the keys still held.
+            game.WaitUntil(
+                () =>
+                {
+                    game.ClearTheWay();
+                    return !game.IsRiderPlaced || game.Session.CacheCheckPointId > flag;
+                },
+                Patience);
         }
         catch (TimeoutException)
         {

@@ -100,7 +100,7 @@ public static class Riding
         LongestStretch);
 
     /// <summary>Watches an advertisement to its end, or closes a popup, as a player would.</summary>
-    private static void ClearTheWay(this Playthrough game)
+    internal static void ClearTheWay(this Playthrough game)
     {
         if (game.Host.Ads.Showing is not null)
         {
