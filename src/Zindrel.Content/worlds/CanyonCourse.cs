@@ -65,9 +65,10 @@ internal static class CanyonCourse
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
 
         course.Flag("Boxing gloves")
-            .Road(1.2f, width: 1.6f).Pendulum(Right, period: 2.6f, kills: false, width: 1.6f)
-            .Bumpers([Right, Left], spacing: 2.2f, width: 2.2f)
-            .Pendulum(Left, period: 2.6f, kills: false, width: 1.6f).Road(1, width: 1.6f);
+            .Road(1.2f, width: 1.6f).Pendulum(Right, period: 2.6f, kills: false, width: 0.8f)
+            .Bumpers([Right, Left], spacing: 2.2f, width: 2.2f, radius: 0.6f).Road(1, width: 1.6f)
+            .Gap(0.9f, aside: 0.7f).Road(1.2f, width: 1.6f)
+            .Pendulum(Left, period: 2.6f, kills: false, width: 0.8f).Road(1, width: 1.6f);
 
         course.Flag("Hot sand")
             .Lava(1, width: 1.6f).Curve(40, 3, width: 1.3f).Lava(1.1f, width: 1.3f).Curve(-40, 3, width: 1.3f)
