@@ -1,4 +1,5 @@
 using Gameplay.Elements;
+using Gameplay.Elements.Gate;
 using Zindrel.Content.Roadside;
 using Zindrel.Content.Themes;
 
@@ -9,6 +10,9 @@ public sealed partial class Course
 {
     private const float PadWidth = 4, PadLength = 4.4f;
     private const float BayWidth = 2.4f, BayLength = 2.6f;
+
+    /// <summary>How far past the road's kerb, and turned how far toward it, a rider is set down in a bay.</summary>
+    private const float BaySpawnInset = 0.35f, BaySpawnTurn = 15;
 
     private float stretchStart;
 
@@ -55,6 +59,8 @@ public sealed partial class Course
         }
 
         Place(attraction, bay, turn: (int)side * 30);
+        foreach (var gate in attraction.FindAll<GateToWorld>())
+            SetDownBeside(gate.spawnPoint, side, width);
         return Road(BayLength, width);
     }
 
@@ -75,6 +81,16 @@ public sealed partial class Course
     /// </summary>
     public Course Sign(Side side, string text, float width = RoadWidth, float along = -0.15f) =>
         Beside(side, Attractions.Sign(text), offset: width / 2 + 0.3f, along);
+
+    /// <summary>
+    /// The way back from a mini-game sets the rider down on the road's side of the gate, turned a little toward the
+    /// road, so that riding straight on passes the gate by and joins the course.
+    /// </summary>
+    private void SetDownBeside(Transform spawnPoint, Side side, float width)
+    {
+        spawnPoint.Position = Ahead(BayLength / 2, (int)side * (width / 2 + BaySpawnInset));
+        spawnPoint.Rotation = Rotations.Euler(0, heading - (int)side * BaySpawnTurn, 0);
+    }
 
     private Course AddFlag(bool isGoal)
     {

@@ -9,7 +9,8 @@ namespace Zindrel.Engine;
 /// <param name="Point">The nearest point of the collider.</param>
 /// <param name="Normal">The way out of the collider.</param>
 /// <param name="Depth">How far the two overlap; below 0, how far they are apart.</param>
-internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, float Depth)
+/// <param name="Slant">The way out as measured, where a top face's normal may stand in for it as the normal.</param>
+internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, float Depth, Vector3 Slant)
 {
     /// <summary>The least upward part of a normal that still makes a floor: slopes up to 45 degrees.</summary>
     private const float FloorNormalY = 0.7f;
@@ -19,7 +20,22 @@ internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 N
     /// </summary>
     private const float EdgeCosine = 0.85f;
 
+    /// <summary>The least sideways part of a slant that puts the capsule's axis past a top face: about 0.1 mm.</summary>
+    private const float RimSine = 1e-3f;
+
     public bool IsFloor => Normal.Y > FloorNormalY;
+
+    /// <summary>Whether the capsule rests on the rim of a top face with its axis beyond the face.</summary>
+    public bool IsOnRim
+    {
+        get
+        {
+            if (!Other.HasFlatTop)
+                return false;
+            var up = Other.Transform.Up;
+            return (Slant - up * Vector3.Dot(Slant, up)).Length() > RimSine;
+        }
+    }
 
     public static Contact Between(CapsuleShape capsule, Vector3 center, Collider other)
     {
@@ -35,7 +51,7 @@ internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 N
 
         var (normal, up) = (-(Vector3)inward, other.Transform.Up);
         bool isOnTop = other.HasFlatTop && Vector3.Dot(normal, up) > EdgeCosine;
-        return new Contact(other, center + (Vector3)point, isOnTop ? up : normal, depth);
+        return new Contact(other, center + (Vector3)point, isOnTop ? up : normal, depth, normal);
     }
 
     private readonly struct Axis(float halfLength) : ISupportMappable

@@ -61,10 +61,8 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
         (earlierFloor, floor) = (floor, null);
         NewTouches.Clear();
 
-        // On a floor only the part of gravity that presses on it acts, which keeps a body from creeping downhill.
-        var gravity = earlierFloor is { Normal: var up } ? up * Vector3.Dot(Physics.Gravity, up) : Physics.Gravity;
         center = collider.WorldCenter;
-        velocity = body.Velocity + (gravity + body.Force / body.Mass) * GameTime.StepLength;
+        velocity = body.Velocity + (GravityOn(earlierFloor) + body.Force / body.Mass) * GameTime.StepLength;
 
         float distance = velocity.Length() * GameTime.StepLength;
         var reach = Bounds.Around(center, collider.Bounds.Size + new Vector3(2 * (distance + Capsule.Radius)));
@@ -75,6 +73,20 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
 
         (body.Velocity, body.Force) = (velocity, Vector3.Zero);
         body.Transform.Position += center - collider.WorldCenter;
+    }
+
+    /// <summary>
+    /// On a floor only the part of gravity that presses on it acts, which keeps a body from creeping downhill. On a
+    /// rim the part along the rim's slant acts too, so that a body whose axis is past the edge slides off it.
+    /// </summary>
+    private static Vector3 GravityOn(Contact? floor)
+    {
+        var gravity = Physics.Gravity;
+        if (floor is not { } under)
+            return gravity;
+
+        var pressing = under.Normal * Vector3.Dot(gravity, under.Normal);
+        return under.IsOnRim ? pressing + gravity - under.Slant * Vector3.Dot(gravity, under.Slant) : pressing;
     }
 
     private static Vector3 VelocityOf(Contact? contact) =>

@@ -6,7 +6,9 @@ namespace Gameplay.Character.CameraHelper;
 public sealed class CameraController : Component
 {
     public const float MinZAxis = -80;
-    public const float MaxZAxis = 0;
+
+    /// <summary>The nearest that the camera comes, which keeps it out of the rider's head.</summary>
+    public const float MaxZAxis = -0.6f;
     public const float DefaultPitch = 15.5f;
 
     private const float MaxPitch = 75;

@@ -39,13 +39,17 @@ public sealed class Player : MonoSingleton<Player>
 
     public Transform GetVirtualCamera() => virtualCamera.Transform;
 
-    public void ResetCharacterCameraAndRotation(Vector3 spawnPos)
+    /// <summary>
+    /// Sets the rider down facing a heading, down the course unless told otherwise, and the camera behind it.
+    /// </summary>
+    public void ResetCharacterCameraAndRotation(Vector3 spawnPos, float heading = 0)
     {
         playerRigidbody.Velocity = Vector3.Zero;
         Transform.Position = spawnPos;
         cameraController.SetCameraControllerToCameraAnchor();
         cameraController.SetDefaultRotate();
-        Transform.Rotation = Quaternion.Identity;
+        Transform.Rotation = Rotations.Euler(0, heading, 0);
+        virtualCamera.HorizontalAxis = heading;
 
         // Switching it off and on makes the camera snap instead of gliding over.
         virtualCamera.Object.SetActive(false);

@@ -22,7 +22,7 @@ public sealed partial class Flag
         if (Session.FromMiniWorld)
         {
             Session.FromMiniWorld = false;
-            Place(player, Session.TemporarySpawnPoint);
+            Place(player, Session.TemporarySpawnPoint, Session.TemporarySpawnHeading);
             return;
         }
 
@@ -37,11 +37,11 @@ public sealed partial class Flag
             FlySkill.FlyToPoint(Transform.Position, FlightApex, Player.Instance);
     }
 
-    private static void Place(Player player, Vector3 position)
+    private static void Place(Player player, Vector3 position, float heading = 0)
     {
         // After two signals close together the rider is on already, and may even be in flight.
         player.Object.SetActive(false);
-        player.ResetCharacterCameraAndRotation(position + SpawnLift);
+        player.ResetCharacterCameraAndRotation(position + SpawnLift, heading);
         player.UnIgnoreObstacle();
         player.playerMovement.IsFly = false;
         player.Object.SetActive(true);

@@ -8,7 +8,7 @@ public sealed class GateToWorld : Component
     public int worldId;
     public bool returnToWorld;
 
-    /// <summary>Where the rider is placed on coming back from the mini-game.</summary>
+    /// <summary>Where the rider is placed on coming back from the mini-game, and the way it faces there.</summary>
     public required Transform spawnPoint;
 
     /// <summary>By world id.</summary>
@@ -61,6 +61,7 @@ public sealed class GateToWorld : Component
         Session.TemporaryWorldIdFromMiniGame = Session.CacheWorldId;
         Session.CacheWorldId = worldId;
         Session.TemporarySpawnPoint = spawnPoint.Position;
+        Session.TemporarySpawnHeading = spawnPoint.EulerAngles.Y;
         LevelGenerator.Instance.Regenerate(true);
     }
 

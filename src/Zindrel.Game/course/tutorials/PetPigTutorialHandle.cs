@@ -20,6 +20,9 @@ public sealed class PetPigTutorialHandle : Component
             Object.Destroy();
         ToggleTutorial(false);
         Observer.Instance.AddObserver(ConstSignalName.FlagSpawnPlayerSignal, CheckIfShowPigTut);
+
+        // Its area may wake after the world's load has placed the rider, too late to hear that first respawn.
+        CheckIfShowPigTut(null);
     }
 
     protected override void OnDestroy() =>

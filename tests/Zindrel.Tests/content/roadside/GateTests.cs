@@ -97,7 +97,7 @@ public sealed class GateTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Back_from_either_mini_game_the_rider_stands_on_solid_ground_clear_of_the_gate(int world)
+    public void Back_from_either_mini_game_the_rider_stands_beside_the_gate_and_rides_on_past_it(int world)
     {
         using var game = Playthrough.Start(profile => profile.CurrentWorldId = world, Playthrough.AdFree);
         foreach (int miniGame in (int[])[ConstWorldId.MiniGameRainbowId, ConstWorldId.MiniGameOnlyDownId])
@@ -111,6 +111,16 @@ public sealed class GateTests
 
             Assert.Equal(world, game.Session.CacheWorldId);
             Assert.True(Vector3.Distance(spawnPoint, game.Position) < 0.1f, $"{game.Position} is not {spawnPoint}.");
+
+            // Every reward comes at once here, so a touch of the gate would be a trip straight back in. What lies
+            // beyond the bay may well throw the rider off, but not before it has left the gate behind.
+            float furthest = float.NegativeInfinity;
+            Input.KeyDown(Key.W);
+            for (float start = GameTime.Now; GameTime.Now < start + 2; game.Frame())
+                furthest = MathF.Max(furthest, game.Position.Z - spawnPoint.Z);
+            Input.KeyUp(Key.W);
+            Assert.Equal(world, game.Session.CacheWorldId);
+            Assert.True(furthest > 1.5f, $"The rider got {furthest} past {spawnPoint}.");
         }
     }
 

@@ -62,4 +62,19 @@ public sealed class TutorialTests
 
         Assert.Equal(waits, pig.IsActive);
     }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void The_pig_by_the_first_road_is_gone_from_the_first_spawn_for_a_player_who_rides_with_it(
+        int equipped, bool waits)
+    {
+        using var game = Playthrough.Start(profile =>
+            (profile.CurrentInUsePetId, profile.OwnedPetList) = (equipped, [4]));
+        game.WaitForControl();
+        game.Frame(2);
+
+        var tutorials = game.Line.Object.FindAll<PetPigTutorialHandle>().Where(pig => !pig.IsDestroyed);
+        Assert.Equal(waits, tutorials.Any(tutorial => tutorial.pigObj.IsActive));
+    }
 }

@@ -177,11 +177,9 @@ public sealed class CourseTests
         Assert.Equal((0, 9), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
 
-        var nextFlag = game.FlagPosition(10);
-        game.RideTowards(
-            nextFlag with { Z = gate.Z - 0.6f },
-            until: () => MathF.Abs(game.Position.X - nextFlag.X) < 0.4f);
-        game.RideTowards(nextFlag, until: () => game.Position.Z > nextFlag.Z - 0.3f);
+        // Back beside the gate and facing the road, the rider rides straight on without going in again.
+        game.Hold(Key.W, 2);
+        Assert.Equal((0, null, 0), (game.Session.CacheWorldId, game.Host.Ads.Showing, game.Deaths));
         game.Ride();
         game.RideWhile(() => game.Session.CacheWorldId == 0);
         game.Wait(3);

@@ -85,7 +85,7 @@ public sealed class DrivingTests
     }
 
     [Fact]
-    public void The_camera_orbits_tilts_within_its_limits_and_zooms_and_a_respawn_levels_only_its_tilt()
+    public void The_camera_orbits_tilts_and_zooms_within_its_limits_and_a_respawn_sets_it_behind_the_rider_again()
     {
         using var game = Playthrough.Start();
         var camera = game.Rider.realCamera;
@@ -100,8 +100,66 @@ public sealed class DrivingTests
 
         game.RespawnAt(0);
         Assert.Equal(15.5f, camera.EulerAngles.X, 0.1f);
-        Assert.Equal(heading, camera.EulerAngles.Y, 0.1f);
+        Assert.Equal(0, Maths.DeltaAngle(0, camera.EulerAngles.Y), 0.1f);
         Assert.Equal(2.3f, game.Rider.virtualCamera.FollowOffset.Length(), 0.01f);
+
+        // Closer in, the camera would look out of the rider's head; further out, the rider would be a speck.
+        foreach (var (notches, boom) in ((float, float)[])[(40, 0.6f), (-500, 80)])
+        {
+            Input.Wheel(notches);
+            game.Frame();
+            Assert.Equal(boom, game.Rider.virtualCamera.FollowOffset.Length(), 0.01f);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_fall_or_a_change_of_world_forward_rides_down_the_course_however_the_camera_was_turned(
+        bool changesWorld)
+    {
+        using var game = Playthrough.Start(profile => profile.UnlockWorldList.Add(1), Playthrough.AdFree);
+        game.Hold(Key.E, 0.8f);
+        if (changesWorld)
+        {
+            game.EnterWorld(1);
+        }
+        else
+        {
+            game.HoldUntil(Key.W, () => !game.IsRiderPlaced);
+            game.WaitForControl();
+        }
+
+        var start = game.Position;
+        game.Hold(Key.W, 1);
+        var ridden = (game.Position - start).Horizontal();
+        Assert.Equal(changesWorld ? 0 : 1, game.Deaths);
+        Assert.True(ridden.Z > 1.5f && MathF.Abs(ridden.X) < 0.05f, $"{ridden}");
+    }
+
+    [Theory]
+    [InlineData(-0.03f)]
+    [InlineData(0.005f)]
+    [InlineData(0.02f)]
+    [InlineData(0.05f)]
+    public void A_rider_stopped_by_the_side_of_a_pad_stands_and_jumps_or_falls_off_and_never_hangs_on_the_rim(
+        float pastTheEdge)
+    {
+        using var game = Playthrough.Start(settings: Playthrough.AdFree);
+        game.WaitForControl();
+        var pad = game.Position;
+        game.PutRider(pad + new Vector3(2 + pastTheEdge, 0.01f, 0));
+        game.Wait(1.5f);
+
+        float rise = 0;
+        Input.KeyDown(Key.Space);
+        for (int frame = 0; frame < 30; frame++, game.Frame())
+            rise = MathF.Max(rise, game.Position.Y - pad.Y);
+        Input.KeyUp(Key.Space);
+
+        bool stands = pastTheEdge < 0;
+        Assert.Equal(stands, rise > 0.3f);
+        Assert.Equal(stands ? 0 : 1, game.Deaths);
     }
 
     [Fact]
