@@ -36,6 +36,10 @@ public static class ItemModels
         space.Add(new Animator { Controller = a => Gestures.Wave(figure, a.Time), Range = Gestures.Range });
     });
 
+    /// <summary>A character's head on its own, hat and all, for its face to fill a picture.</summary>
+    public static SceneObject Head(int id) =>
+        Model("Head", space => space.AddPiece(Collection.Characters[id].HeadMesh));
+
     /// <summary>About 0.25 high: twice the size at which it rides along.</summary>
     public static SceneObject Pet(int id) =>
         Model("Pet", space => Collection.Companions[id].AddTo(space), magnification: 2);

@@ -8,11 +8,15 @@ public static class ItemPictures
     private static readonly Sprite[] Bikes = Portraits(ItemModels.BikeCount, ItemModels.Bike, new(14, 250, 0));
     private static readonly Sprite[] Characters =
         Portraits(ItemModels.CharacterCount, ItemModels.Character, new(6, 200, 0));
+    private static readonly Sprite[] Faces = Portraits(ItemModels.CharacterCount, ItemModels.Head, new(6, 200, 0));
     private static readonly Sprite[] Pets = Portraits(ItemModels.PetCount, ItemModels.Pet, new(10, 212, 0));
 
     public static Sprite Bike(int id) => Bikes[id];
 
     public static Sprite Character(int id) => Characters[id];
+
+    /// <summary>A character's head, as a badge of the rider.</summary>
+    public static Sprite Face(int id) => Faces[id];
 
     public static Sprite Pet(int id) => Pets[id];
 

@@ -6,21 +6,33 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
     /// <summary>Pulses and presses stay below this scale, and are not worth a sharper picture.</summary>
     private const float PassingScale = 1.3f;
 
+    private static Rect Screen => new(-Display.CanvasSize / 2, Display.CanvasSize);
+
+    /// <summary>Orders the portraits that the items show, before the frame starts to take the sprites it needs.</summary>
+    public void Expect(List<CanvasItem> items)
+    {
+        foreach (var item in items)
+        {
+            if (item.Graphic is Image { Sprite: ModelSprite portrait, Rect.Local.Size: { X: > 0, Y: > 0 } } image
+                && IsShown(item, Screen))
+                sprites.Expect(portrait, ScaleOf(image, portrait));
+        }
+    }
+
     public void Draw(List<CanvasItem> items)
     {
         DrawOver(testsDepth: false);
         batch.Project(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.CanvasSize, 0)));
-        var screen = new Rect(-Display.CanvasSize / 2, Display.CanvasSize);
+        var screen = Screen;
         Rect? clip = null;
         foreach (var item in items)
         {
-            var color = item.Graphic.Color * item.Tint;
-            bool isHidden = item.Graphic is not ParticleGraphic && IsOutside(item.Graphic.Rect.OnCanvas, item.Clip ?? screen);
-            if (isHidden || color.A <= 0)
+            if (!IsShown(item, screen))
                 continue;
             if (item.Clip != clip)
                 Clip(clip = item.Clip);
 
+            var color = item.Graphic.Color * item.Tint;
             batch.Placement = item.Graphic.Transform.LocalToWorld;
             switch (item.Graphic)
             {
@@ -33,6 +45,10 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
         Clip(null);
     }
 
+    private static bool IsShown(CanvasItem item, Rect screen) =>
+        (item.Graphic.Color * item.Tint).A > 0
+        && (item.Graphic is ParticleGraphic || !IsOutside(item.Graphic.Rect.OnCanvas, item.Clip ?? screen));
+
     private static bool IsOutside(Rect area, Rect window) =>
         area.Max.X < window.Min.X || area.Min.X > window.Max.X || area.Max.Y < window.Min.Y || area.Min.Y > window.Max.Y;
 
@@ -41,6 +57,13 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
     {
         float scale = MathF.Abs(graphic.Transform.Scale.Y);
         return Display.CanvasScale * (scale > PassingScale ? scale : 1);
+    }
+
+    /// <summary>Pixels to a unit of a sprite, as an image shows it.</summary>
+    private static float ScaleOf(Image image, Sprite sprite)
+    {
+        var stretch = sprite.Border > 0 ? Vector2.One : image.Rect.Local.Size / sprite.Size;
+        return MathF.Max(stretch.X, stretch.Y) * Sharpness(image);
     }
 
     /// <summary>Where a ray from the middle of the unit square leaves it, by turns clockwise from the top.</summary>
@@ -72,8 +95,7 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
         float border = image.Sprite?.Border ?? 0;
         if (image.Sprite is { } sprite)
         {
-            var stretch = border > 0 ? Vector2.One : area.Size / sprite.Size;
-            texture = sprites.OnScreen(sprite, MathF.Max(stretch.X, stretch.Y) * Sharpness(image));
+            texture = sprites.OnScreen(sprite, ScaleOf(image, sprite));
             if (texture is null)
                 return;
         }

@@ -41,6 +41,7 @@ public sealed class GameRenderer
 
         // A popup stops the ride, and is better a moment late than shown as lettering without its panels.
         bool isRiding = camera is not null && ShowsScene && Active<Modal>.All.Count == 0;
+        canvas.Expect(items);
         sprites.BeginFrame(isRiding ? RidingAllowance : StillAllowance, portraits);
         if (camera is null)
         {

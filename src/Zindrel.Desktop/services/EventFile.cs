@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Zindrel.Engine.Services;
 
@@ -39,12 +40,23 @@ public sealed class EventFile(string path, TimeProvider clock, Action<string> re
     private static IEnumerable<EventParameter> Listed(IReadOnlyDictionary<string, string> parameters) =>
         parameters.Select(pair => new EventParameter(pair.Key, pair.Value));
 
+    /// <summary>A number or a truth value as itself; anything else, and a number that JSON cannot hold, as text.</summary>
+    private static JsonNode ValueOf(object value) => value switch
+    {
+        bool truth => truth,
+        byte or sbyte or short or ushort or int or uint or long => Convert.ToInt64(value, CultureInfo.InvariantCulture),
+        ulong whole => whole,
+        decimal exact => exact,
+        float single when float.IsFinite(single) => single,
+        double real when double.IsFinite(real) => real,
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
+
     private void Append(string service, string name, IEnumerable<EventParameter> parameters)
     {
         var values = new JsonObject();
         foreach (var (key, value) in parameters)
-            values[key] =
-                value switch { long whole => (JsonNode)whole, double real => (JsonNode)real, _ => (string)value };
+            values[key] = ValueOf(value);
 
         var line = new JsonObject
         {

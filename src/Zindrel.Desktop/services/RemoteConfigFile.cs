@@ -3,7 +3,7 @@ using Zindrel.Engine.Services;
 
 namespace Zindrel.Desktop.Services;
 
-/// <summary>Stands in for a configuration server: an optional file, laid over the desktop's own values.</summary>
+/// <summary>Stands in for a configuration server: the desktop's own values, with an optional file over them.</summary>
 public sealed class RemoteConfigFile(string path, Action<string> report) : IRemoteConfig
 {
     private IReadOnlyDictionary<string, object> defaults = new Dictionary<string, object>();
@@ -18,18 +18,18 @@ public sealed class RemoteConfigFile(string path, Action<string> report) : IRemo
         return Task.CompletedTask;
     }
 
+    /// <summary>
+    /// Always succeeds with the desktop's own values, so that a typo in the file brings back no advertisement that the
+    /// desktop keeps off. Only a file that reads as a JSON object lays its values over them.
+    /// </summary>
     public Task FetchAsync(TimeSpan cacheExpiry)
     {
+        (fetched, LastFetchSucceeded) = (DesktopValues(), true);
         var stored = FlatJson.Read(path, out string problem);
-        LastFetchSucceeded = stored is not null;
         if (stored is null)
-        {
-            report($"{Path.GetFileName(path)}: {problem} The built-in values stay.");
-            return Task.CompletedTask;
-        }
+            report($"{Path.GetFileName(path)}: {problem} None of its values apply.");
 
-        fetched = DesktopValues();
-        foreach (var (key, value) in stored)
+        foreach (var (key, value) in stored ?? [])
             fetched[key] = value;
         return Task.CompletedTask;
     }

@@ -62,11 +62,14 @@ public sealed class UserLocalData : ProjectSingleton<UserLocalData>
     public void UnlockNewCheckPointByWorldId(int worldId, int checkPointId) =>
         WorldCheckPointIdList[worldId] = checkPointId;
 
-    /// <summary>Forgets a world's progress; in the saved current world, the rider goes back to the start.</summary>
+    /// <summary>
+    /// Forgets a world's progress. Only in the world being ridden does the rider go back to the start: a mini-game
+    /// or the Santa world keeps its run, whatever the saved world is.
+    /// </summary>
     public void ClearLevelData(int worldId)
     {
         WorldCheckPointIdList[worldId] = 0;
-        if (worldId != CurrentWorldId)
+        if (worldId != CacheInGame.Instance.CacheWorldId)
             return;
 
         CacheInGame.Instance.CacheCheckPointId = 0;

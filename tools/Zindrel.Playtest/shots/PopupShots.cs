@@ -30,6 +30,7 @@ public static class PopupShots
             game.Profile.TodayDailyRewardIndex = 6;
             game.Press("Daily");
         }),
+        .. Of("daily-further", game => Press(game, "Daily", "Further")),
         .. Of("worlds", game => game.Press("Worlds")),
         .. Of("worlds-unlock", game =>
         {

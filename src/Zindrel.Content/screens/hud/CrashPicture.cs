@@ -2,7 +2,10 @@ using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
 
-/// <summary>The comic burst beside the rider that fills the second between a crash and the respawn.</summary>
+/// <summary>
+/// The comic burst beside the rider that fills the second between a crash and the respawn, with the worn rider's face
+/// in the middle of it.
+/// </summary>
 internal static class CrashPicture
 {
     private const float Seconds = 0.95f;
@@ -19,6 +22,7 @@ internal static class CrashPicture
         var flash = holder.Picture(null, Place.Fill(), Palette.Red with { A = 0.3f });
         flash.Object.Hidden();
         var burst = holder.Picture(SvgFile.Load("crash"), Place.Center(-250, 30, 260, 208)).Object.Hidden();
+        burst.WornFace(Place.Center(0, 24, 118)).Object.Tilted(10);
         var cry = burst.Lettering("", 46, Place.Center(2, -46, 200, 60));
         cry.Object.Tilted(6);
         var stars = Enumerable.Range(0, StarCount)

@@ -1,4 +1,6 @@
+using Data;
 using Utils;
+using Zindrel.Content.Models;
 using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Screens;
@@ -20,6 +22,17 @@ public static partial class Ui
         cap.Box("Legend", Place.Fill(4, 1, 4, 3))
             .Add(new Label { Text = key, FontSize = place.Size.Y * 0.56f, Color = Palette.Ink });
         return cap;
+    }
+
+    /// <summary>The face of whichever rider is worn, which changes along with it.</summary>
+    public static Image WornFace(this SceneObject parent, Place place)
+    {
+        var face = parent.Picture(ItemPictures.Face(0), place);
+        face.Object.Add(new Animator
+        {
+            Controller = _ => face.Sprite = ItemPictures.Face(UserLocalData.Instance.CurrentInUseCharId),
+        });
+        return face;
     }
 
     /// <summary>The red mark on a button's upper right corner that says something is waiting.</summary>

@@ -32,7 +32,7 @@ internal static class DailyWindow
         float trackWidth = Pitch * (Week.Length + 1);
         var track = ScrollStrip.Build(
             frame.Body, Place.Top(0, -256, ViewWidth, 330), trackWidth,
-            ScrollRectToPosition.DailyRewardList, Palette.Green);
+            ScrollRectToPosition.DailyRewardList, Palette.Green, WholeCardStops(trackWidth));
 
         var claim = frame.Body.TextButton("Claim", Palette.Orange, Place.Bottom(0, 78, 300, 76)).GreyWhenOff();
         var caption = claim.Object.FindAll<Label>().Single();
@@ -61,15 +61,40 @@ internal static class DailyWindow
         });
     }
 
+    /// <summary>
+    /// The offsets at which the track may rest: a day's card at the left edge, or the track's end, wherever that shows
+    /// every card whole or not at all. A card cut at an edge misreads, as 300 coins for 800.
+    /// </summary>
+    private static float[] WholeCardStops(float trackWidth)
+    {
+        var days = Enumerable.Range(0, Week.Length);
+        return
+        [
+            .. days.Select(day => -MathF.Min(Pitch * day, trackWidth - ViewWidth)).Distinct()
+                .Where(offset => days.Select(CardOf).All(card => IsWholeOrHidden(card, -offset))),
+        ];
+
+        static bool IsWholeOrHidden((float Left, float Width) card, float viewLeft) =>
+            card.Left + card.Width <= viewLeft || card.Left >= viewLeft + ViewWidth
+            || (card.Left >= viewLeft && card.Left + card.Width <= viewLeft + ViewWidth);
+    }
+
+    /// <summary>Where a day's card lies, from the track's left edge.</summary>
+    private static (float Left, float Width) CardOf(int day)
+    {
+        bool isGrand = Week[day].Type == DailyRewardType.Day7;
+        float span = isGrand ? 2 * Pitch : Pitch;
+
+        // The last scroll offset stops a little short of the track's end.
+        return (Pitch * day + 12, span - (isGrand ? 34 : 24));
+    }
+
     private static DailyRewardItem AddDay(SceneObject track, int day, Reward reward)
     {
         bool isGrand = reward.Type == DailyRewardType.Day7;
-        float span = isGrand ? 2 * Pitch : Pitch;
         var color = isGrand ? Palette.Purple : Palette.Blue;
-
-        // The last scroll offset stops a little short of the track's end.
-        float width = span - (isGrand ? 34 : 24);
-        var slot = track.Box($"Day {day + 1}", Place.Left(Pitch * day + 12 + width / 2, -RibbonRoom, width, 288));
+        var (left, width) = CardOf(day);
+        var slot = track.Box($"Day {day + 1}", Place.Left(left + width / 2, -RibbonRoom, width, 288));
         var today = slot.Panel(Palette.Yellow, Place.Fill(-9), radius: 28);
         slot.Panel(color.Lighter(0.55f), Place.Fill(), radius: 22);
         var shine = slot.Shine(Place.Center(0, -4, 228), Color.White);

@@ -19,6 +19,8 @@ internal sealed class ScrollBar : PointerTarget
         view.Content.AnchoredPosition = view.Content.AnchoredPosition with { X = way * LastOffset };
     }
 
+    protected override void OnPointerUp(Pointer pointer, bool isClick) => view.Settle();
+
     protected override void Animate()
     {
         float way = Maths.InverseLerp(0, LastOffset, view.Content.AnchoredPosition.X);

@@ -14,15 +14,19 @@ internal static class ScrollStrip
     /// <summary>An end that is nearer than this hides no entry, and needs no arrow.</summary>
     private const float Slack = 30;
 
-    /// <summary>Returns the content, for the entries to be placed in from its left edge.</summary>
-    public static SceneObject Build(SceneObject parent, Place place, float contentWidth, int listKind, Color color)
+    /// <summary>
+    /// Returns the content, for the entries to be placed in from its left edge. With <paramref name="stops"/>, the row
+    /// comes to rest only at those offsets.
+    /// </summary>
+    public static SceneObject Build(
+        SceneObject parent, Place place, float contentWidth, int listKind, Color color, float[]? stops = null)
     {
         var strip = parent.Box("Strip", place);
         var window = strip.Layer("View");
         var content = window.Box("Content", Place.Left(0, 0, contentWidth, place.Size.Y)).Get<UiRect>();
         content.Pivot = new Vector2(0, 0.5f);
         window.Add(new Mask());
-        var view = window.Add(new ScrollView { Content = content });
+        var view = window.Add(new ScrollView { Content = content, Stops = stops ?? [] });
         window.Add(new ScrollRectToPosition { shopItemType = listKind });
 
         var bar = strip.Box("Scroll bar", Place.Bottom(0, -16, TrackWidth, 2 * TrackHeight));

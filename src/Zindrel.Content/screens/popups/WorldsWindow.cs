@@ -45,7 +45,7 @@ internal static class WorldsWindow
 
         // The go button covers this note in every world but the one being played.
         var here = entry.Patch(Place.Bottom(0, 52, 216, 52), Color.White);
-        here.Picture(Icons.Character, Place.Left(32, 1, 40));
+        here.WornFace(Place.Left(32, 1, 44));
         here.Paragraph("You are here", 21, Place.Fill(54, 0, 8, 0));
         var go = AddGoButton(entry, padlock);
         entry.Add(new WorldPopupButton

@@ -44,12 +44,14 @@ internal sealed class SpriteTextures
         cache.Forget(static key => key.Sampling != Sampling.Flat || key.Sprite.Size.X > LargestSideInScene);
 
     /// <summary>A sprite for showing at so many pixels to one of its units.</summary>
-    public GpuTexture? OnScreen(Sprite sprite, float scale)
-    {
-        float side = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        scale = MathF.Min(RoundUp(side * scale <= SmallSide ? scale * 1.35f : scale), LargestSide / side);
-        return Get(sprite, Sampling.Flat, sprite.Size * scale);
-    }
+    public GpuTexture? OnScreen(Sprite sprite, float scale) => Get(sprite, Sampling.Flat, OnScreenSize(sprite, scale));
+
+    /// <summary>
+    /// Orders a portrait that this frame is about to show, for the frame's start to take it. Ordered only as it is
+    /// drawn, a portrait that nothing has shown yet would leave its place empty for a frame.
+    /// </summary>
+    public void Expect(ModelSprite portrait, float scale) =>
+        VersionOf(cache[(portrait, Sampling.Flat)], portrait, OnScreenSize(portrait, scale));
 
     public GpuTexture? InScene(Sprite sprite, Sampling sampling)
     {
@@ -59,16 +61,29 @@ internal sealed class SpriteTextures
         static float PowerOfTwo(float side) => BitOperations.RoundUpToPowerOf2((uint)side);
     }
 
+    private static Vector2 OnScreenSize(Sprite sprite, float scale)
+    {
+        float side = MathF.Max(sprite.Size.X, sprite.Size.Y);
+        scale = MathF.Min(RoundUp(side * scale <= SmallSide ? scale * 1.35f : scale), LargestSide / side);
+        return sprite.Size * scale;
+    }
+
     private GpuTexture? Get(Sprite sprite, Sampling sampling, Vector2 size)
     {
         var versions = cache[(sprite, sampling)];
+        var version = VersionOf(versions, sprite, size);
+        if (!version.IsFinished)
+            Await(sprite, sampling, version);
+        return version.Texture ?? versions.AnyTexture();
+    }
+
+    private Version VersionOf(Versions versions, Sprite sprite, Vector2 size)
+    {
         var (width, height) = (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
         var version = versions.Find(width, height);
         if (version is null)
             versions.Add(version = Order(sprite, width, height));
-        if (!version.IsFinished)
-            Await(sprite, sampling, version);
-        return version.Texture ?? versions.AnyTexture();
+        return version;
     }
 
     private Version Order(Sprite sprite, int width, int height)

@@ -28,25 +28,25 @@ public sealed class ShowHandNotifySkillButton : MonoSingleton<ShowHandNotifySkil
         if (!IsFirstTime(ref Profile.HasShowUmbrellaBtn))
             return;
         deathCountToNotifyUmbrella.StopHandRoutine();
-        StartRoutine(ShowAndWaitToCloseHand(handPointToUmbrellaSkill));
+        StartRoutine(WaitToCloseHandToUmbrella());
     }
 
     public void ShowGravityCoilNotify()
     {
         if (IsFirstTime(ref Profile.HasShowGravityCoilBtn))
-            StartRoutine(ShowAndWaitToCloseHand(handPointToGravityCoilSkill));
+            StartRoutine(WaitToCloseHandToGravityCoil());
     }
 
     public void ShowHandPointToBikeButton()
     {
         if (IsFirstTime(ref Profile.HasShowBikeBtn))
-            StartRoutine(ShowAndWaitToCloseHand(handPointToShopButton));
+            StartRoutine(WaitToCloseHandToBikeButton());
     }
 
     public void ShowHandPointToGiftBoxButton()
     {
         giftBoxButton.SetActive(true);
-        StartRoutine(ShowAndWaitToCloseHand(handPointToGiftBoxButton));
+        StartRoutine(WaitToCloseHandPointToGiftBoxButton());
     }
 
     private static bool IsFirstTime(ref bool hasShown)
@@ -55,6 +55,14 @@ public sealed class ShowHandNotifySkillButton : MonoSingleton<ShowHandNotifySkil
         hasShown = true;
         return isFirst;
     }
+
+    private IEnumerable<Wait> WaitToCloseHandToUmbrella() => ShowAndWaitToCloseHand(handPointToUmbrellaSkill);
+
+    private IEnumerable<Wait> WaitToCloseHandToGravityCoil() => ShowAndWaitToCloseHand(handPointToGravityCoilSkill);
+
+    private IEnumerable<Wait> WaitToCloseHandToBikeButton() => ShowAndWaitToCloseHand(handPointToShopButton);
+
+    private IEnumerable<Wait> WaitToCloseHandPointToGiftBoxButton() => ShowAndWaitToCloseHand(handPointToGiftBoxButton);
 
     private static IEnumerable<Wait> ShowAndWaitToCloseHand(SceneObject hand)
     {

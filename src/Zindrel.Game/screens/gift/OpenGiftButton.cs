@@ -28,10 +28,14 @@ public sealed class OpenGiftButton : Component
     private int rewardIndex;
     private Tween? loopTweenOnDone;
 
+    /// <summary>The button's own size, which each pulse starts from.</summary>
+    private Vector3 restScale;
+
     private static UserLocalData Profile => UserLocalData.Instance;
 
     protected override void OnCreate()
     {
+        restScale = Transform.LocalScale;
         notiIconObj.SetActive(false);
         giftButton.Clicked += OnGiftBtn;
     }
@@ -72,6 +76,7 @@ public sealed class OpenGiftButton : Component
     private void ValidateCountInDay()
     {
         loopTweenOnDone?.Kill();
+        Transform.LocalScale = restScale;
         notiIconObj.SetActive(false);
         countFromSec = Profile.GiftCountInDay == 0 ? FirstWaitSeconds : LaterWaitSeconds;
         if (Profile.GiftCountInDay is 0 or 1)
@@ -94,6 +99,6 @@ public sealed class OpenGiftButton : Component
     private void OnDoneCoolDown()
     {
         notiIconObj.SetActive(true);
-        loopTweenOnDone = Transform.TweenScale(new Vector3(0.9f), 0.4f).WithLoops(Tween.Forever);
+        loopTweenOnDone = Transform.TweenScale(restScale * 0.9f, 0.4f).WithLoops(Tween.Forever);
     }
 }

@@ -18,6 +18,9 @@ public abstract class ShopItem : Component
 
     protected abstract ItemKind Kind { get; }
 
+    /// <summary>The redraw on the kind's change topic, under the name that the kind gives it.</summary>
+    protected abstract Observer.CallBackObserver OnKindChanged { get; }
+
     public void AssignItemData(int id, PurchaseType purchaseType, Sprite? itemSprite)
     {
         (itemId, currentPurchaseType) = (id, purchaseType);
@@ -48,10 +51,8 @@ public abstract class ShopItem : Component
     protected override void Start()
     {
         equipBtn.Clicked += OnEquipBtn;
-        Observer.Instance.AddObserver(Kind.ChangeTopic, OnChangeSignal);
+        Observer.Instance.AddObserver(Kind.ChangeTopic, OnKindChanged);
     }
-
-    private void OnChangeSignal(object? data) => ValidateCurrentStatus();
 
     private void OnEquipBtn() => Kind.Equip(itemId);
 

@@ -92,7 +92,7 @@ public sealed class DataFolderTests : TempFolder
     [InlineData(null, 30, false)]
     [InlineData("""{"inter_ad_capping_time":5,"open_ad_on_off":true}""", 5, true)]
     [InlineData("""{"inter_ad_capping_time":" 45 "}""", 45, false)]
-    [InlineData("""{"inter_ad_capping_time":5""", 30, true)]
+    [InlineData("""{"inter_ad_capping_time":5""", 30, false)]
     public void The_remote_file_lies_over_the_desktops_values_unless_it_is_not_json(
         string? text, int capping, bool openAds)
     {
@@ -118,6 +118,9 @@ public sealed class DataFolderTests : TempFolder
         events.LogEvent(
             "level_complete", new EventParameter("level", "0_0_0"), new("timeplayed", 1.5), new("first_win_rate", 1L));
         events.SendEvent("af_inters_available", new Dictionary<string, string>());
+        events.LogEvent(
+            "typed", new("count", 3), new("won", true), new("share", 0.25f), new("big", ulong.MaxValue),
+            new("never", double.NaN));
 
         Assert.Equal(full, Read("events.jsonl.old"));
         Assert.Equal(
@@ -126,6 +129,8 @@ public sealed class DataFolderTests : TempFolder
                 + """{"level":"0_0_0","timeplayed":1.5,"first_win_rate":1}}""",
                 """{"time":"2025-06-10T12:00:00+00:00","service":"attribution","name":"af_inters_available","""
                     + "\"parameters\":{}}",
+                """{"time":"2025-06-10T12:00:00+00:00","service":"analytics","name":"typed","parameters":"""
+                    + """{"count":3,"won":true,"share":0.25,"big":18446744073709551615,"never":"NaN"}}""",
             ],
             File.ReadLines(PathOf("events.jsonl")));
     }

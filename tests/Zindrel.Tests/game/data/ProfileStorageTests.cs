@@ -7,7 +7,7 @@ public sealed class ProfileStorageTests : ProfileFixture
         "SettingData":{"IsSoundNotActive":false,"IsMusicNotActive":false,"IsVibrationInActivate":false},
         "FirstTimeOpenApp":true,"CurrentWorldId":0,"WorldCheckPointIdList":[{{string.Join(',', new int[121])}}],
         "UnlockWorldList":[0],"CurrentMiniWorld":0,"LastTimeEarnFreeSpin":null,"GiftCountInDay":0,
-        "LastTimeGiftCount":null,"TodayDailyRewardIndex":0,"LastDayEarnDailyReward":"09.06.2025 12:00:00",
+        "LastTimeGiftCount":null,"TodayDailyRewardIndex":0,"LastDayEarnDailyReward":"2025-06-09T12:00:00",
         "JustEarnDailyRewardIndex":-1,"SpinLeft":0,"SkippingSkillAmount":0,"GravityCoilSkillAmount":0,
         "FlyingSkillAmount":0,"HasShowUmbrellaBtn":false,"HasShowGravityCoilBtn":false,"HasShowBikeBtn":false,
         "HasShowGiftBoxBtn":false,"CurrentInUseBikeId":0,"CurrentInUseCharId":0,"CurrentInUsePetId":-1,

@@ -32,6 +32,31 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void A_pulse_cut_short_leaves_the_button_at_its_own_size_for_the_next()
+    {
+        using var game = Playthrough.Start(profile => profile.HasShowGiftBoxBtn = profile.TakenMoneyFromGiftBox = true);
+        var gift = game.Find<OpenGiftButton>();
+        for (int pulse = 0; pulse < 2; pulse++)
+        {
+            game.Host.FrameRate = 10;
+            game.WaitUntil(() => gift.notiIconObj.IsActive, limit: 200);
+            game.Host.FrameRate = 60;
+            var sizes = new List<float>();
+            for (int frame = 0; frame < 42; frame++)
+            {
+                game.Frame();
+                sizes.Add(gift.Transform.LocalScale.X);
+            }
+
+            Assert.Equal(0.9f, sizes.Min(), 0.01f);
+            Assert.Equal(1, sizes.Max(), 0.01f);
+            gift.Object.SetActive(false);
+            gift.Object.SetActive(true);
+            Assert.Equal(Vector3.One, gift.Transform.LocalScale);
+        }
+    }
+
+    [Fact]
     public void Showing_the_button_again_leaves_one_countdown()
     {
         using var game = Playthrough.Start(profile => profile.HasShowGiftBoxBtn = profile.TakenMoneyFromGiftBox = true);

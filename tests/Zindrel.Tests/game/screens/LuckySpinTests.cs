@@ -40,7 +40,7 @@ public sealed class LuckySpinTests
     [Fact]
     public void The_free_spin_cannot_be_doubled_or_left_and_comes_back_the_next_day()
     {
-        var game = Playthrough.Start(settings: Playthrough.AdFree);
+        using var game = Playthrough.Start(settings: Playthrough.AdFree);
         var dot = game.Find<OpenSpinButton>().notiImgObj;
         Assert.True(dot.IsActive);
 

@@ -8,7 +8,7 @@ public sealed class SantaPackTests
     [Fact]
     public void An_ad_gives_the_pack_for_good_but_its_world_is_only_visited()
     {
-        var game = Playthrough.Start(settings: Playthrough.AdFree);
+        using var game = Playthrough.Start(settings: Playthrough.AdFree);
         game.Press("Santa");
         game.Press("Get it now");
         game.Press("Play");

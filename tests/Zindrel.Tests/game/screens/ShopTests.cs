@@ -87,7 +87,7 @@ public sealed class ShopTests
     [Fact]
     public void Only_an_owned_bike_can_be_equipped_and_the_choice_outlasts_a_restart()
     {
-        var game = OpenShop(coins: 0);
+        using var game = OpenShop(coins: 0);
         game.Profile.OwnedBikeList.AddRange([2, 2]);
         game.Tap(Key.Escape);
         game.Press("Shop");

@@ -1,3 +1,7 @@
+using CommonParam;
+using Gameplay.Elements;
+using Gameplay.Elements.Gate;
+using UI.Popup.SantaPack;
 using UI.Popup.World;
 
 namespace Zindrel.Tests;
@@ -7,7 +11,7 @@ public sealed class WorldListTests
     [Fact]
     public void A_locked_world_is_entered_only_after_its_ad_and_stays_the_chosen_one()
     {
-        var game = Playthrough.Start(settings: Playthrough.AdFree);
+        using var game = Playthrough.Start(settings: Playthrough.AdFree);
         game.Press("Worlds");
         Assert.False(Entry(0).goBtnWorld.Object.IsActive);
 
@@ -34,23 +38,64 @@ public sealed class WorldListTests
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(100)]
-    [InlineData(120)]
-    public void Resetting_the_saved_world_starts_it_over_from_wherever_the_rider_is(int playedWorld)
+    [InlineData(ConstWorldId.World0Id)]
+    [InlineData(ConstWorldId.MiniGameRainbowId)]
+    [InlineData(ConstWorldId.SantaModeWorldId)]
+    public void Resetting_the_saved_world_starts_it_over_but_leaves_another_world_being_ridden_alone(int ridden)
     {
-        using var game = Playthrough.Start(profile => profile.WorldCheckPointIdList[0] = 3, Playthrough.AdFree);
-        game.EnterWorld(playedWorld);
+        using var game = Playthrough.Start(
+            profile =>
+            {
+                profile.WorldCheckPointIdList[0] = 9;
+                profile.OwnedCharList.Add(SantaPackPopup.RewardCharId);
+            },
+            Playthrough.AdFree);
+        GoRiding(game, ridden);
+        game.Ride(toFlag: ridden == ConstWorldId.World0Id ? 10 : 1);
+        game.Wait(1);
+        var before = (game.Session.CacheCheckPointId, game.Position);
+
         game.Press("Worlds");
         game.Click(Entry(0).resetBtnWorld);
         game.Wait(1.5f);
+        Assert.Equal(0, game.Profile.WorldCheckPointIdList[0]);
         Assert.True(game.IsRiderPlaced);
+        if (ridden == ConstWorldId.World0Id)
+        {
+            Assert.Equal(0, game.Session.CacheCheckPointId);
+            Assert.InRange(game.Position.Z, -10, 10);
+            return;
+        }
 
-        game.Click(playedWorld == 0 ? game.Find<WorldPopup>().closeBtn : Entry(0).goBtnWorld);
+        Assert.Equal((ridden, before.CacheCheckPointId), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
+        Assert.True(Vector3.Distance(before.Position, game.Position) < 0.2f, $"The rider moved to {game.Position}.");
+        Assert.All(
+            Scenes.FindAll<Flag>().Where(flag => flag.roundId <= before.CacheCheckPointId),
+            flag => Assert.True(flag.greenFlag.IsActive, $"Flag {flag.roundId} turned red."));
+
+        game.Click(Entry(0).goBtnWorld);
         game.WaitForControl();
-        game.Wait(1);
         Assert.Equal((0, 0), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(game.Position.Z, -10, 10);
+    }
+
+    /// <summary>Rides into a mini-game through its gate, or into the Santa world from its button.</summary>
+    private static void GoRiding(Playthrough game, int world)
+    {
+        if (world == ConstWorldId.MiniGameRainbowId)
+        {
+            var gate = Scenes.FindAll<GateToWorld>().First(gate => gate.WorldId == world).Transform.Position;
+            game.RideWhile(() => game.Position.Z < gate.Z - 2.2f);
+            game.RideTowards(gate, until: () => game.Session.CacheWorldId == world);
+        }
+        else if (world == ConstWorldId.SantaModeWorldId)
+        {
+            game.Press("Snow");
+            game.Press("Play");
+        }
+
+        game.WaitForControl();
+        Assert.Equal(world, game.Session.CacheWorldId);
     }
 
     private static WorldPopupButton Entry(int worldId) =>
