@@ -35,7 +35,7 @@ public sealed partial class Course
 
     /// <summary>
     /// Bumpers to steer around, each on the given side of the road. They knock the rider away, dizzy. Bumpers wider
-    /// than a fifth of the road reach over its middle.
+    /// than a quarter of the road reach past its middle, and leave no straight way through.
     /// </summary>
     public Course Bumpers(Side[] closed, float spacing = 2, float width = 2.4f, float? radius = null) =>
         Weave(closed, spacing, width, foot => AddBumper(foot, radius ?? width / 5));

@@ -16,54 +16,63 @@ internal static class CanyonCourse
             .Road(2).Curve(-25, 4, rise: -0.5f).Curve(25, 4, rise: -0.5f).Road(1.5f).Gap(1.1f).Road(3);
 
         course.Flag("Walk the plank")
-            .Road(1.5f).Beam(4, width: 0.9f).Road(1.5f).Beam(5, width: 0.7f)
-            .Aside(Right, Attractions.CoilPickup());
+            .Road(1.5f).Beam(3, width: 0.9f).Curve(20, 2.5f, width: 0.9f).Curve(-20, 2.5f, width: 0.9f)
+            .Road(1.2f).Beam(2, width: 0.8f).Curve(-20, 2.5f, width: 0.8f).Curve(20, 2.5f, width: 0.8f)
+            .Beam(1, width: 0.8f).Aside(Left, Attractions.CoilPickup());
 
         course.Flag("First swing")
-            .Road(3).Sign(Left, "Time it!", along: 0.3f)
-            .Pendulum(Right, period: 3.8f).Road(3).Pendulum(Left, period: 3.4f).Road(1.5f);
+            .Road(3, width: 2.6f).Sign(Left, "Time it!", width: 2.6f, along: 0.3f)
+            .Pendulum(Right, period: 3.2f, kills: false, width: 2.6f).Road(0.8f, width: 1.4f)
+            .Pendulum(Left, period: 3.2f, width: 1.4f).Road(0.8f, width: 1.4f)
+            .Pendulum(Right, period: 3.2f, width: 1.4f).Curve(25, 2.5f, width: 1.4f).Curve(-25, 2.5f, width: 1.4f);
 
         course.Flag("Catch the wind")
-            .Road(3).Sign(Right, "Ride the fan").Fan(rise: 1.2f).Road(4).Fan(rise: 2).Road(3.5f);
+            .Road(3).Sign(Right, "Ride the fan").Fan(rise: 1.2f).Road(1.2f, width: 1.4f)
+            .Gap(0.9f, aside: 0.9f).Road(1.6f, width: 1.4f).Fan(rise: 1.6f).Road(1.5f, width: 1.4f)
+            .Drop(0.6f, aside: -0.9f).Road(2.5f);
 
         course.Flag("Bumper alley")
-            .Road(1, width: 3.2f).Bumpers([Left, Right, Left], spacing: 2.6f, width: 3.2f)
-            .Aside(Left, Attractions.CharSkin(6), width: 3.2f);
+            .Road(1, width: 2.8f).Bumpers([Left, Right, Left], spacing: 2.6f, width: 2.8f, radius: 0.85f)
+            .Aside(Left, Attractions.CharSkin(6), width: 2.8f);
 
         course.Flag("Mesa hopping")
-            .Road(1.8f).Stone(0.8f, radius: 0.9f, rise: 0.25f).Stone(0.8f, radius: 0.85f, aside: 1, rise: 0.25f)
-            .Stone(0.9f, radius: 0.85f, aside: 0.6f, rise: 0.25f).Stone(1, radius: 0.8f, aside: -1, rise: -0.4f)
-            .Gap(0.9f).Road(2.2f);
+            .Road(1.8f).Stone(0.8f, radius: 1, rise: 0.3f).Stone(0.9f, radius: 0.95f, aside: 1.1f, rise: 0.3f)
+            .Stone(0.9f, radius: 0.9f, aside: -1.2f, rise: 0.3f).Drop(1.2f, gap: 0.4f, aside: 0.8f).Road(3);
 
         course.Flag("The snake's back")
             .Road(1, width: 1.2f).Curve(45, 3.5f, width: 1).Curve(-90, 6.5f, width: 0.9f).Curve(80, 6, width: 0.85f)
             .Curve(-35, 3, width: 1);
 
         course.Flag("Over the chasm")
-            .Road(2.5f).FanBridge(fans: 2).Road(2)
+            .Road(2.5f).FanBridge(fans: 2).Road(1.2f, width: 1.4f).Turn(-40).Road(2.4f, width: 1.4f).Turn(40)
             .Aside(Left, Attractions.ShopZone())
             .FanBridge(fans: 3).Road(3);
 
         course.Flag("Three bells")
-            .Road(1).Pendulum(Left, period: 3.2f).Pendulum(Right, period: 3.2f).Pendulum(Left, period: 3.2f)
+            .Road(1.5f).Sign(Left, "Wait, then jump", along: 1.2f)
+            .Pendulum(Left, period: 3, width: 1.4f).Gap(1).Road(2.6f, width: 1.4f)
+            .Pendulum(Right, period: 3, width: 1.4f).Gap(1).Road(2.6f, width: 1.4f)
+            .Pendulum(Left, period: 3, width: 1.4f)
             .Beside(Right, Attractions.Billboard(), offset: 2.1f, along: 2.5f)
-            .Road(3.5f);
+            .Road(3);
 
         course.Flag("Broken bridge")
-            .Road(1.2f).Beam(2.6f, width: 1).Gap(0.9f).Beam(2.8f, width: 0.9f).Gap(1.1f).Beam(2.8f, width: 0.8f)
-            .Gap(1.25f).Beam(2.6f, width: 1);
+            .Road(1.2f).Beam(2.6f, width: 1).Gap(0.9f, rise: -0.5f).Ramp(2.4f, rise: -0.4f, width: 0.9f)
+            .Ramp(2.4f, rise: 0.3f, width: 0.9f).Gap(1, rise: 0.35f).Beam(2.6f, width: 1);
 
         course.Flag("Down the gully")
             .Road(1.8f).Drop(1.3f).Road(3.4f).Curve(40, 4, rise: -1).Curve(-40, 4, rise: -1)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
 
         course.Flag("Boxing gloves")
-            .Road(1.2f, width: 2.8f).Pendulum(Right, period: 2.6f, kills: false, width: 2.8f)
-            .Bumpers([Right, Left], spacing: 2.2f, width: 2.8f)
-            .Pendulum(Left, period: 2.3f, kills: false, width: 2.8f).Road(1, width: 2.8f);
+            .Road(1.2f, width: 1.6f).Pendulum(Right, period: 2.6f, kills: false, width: 0.8f)
+            .Bumpers([Right, Left], spacing: 2.2f, width: 2.2f, radius: 0.6f).Road(1, width: 1.6f)
+            .Gap(0.9f, aside: 0.7f).Road(1.2f, width: 1.6f)
+            .Pendulum(Left, period: 2.6f, kills: false, width: 0.8f).Road(1, width: 1.6f);
 
         course.Flag("Hot sand")
-            .Lava(1, width: 1.6f).Lava(1.1f, width: 1.3f).Road(0.5f, width: 1.3f).Lava(1.1f, width: 1)
+            .Lava(1, width: 1.6f).Curve(40, 3, width: 1.3f).Lava(1.1f, width: 1.3f).Curve(-40, 3, width: 1.3f)
+            .Lava(1.1f, width: 1)
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("Switchback trail")
@@ -73,14 +82,16 @@ internal static class CanyonCourse
             .Turn(60, radius: 0.9f).Road(2, width: 1.2f);
 
         course.Flag("The ore ferry")
-            .Road(1.5f).Ferry(length: 5, speed: 1.4f, width: 1.2f).Road(1).Pendulum(Left, period: 2.8f)
+            .Road(1.5f).Ferry(length: 5, speed: 1.4f, width: 1.2f).Road(1, width: 1.2f)
+            .Turn(-45, radius: 0.9f).Road(1.6f, width: 1.1f).Turn(45, radius: 0.9f).Pendulum(Left, period: 2.8f)
             .Aside(Right, Attractions.BikeSkin(5));
 
         course.Flag("Chimneys")
             .Road(1).Fan(rise: 2.4f).Road(2.4f).Gap(1.2f).Road(1.6f).Fan(rise: 2.4f).Road(1.4f).Beam(3, width: 0.8f);
 
         course.Flag("Tightrope under the bell")
-            .Beam(2.5f, width: 0.8f).Pendulum(Right, period: 2.8f, width: 0.8f).Beam(2, width: 0.7f)
+            .Beam(2.5f, width: 0.8f).Pendulum(Right, period: 2.8f, width: 0.8f)
+            .Curve(25, 2.5f, width: 0.7f).Curve(-25, 2.5f, width: 0.7f)
             .Pendulum(Left, period: 2.5f, width: 0.7f).Beam(1.5f, width: 0.8f);
 
         course.Flag("Cliff dive")
@@ -89,8 +100,9 @@ internal static class CanyonCourse
             .Aside(Left, Attractions.Trail(1));
 
         course.Flag("Pinball bend")
-            .Road(1).Curve(-30, 2.5f, width: 2.4f).Bumpers([Left, Right, Left], spacing: 1.9f)
-            .Curve(60, 4, width: 2.4f).Bumpers([Right, Left], spacing: 1.9f).Curve(-30, 2.5f, width: 2.4f);
+            .Road(1).Curve(-30, 2.5f, width: 2.4f).Bumpers([Left, Right, Left], spacing: 1.9f, radius: 0.7f)
+            .Curve(60, 4, width: 2.4f).Bumpers([Right, Left], spacing: 1.9f, radius: 0.7f)
+            .Curve(-30, 2.5f, width: 2.4f);
 
         course.Flag("Rafts in the rapids")
             .Road(1.8f).Drifter(Left, travel: 1.5f, speed: 1.1f, gap: 0.8f).Road(2.2f, width: 1.4f)
@@ -98,12 +110,14 @@ internal static class CanyonCourse
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Offset planks")
-            .Road(1.8f).Gap(1, aside: -0.8f).Beam(2.8f, width: 1.1f).Gap(1, aside: 0.7f).Beam(2.8f, width: 1.1f)
-            .Gap(1.1f, aside: 0.7f).Beam(2.8f, width: 1).Gap(1, rise: 0.2f, aside: -0.6f).Road(2);
+            .Road(1.8f).Gap(1, aside: -0.8f).Beam(2.8f, width: 1.1f).Drop(0.8f, gap: 0.4f, aside: 0.9f)
+            .Beam(2.8f, width: 1).Gap(1.1f, rise: 0.3f, aside: -0.7f).Beam(2.6f, width: 1)
+            .Gap(1, rise: 0.2f, aside: 0.6f).Road(2);
 
         course.Flag("Wind and steel")
-            .Road(1.6f).FanBridge(fans: 3).Road(2).Pendulum(Right, period: 2.4f)
-            .Road(0.6f).FanBridge(fans: 4).Road(2.5f);
+            .Road(1.6f).FanBridge(fans: 3).Road(1, width: 1.4f).Pendulum(Right, period: 2.4f, width: 1.4f)
+            .Road(0.6f, width: 1.4f).Turn(-35, radius: 1).Road(0.8f, width: 1.4f).FanBridge(fans: 3)
+            .Road(1, width: 1.4f).Turn(35, radius: 1).Road(2);
 
         course.Flag("Spring to the rim")
             .Aside(Left, Attractions.PetSkin(4))
@@ -111,13 +125,13 @@ internal static class CanyonCourse
             .Beam(2, width: 1).Hurdle(width: 1);
 
         course.Flag("The needles")
-            .Road(1.6f, width: 1.4f).Stone(1, radius: 0.65f, aside: -0.7f).Stone(1, radius: 0.6f, aside: 1)
-            .Stone(1.1f, radius: 0.6f, aside: 0.8f).Stone(1, radius: 0.55f, aside: -1, rise: 0.2f)
-            .Stone(1.2f, radius: 0.55f).Gap(1.1f).Road(2);
+            .Road(1.6f, width: 1.4f).Stone(1, radius: 0.6f, aside: -0.7f, rise: -0.4f)
+            .Stone(1, radius: 0.55f, aside: 1, rise: -0.4f).Stone(1.1f, radius: 0.55f, aside: -0.4f, rise: -0.4f)
+            .Gap(1, rise: -0.3f).Road(1.2f).Fan(rise: 1.8f).Road(1.5f);
 
         course.Flag("Sunset gauntlet")
             .Beam(2, width: 0.7f).Pendulum(Left, period: 2.4f, width: 1)
-            .Bumpers([Left, Right], spacing: 1.9f, width: 2.2f)
+            .Bumpers([Left, Right], spacing: 1.9f, width: 2.2f, radius: 0.65f)
             .Road(1).Gap(1.35f).Road(1.6f).Fan(rise: 2).Road(1.2f).Pendulum(Right, period: 2.2f, width: 1.2f)
             .Beam(2, width: 0.6f);
 

@@ -138,6 +138,7 @@ public sealed class CourseTests
 
     [Theory]
     [InlineData("meadow")]
+    [InlineData("canyon")]
     [InlineData("neon")]
     [InlineData("only-down-1")]
     public void A_fall_from_beside_any_floor_is_one_death_and_soon_over(string name)
