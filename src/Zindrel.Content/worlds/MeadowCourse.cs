@@ -60,7 +60,8 @@ internal static class MeadowCourse
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("The slow ferry")
-            .Road(3).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 1, width: 1.9f).Road(1.5f)
+            .Road(2.5f).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 1.2f, width: 1.9f).Road(1, width: 1.9f)
+            .Curve(-35, 3, width: 1.9f).Curve(35, 3, width: 1.9f).Road(1.5f)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Downhill sweep")

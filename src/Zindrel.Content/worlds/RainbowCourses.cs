@@ -16,7 +16,7 @@ internal static class RainbowCourses
             .Road(1, Lane).SpeedPlane(3, Lane).Road(7, Lane).Gap(2.2f, aside: 1.7f).Road(8, Lane);
 
         course.Flag("Two in a row")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.8f).Road(7, Lane).Gap(3).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.8f).Road(7, Lane).Gap(3, aside: -1.6f).Road(5, Lane);
 
         course.Flag("Over the hump")
             .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.8f).Road(3, Lane)
@@ -46,7 +46,8 @@ internal static class RainbowCourses
             .SpeedPlane(2, Lane).Curve(30, 7, Lane, rise: 0.9f).Curve(-30, 7, Lane, rise: 0.9f).Road(6, Lane);
 
         course.Flag("The ribbon narrows")
-            .SpeedPlane(2).Road(3, width: 1.6f).Gap(3.2f).Road(6.5f, width: 1.3f).Gap(3.2f).Road(4, width: 1.6f);
+            .SpeedPlane(2).Road(3, width: 1.6f).Gap(3.2f, aside: 0.9f).Road(6.5f, width: 1.3f).Gap(3.2f, aside: -0.9f)
+            .Road(4, width: 1.6f);
 
         course.Flag("Downhill slalom")
             .SpeedPlane(2, Lane).Curve(-25, 6, Lane, rise: -0.6f)

@@ -13,13 +13,22 @@ public static class HeldKeys
         ("W+Space", [Key.W, Key.Space]),
     ];
 
-    /// <summary>The names of the ways of holding keys that pass the stretch from a flag without a death.</summary>
-    public static List<string> Passing(Playthrough game, int flag) =>
-        [.. Ways.Where(way => Passes(game, flag, way.Keys)).Select(way => way.Name)];
+    /// <summary>
+    /// Seconds waited on the flag before the keys go down, so that moving parts are met at different moments.
+    /// </summary>
+    private static readonly float[] Starts = [0, 0.7f, 1.5f, 2.4f];
 
-    private static bool Passes(Playthrough game, int flag, Key[] keys)
+    /// <summary>
+    /// The names of the ways of holding keys that pass the stretch from a flag without a death, setting off at any
+    /// of several moments.
+    /// </summary>
+    public static List<string> Passing(Playthrough game, int flag) =>
+        [.. Ways.Where(way => Starts.Any(start => Passes(game, flag, way.Keys, start))).Select(way => way.Name)];
+
+    private static bool Passes(Playthrough game, int flag, Key[] keys, float start)
     {
         game.RespawnAt(flag);
+        game.Wait(start);
         foreach (var key in keys)
             Input.KeyDown(key);
         try

@@ -90,6 +90,20 @@ public sealed class CourseTests
         Assert.False(game.Session.IsAtGoal);
     }
 
+    /// <summary>Only the very first ride, which teaches holding forward, may be passed without a thought.</summary>
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void No_stretch_beyond_the_first_lessons_gives_in_to_held_keys(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        int lessons = name == "meadow" ? 3 : 0;
+        var given = Enumerable.Range(lessons, game.Line.Stretches.Count - lessons)
+            .Where(flag => HeldKeys.Passing(game, flag).Count > 0)
+            .Select(flag => $"{flag} {game.Line.Stretches[flag]}")
+            .ToList();
+        Assert.True(given.Count == 0, $"Held keys pass {string.Join(", ", given)}.");
+    }
+
     [Theory]
     [MemberData(nameof(Courses))]
     public void From_every_flag_a_respawn_stands_a_flight_lands_and_a_skip_arrives(string name)
