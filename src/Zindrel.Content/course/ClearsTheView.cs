@@ -16,6 +16,12 @@ internal sealed class ClearsTheView : Component
     /// <summary>With its middle this far above the camera, the obstacle is seen from below and hides nothing.</summary>
     private const float Overhead = 0.3f;
 
+    /// <summary>
+    /// Nearer to the camera than this, even the stand-in's edges would sweep across the whole picture, so nothing of
+    /// the obstacle is drawn while the camera passes it.
+    /// </summary>
+    private const float AtTheLens = 1.2f;
+
     public required MeshRenderer solid;
     public required MeshRenderer standIn;
 
@@ -30,7 +36,8 @@ internal sealed class ClearsTheView : Component
         float along = Vector3.Dot(offset, direction);
         bool isBetween =
             along > -Bulk && along < sight.Length() - Passed && (offset - direction * along).Length() < Bulk;
-        standIn.Enabled = isBetween && Transform.Position.Y < eye.Y + Overhead;
-        solid.Enabled = !standIn.Enabled;
+        bool isInTheWay = isBetween && Transform.Position.Y < eye.Y + Overhead;
+        standIn.Enabled = isInTheWay && along > AtTheLens;
+        solid.Enabled = !isInTheWay;
     }
 }
