@@ -1,4 +1,3 @@
-using Data;
 using Utils;
 using Zindrel.Content.Models;
 using Zindrel.Content.Sprites;
@@ -24,14 +23,11 @@ public static partial class Ui
         return cap;
     }
 
-    /// <summary>The face of whichever rider is worn, which changes along with it.</summary>
+    /// <summary>The face of whichever rider is worn when it comes into view.</summary>
     public static Image WornFace(this SceneObject parent, Place place)
     {
         var face = parent.Picture(ItemPictures.Face(0), place);
-        face.Object.Add(new Animator
-        {
-            Controller = _ => face.Sprite = ItemPictures.Face(UserLocalData.Instance.CurrentInUseCharId),
-        });
+        face.Object.Add(new ShowsWornFace { face = face });
         return face;
     }
 
