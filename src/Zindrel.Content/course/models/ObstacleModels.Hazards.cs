@@ -72,14 +72,20 @@ public static partial class ObstacleModels
         }));
 
     /// <summary>A scowling block with teeth below, centred on the origin.</summary>
-    public static SceneObject Crusher(Vector3 size)
+    public static SceneObject Crusher(Vector3 size) =>
+        ClearingTheView(Model("Crusher", SharedMesh.Of(size, mesh => DrawCrusher(mesh, size))), size);
+
+    /// <summary>
+    /// Gives a bulky box-shaped model of some size the outline that stands in for it while it is between the camera
+    /// and the rider.
+    /// </summary>
+    private static SceneObject ClearingTheView(SceneObject model, Vector3 size)
     {
-        var crusher = Model("Crusher", SharedMesh.Of(size, mesh => DrawCrusher(mesh, size)));
-        var outline = crusher.AddChild("Outline").Add(
+        var outline = model.AddChild("Outline").Add(
             new MeshRenderer(SharedMesh.Of(size, mesh => DrawEdges(mesh, size / 2)), Materials.Glowing));
         (outline.Enabled, outline.CastsShadow) = (false, false);
-        crusher.Add(new ClearsTheView { solid = crusher.Get<MeshRenderer>(), standIn = outline });
-        return crusher;
+        model.Add(new ClearsTheView { solid = model.Get<MeshRenderer>(), standIn = outline });
+        return model;
     }
 
     private static void DrawEdges(MeshBuilder mesh, Vector3 half)

@@ -11,15 +11,8 @@ public static partial class ObstacleModels
     /// A striped beam with thorns along its underside, centred on the origin. While it is between the camera and the
     /// rider, only its edges show.
     /// </summary>
-    public static SceneObject HeadBar(Vector3 size)
-    {
-        var bar = Model("Head bar", SharedMesh.Of(size, mesh => DrawHeadBar(mesh, size)));
-        var outline = bar.AddChild("Outline").Add(
-            new MeshRenderer(SharedMesh.Of(size, mesh => DrawEdges(mesh, size / 2)), Materials.Glowing));
-        (outline.Enabled, outline.CastsShadow) = (false, false);
-        bar.Add(new ClearsTheView { solid = bar.Get<MeshRenderer>(), standIn = outline });
-        return bar;
-    }
+    public static SceneObject HeadBar(Vector3 size) =>
+        ClearingTheView(Model("Head bar", SharedMesh.Of(size, mesh => DrawHeadBar(mesh, size))), size);
 
     /// <summary>The posts that a head bar of some width hangs between, up to its top.</summary>
     public static void HeadBarPosts(Meshes meshes, Theme theme, float width, float top) => meshes.Lit.Mirrored(() =>
