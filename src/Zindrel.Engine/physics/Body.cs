@@ -14,6 +14,12 @@ public sealed class Body : SmoothMotion
     /// <summary>The position after the last physics step, a little ahead of the one that is drawn.</summary>
     public Vector3 Position => Transform.Position + Lag;
 
+    /// <summary>
+    /// Whether the last physics step left the body resting on a floor with its axis over the floor's face, and nothing
+    /// has moved it since. A body whose axis is past the edge slides off instead.
+    /// </summary>
+    public bool IsStanding { get; internal set; }
+
     internal Vector3 Force { get; set; }
 
     /// <summary>Adds a force that acts for the next physics step.</summary>
@@ -28,11 +34,14 @@ public sealed class Body : SmoothMotion
     {
         (Velocity, Force) = (velocity, Vector3.Zero);
         Physics.Simulation.LiftOff(this);
+        IsStanding = false;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Force = Vector3.Zero;
+        (Force, IsStanding) = (Vector3.Zero, false);
     }
+
+    private protected override void OnPutElsewhere() => IsStanding = false;
 }

@@ -20,22 +20,21 @@ internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 N
     /// </summary>
     private const float EdgeCosine = 0.85f;
 
-    /// <summary>The least sideways part of a slant that puts the capsule's axis past a top face: about 0.1 mm.</summary>
+    /// <summary>
+    /// The least sideways part of a slant that puts the capsule's axis past a top face: about 0.1 mm. Nearer the face
+    /// the capsule stands on it.
+    /// </summary>
     private const float RimSine = 1e-3f;
 
     public bool IsFloor => Normal.Y > FloorNormalY;
 
     /// <summary>Whether the capsule rests on the rim of a top face with its axis beyond the face.</summary>
-    public bool IsOnRim
-    {
-        get
-        {
-            if (!Other.HasFlatTop)
-                return false;
-            var up = Other.Transform.Up;
-            return (Slant - up * Vector3.Dot(Slant, up)).Length() > RimSine;
-        }
-    }
+    public bool IsOnRim => Other.HasFlatTop && Sideways.Length() > RimSine;
+
+    /// <summary>Level with the top face and away from it, for a capsule on its rim.</summary>
+    public Vector3 Outward => Vector3.Normalize(Sideways);
+
+    private Vector3 Sideways => Slant - Other.Transform.Up * Vector3.Dot(Slant, Other.Transform.Up);
 
     public static Contact Between(CapsuleShape capsule, Vector3 center, Collider other)
     {

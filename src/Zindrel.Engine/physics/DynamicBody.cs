@@ -16,6 +16,12 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
     /// <summary>A smaller overlap is a rounding error.</summary>
     private const float Slack = 1e-4f;
 
+    /// <summary>
+    /// The least push off a rim, in units/s². Gravity alone hardly moves a body whose axis is a hair past the edge, and
+    /// the rider's own damping would hold it there.
+    /// </summary>
+    private const float RimShedding = 2;
+
     /// <summary>A touch begins at one gap and ends at a wider one, so that a lasting one is reported once.</summary>
     private const float TouchingGap = 0.001f, PartingGap = 0.03f;
 
@@ -73,11 +79,13 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
 
         (body.Velocity, body.Force) = (velocity, Vector3.Zero);
         body.Transform.Position += center - collider.WorldCenter;
+        body.IsStanding = floor is { IsOnRim: false };
     }
 
     /// <summary>
     /// On a floor only the part of gravity that presses on it acts, which keeps a body from creeping downhill. On a
-    /// rim the part along the rim's slant acts too, so that a body whose axis is past the edge slides off it.
+    /// rim the part along the rim's slant acts too, and never less than <see cref="RimShedding"/> away from the face,
+    /// so that a body whose axis is past the edge slides off it however little it is past.
     /// </summary>
     private static Vector3 GravityOn(Contact? floor)
     {
@@ -86,7 +94,10 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
             return gravity;
 
         var pressing = under.Normal * Vector3.Dot(gravity, under.Normal);
-        return under.IsOnRim ? pressing + gravity - under.Slant * Vector3.Dot(gravity, under.Slant) : pressing;
+        if (!under.IsOnRim)
+            return pressing;
+        var along = gravity - under.Slant * Vector3.Dot(gravity, under.Slant);
+        return pressing + along + under.Outward * MathF.Max(0, RimShedding - Vector3.Dot(along, under.Outward));
     }
 
     private static Vector3 VelocityOf(Contact? contact) =>

@@ -30,7 +30,11 @@ public class SmoothMotion : Component
     internal void Settle()
     {
         if (Transform.LocalPosition != shown.Position)
+        {
             previous.Position = current.Position = Transform.LocalPosition;
+            OnPutElsewhere();
+        }
+
         if (Transform.LocalRotation != shown.Rotation)
             previous.Rotation = current.Rotation = Transform.LocalRotation;
         Pose = shown = current;
@@ -46,6 +50,11 @@ public class SmoothMotion : Component
         current.Position += offset;
         if (before == shown.Position)
             shown.Position = Transform.LocalPosition;
+    }
+
+    /// <summary>Called when something other than the physics has moved the object.</summary>
+    private protected virtual void OnPutElsewhere()
+    {
     }
 
     internal void RememberPose() => previous = Pose;

@@ -15,11 +15,19 @@ public sealed class PlayerRaycast : Component
     /// <summary>As the last <see cref="IsGround"/> found it.</summary>
     public bool IsOnGround { get; private set; }
 
+    private Body body = null!;
+
+    protected override void OnCreate() => body = Get<Body>();
+
     // A rider that has been put elsewhere stands on nothing until it has probed again.
     protected override void OnDisable() => IsOnGround = false;
 
+    /// <summary>
+    /// The probes run down the middle of the bicycle, so a floor that holds the body up counts too: a rider stopped
+    /// with its middle a hair past the side of a pad stands on it.
+    /// </summary>
     public void IsGround() =>
-        IsOnGround = FeelsGround(frontCheckGroundRayTrans) || FeelsGround(backCheckGroundRayTrans);
+        IsOnGround = FeelsGround(frontCheckGroundRayTrans) || FeelsGround(backCheckGroundRayTrans) || body.IsStanding;
 
     public bool IsGroundInFront()
     {

@@ -137,29 +137,58 @@ public sealed class DrivingTests
         Assert.True(ridden.Z > 1.5f && MathF.Abs(ridden.X) < 0.05f, $"{ridden}");
     }
 
-    [Theory]
-    [InlineData(-0.03f)]
-    [InlineData(0.005f)]
-    [InlineData(0.02f)]
-    [InlineData(0.05f)]
-    public void A_rider_stopped_by_the_side_of_a_pad_stands_and_jumps_or_falls_off_and_never_hangs_on_the_rim(
-        float pastTheEdge)
+    /// <summary>Floors with a side to be stopped by, and the spot on that side that is so far past the edge.</summary>
+    public static TheoryData<string, float> RimsAndOffsets()
     {
-        using var game = Playthrough.Start(settings: Playthrough.AdFree);
-        game.WaitForControl();
-        var pad = game.Position;
-        game.PutRider(pad + new Vector3(2 + pastTheEdge, 0.01f, 0));
-        game.Wait(1.5f);
+        float[] pastTheEdge = [-0.03f, 1e-5f, 2e-5f, 5e-5f, 1e-4f, 2e-4f, 5e-4f, 0.005f, 0.02f, 0.05f];
+        var cases = new TheoryData<string, float>();
+        foreach (string floor in new[] { "pad", "turned slab", "disc", "shuttle" })
+        {
+            foreach (float past in pastTheEdge)
+                cases.Add(floor, past);
+        }
 
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(RimsAndOffsets))]
+    public void A_rider_stopped_by_the_side_of_a_floor_stands_and_jumps_or_slides_off_within_a_second(
+        string floor, float pastTheEdge)
+    {
+        using var game = OnAnOpenField();
+        var top = Field + new Vector3(0, 4, 0);
+        var side = floor switch
+        {
+            "disc" => AddFloor(new CylinderCollider { Radius = 2, Height = 0.3f, Center = new(0, -0.15f, 0) }, top),
+            "turned slab" => AddFloor(FloorSlab(), top, heading: 30),
+            _ => AddFloor(FloorSlab(), top),
+        };
+        if (floor == "shuttle")
+            PhysicsYard.Move(side.Object, (transform, time) => transform.Position = top + new Vector3(0, 0, MathF.Sin(time)));
+
+        // Facing along the side, and pressing jump at once: a rider who stands jumps, one on the rim cannot.
+        game.Rider.ResetCharacterCameraAndRotation(side.ToWorld(new(2 + pastTheEdge, 0.001f, 0)), side.EulerAngles.Y);
+        game.Frame(2);
         float rise = 0;
         Input.KeyDown(Key.Space);
-        for (int frame = 0; frame < 30; frame++, game.Frame())
-            rise = MathF.Max(rise, game.Position.Y - pad.Y);
+        for (int frame = 0; frame < 60; frame++, game.Frame())
+            rise = MathF.Max(rise, game.Position.Y - top.Y);
         Input.KeyUp(Key.Space);
 
-        bool stands = pastTheEdge < 0;
-        Assert.Equal(stands, rise > 0.3f);
-        Assert.Equal(stands ? 0 : 1, game.Deaths);
+        bool jumped = rise > 0.3f, slidOff = game.Position.Y < top.Y - 0.3f;
+        Assert.True(jumped != slidOff, $"{pastTheEdge} past the edge: rose {rise}, now {game.Position.Y - top.Y}.");
+        Assert.Equal(pastTheEdge < 2e-4f, jumped);
+    }
+
+    private static BoxCollider FloorSlab() => new() { Size = new(4, 0.3f, 8), Center = new(0, -0.15f, 0) };
+
+    private static Transform AddFloor(Collider collider, Vector3 top, float heading = 0)
+    {
+        var floor = new SceneObject("Floor") { Layer = Layers.Ground };
+        (floor.Transform.Position, floor.Transform.EulerAngles) = (top, new Vector3(0, heading, 0));
+        floor.Add(collider);
+        return Scenes.Wake(floor).Transform;
     }
 
     [Fact]
