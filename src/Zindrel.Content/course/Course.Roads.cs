@@ -79,6 +79,20 @@ public sealed partial class Course
             Vector3.UnitY * (point.Y + rise * point.Z / length);
     }
 
+    /// <summary>
+    /// A bend one way and as much back, each half this long: the road goes on as it was heading, beside where it was.
+    /// Positive degrees swerve right first.
+    /// </summary>
+    public Course Swerve(float degrees, float length, float width = RoadWidth, float rise = 0) =>
+        Curve(degrees, length, width, rise).Curve(-degrees, length, width, rise);
+
+    /// <summary>
+    /// A sharp corner, a straight and a corner back: the road steps aside and goes on as it was heading. Positive
+    /// degrees step right.
+    /// </summary>
+    public Course Jog(float degrees, float length, float width = RoadWidth, float radius = 1.15f) =>
+        Turn(degrees, radius).Road(length, width).Turn(-degrees, radius);
+
     /// <summary>Lays road from the cursor without moving it, for a piece that has more to put there.</summary>
     private void Pave(float length, float width, float rise = 0)
     {
