@@ -6,7 +6,9 @@ const string Usage = """
       shots DIR [FILTER]  save pictures of the game, or only those whose name contains FILTER
       tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
       ride [FILTER]       let the autopilot ride every stretch of the courses, and list the times
-      human [FILTER] [N]  ride every stretch N times at the keys with a person's errors, and list the falls
+      human [FILTER] [N] [clumsy]
+                          ride every stretch N times at the keys with a person's errors, or a clumsy person's,
+                          and list the falls in each half of a course and in each stretch
       soak [HOURS] [SEED] play at random for HOURS of game time, ten seeds an hour from SEED on
       bench [FILTER] [N]  measure speed and memory against their targets, drawing one second of a ride in N
       sounds DIR          save every clip as a WAV file, and list its levels
@@ -24,10 +26,12 @@ try
             CourseShots.Tour(folder, course, seconds),
         ["ride"] => RideCommand.Run(filter: ""),
         ["ride", var filter] => RideCommand.Run(filter),
-        ["human"] => HumanCommand.Run(filter: "", HumanCommand.UsualTries),
-        ["human", var filter] => HumanCommand.Run(filter, HumanCommand.UsualTries),
+        ["human"] => HumanCommand.Run(filter: "", HumanCommand.UsualTries, Clumsiness.Usual),
+        ["human", var filter] => HumanCommand.Run(filter, HumanCommand.UsualTries, Clumsiness.Usual),
         ["human", var filter, var text] when int.TryParse(text, out int tries) && tries > 0 =>
-            HumanCommand.Run(filter, tries),
+            HumanCommand.Run(filter, tries, Clumsiness.Usual),
+        ["human", var filter, var text, "clumsy"] when int.TryParse(text, out int tries) && tries > 0 =>
+            HumanCommand.Run(filter, tries, Clumsiness.Clumsy),
         ["soak"] => SoakCommand.Run(hours: 1, firstSeed: 1),
         ["soak", var text] when float.TryParse(text, out float hours) => SoakCommand.Run(hours, firstSeed: 1),
         ["soak", var text, var seed] when float.TryParse(text, out float hours) && int.TryParse(seed, out int first) =>
