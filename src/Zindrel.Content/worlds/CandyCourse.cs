@@ -11,39 +11,36 @@ internal static class CandyCourse
     public static void Lay(Course course)
     {
         course.Flag("Gumdrop hops")
-            .Road(2).Stone(0.8f, radius: 0.95f, aside: 0.7f, rise: 0.25f)
-            .Stone(0.9f, radius: 0.9f, aside: 0.6f, rise: 0.25f).Stone(0.9f, radius: 0.9f, aside: -0.7f, rise: 0.25f)
-            .Stone(1, radius: 0.9f, aside: -0.9f)
-            .Gap(1, rise: -0.75f).Road(2.2f);
+            .Road(2).Stone(0.9f, radius: 0.7f, aside: 0.6f, rise: 0.25f).Stone(1, radius: 0.65f, aside: -0.5f)
+            .Gap(1.1f).Turntable(speed: 35, radius: 1.6f)
+            .Stone(1.1f, radius: 0.65f, aside: -0.6f).Gap(1.3f, aside: 0.5f).Road(2, width: 1.4f);
 
         course.Flag("Merry-go-round")
-            .Road(1).Turntable(speed: 40, radius: 2).Curve(40, 3, width: 1.3f).Curve(-40, 3, width: 1.3f)
-            .Turntable(speed: -60)
+            .Road(1).Turntable(speed: 75, radius: 2).Swerve(40, 3, width: 1)
+            .Turntable(speed: -100)
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("The whisk")
             .Road(1.5f).Sign(Right, "Follow it round", along: 1.2f)
             .Spinner(speed: 50, radius: 1.9f, kills: false)
-            .Road(1, width: 1.3f).Gap(0.9f, aside: 1.2f).Road(2.5f, width: 1.4f);
+            .Road(1, width: 1.3f).Gap(1.6f, aside: 1.2f).Road(2.5f, width: 1.2f);
 
         course.Flag("Sugar rush")
-            .Road(4).SpeedPlane(length: 2).Road(3.5f, width: 2.4f).Gap(2.8f).Road(2.5f, width: 2.4f)
-            .Curve(35, 4.5f, width: 2.4f, rise: 0.3f).Curve(-35, 4.5f, width: 2.4f, rise: 0.3f)
-            .Road(1.5f, width: 2.4f);
+            .Road(4).SpeedPlane(length: 2).Road(3.5f, width: 2.4f).Gap(4.1f).Road(2.5f, width: 1.6f)
+            .Swerve(35, 4.5f, width: 1.4f, rise: 0.3f).Road(1.5f, width: 2.4f);
 
         course.Flag("Going up")
-            .Road(2).Lift(rise: 1.4f, speed: 1.2f, size: 1.9f).Road(1, width: 1.6f).Turn(-45)
-            .Road(1.5f, width: 1.3f).Turn(45)
+            .Road(2).Lift(rise: 1.4f, speed: 1.9f, size: 1.9f).Road(1, width: 1.6f).Jog(-45, 1.5f, width: 1.1f)
             .Aside(Right, Attractions.CharSkin(9))
-            .Lift(rise: 1.8f, speed: 1.4f, size: 1.8f).Road(2);
+            .Lift(rise: 1.8f, speed: 2.1f, size: 1.8f).Road(2);
 
         course.Flag("Nasty surprise")
             .Road(1.5f).Sign(Left, "Jump or wait", along: 1.5f)
-            .SpikeTrap().Road(2).SpikeTrap().Road(1).SpikeTrap(width: 1.5f).Road(1);
+            .SpikeTrap().Road(1.5f).SpikeTrap(width: 1.5f).Road(0.8f).SpikeTrap(width: 1.2f).Road(1);
 
         course.Flag("Wafer bridge")
-            .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 2, width: 1.8f).Curve(35, 2.5f, width: 1.6f)
-            .Crumble(tiles: 3, width: 1.5f).Curve(-35, 2.5f, width: 1.6f).Crumble(tiles: 2, width: 1.6f)
+            .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 2, width: 1.6f).Curve(35, 2.5f, width: 1.3f)
+            .Crumble(tiles: 3, width: 1.2f).Curve(-35, 2.5f, width: 1.3f).Crumble(tiles: 2, width: 1.2f)
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("Helter-skelter")
@@ -52,30 +49,30 @@ internal static class CandyCourse
 
         course.Flag("The cookie press")
             .Road(1.2f).Sign(Right, "Time the press", along: 1.2f)
-            .Crusher(period: 2.6f).Road(0.8f, width: 1.6f).Drop(0.8f, aside: 1.1f).Road(1.2f, width: 1.6f)
-            .Crusher(period: 2.4f, delay: 0.8f)
+            .Crusher(period: 2.2f).Road(0.8f, width: 1.4f).Drop(0.8f, aside: 1.1f).Road(1.2f, width: 1.4f)
+            .Crusher(period: 2, delay: 0.8f)
             .Beside(Left, Attractions.Billboard(), offset: 2.1f, along: 2.5f)
             .Road(3.5f);
 
         course.Flag("Flying leap")
-            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.6f, rise: -0.35f, aside: 1.3f)
-            .Road(4.5f, width: 2.2f).Curve(-35, 3.5f, width: 1.8f).Curve(35, 3.5f, width: 1.8f).Road(2);
+            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.7f, rise: -0.35f, aside: 1.3f)
+            .Road(4.5f, width: 1.6f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Spinner(speed: 70).Turn(-35, radius: 1).Spinner(speed: -80, radius: 1.6f).Turn(35, radius: 1).Road(1);
 
         course.Flag("Down the dumb waiter")
-            .Road(1.6f).Lift(rise: -2, speed: 1.3f).Road(1.2f, width: 1.4f).Curve(-45, 3, width: 1.3f)
-            .Curve(45, 3, width: 1.3f).Road(1).Gap(1.4f).Road(2);
+            .Road(1.6f).Lift(rise: -2, speed: 2).Road(1.2f, width: 1.4f).Swerve(-45, 3, width: 1.1f)
+            .Road(1, width: 1.1f).Gap(1.75f).Road(2, width: 1.2f);
 
         course.Flag("Crumbs and gaps")
-            .Road(1.2f).Crumble(tiles: 3).Gap(1.2f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
-            .Gap(1.3f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1)
+            .Road(1.2f).Crumble(tiles: 3).Gap(1.5f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
+            .Gap(1.6f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1)
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Liquorice lace")
-            .Beam(1, width: 0.8f).Curve(-40, 3, width: 0.7f).Beam(2, width: 0.7f).Gap(1).Beam(2.4f, width: 0.8f)
+            .Beam(1, width: 0.8f).Curve(-40, 3, width: 0.7f).Beam(2, width: 0.7f).Gap(1.4f).Beam(2.4f, width: 0.7f)
             .Curve(80, 5, width: 0.7f).Curve(-40, 3, width: 0.65f);
 
         course.Flag("Spikes on the spin")
@@ -83,15 +80,14 @@ internal static class CandyCourse
             .Turntable(speed: -95, radius: 1.6f).SpikeTrap(width: 1.3f);
 
         course.Flag("Jelly trampolines")
-            .Spring(rise: 1, gap: 2).Road(0.6f, width: 1.4f).Curve(40, 2.5f, width: 1.2f).Curve(-40, 2.5f, width: 1.2f)
+            .Spring(rise: 1, gap: 2).Road(0.6f, width: 1.4f).Swerve(40, 2.5f, width: 1.2f)
             .Spring(rise: 2, gap: 1.6f).Road(1.2f, width: 1.4f)
             .Spring(rise: -1, gap: 2.2f).Road(2.5f)
             .Aside(Left, Attractions.BikeSkin(8));
 
         course.Flag("Full tilt through the chicane")
-            .SpeedPlane(length: 2, width: 2.6f).Road(2, width: 2.6f)
-            .Curve(22, 5, width: 2.6f).Curve(-44, 10, width: 2.6f)
-            .Curve(22, 5, width: 2.6f).Road(1.5f, width: 2.6f);
+            .Road(3).SpeedPlane(length: 2).Road(2).Swerve(35, 3, width: 1.2f).Road(1.5f, width: 1.2f)
+            .Swerve(-35, 3, width: 1.2f).Road(3.5f);
 
         course.Flag("Production line")
             .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
@@ -101,8 +97,8 @@ internal static class CandyCourse
 
         course.Flag("Lift, hop, lift")
             .Road(1.2f).Lift(rise: 1.5f, speed: 1.3f, size: 1.4f)
-            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.65f, aside: -0.7f)
-            .Gap(1.2f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
+            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.6f, aside: -0.7f)
+            .Gap(1.5f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
 
         course.Flag("Molten toffee")
             .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Curve(35, 2.5f, width: 1.3f).Lava(1.3f, width: 1.2f)
@@ -118,15 +114,15 @@ internal static class CandyCourse
             .Road(1.5f).Gap(3.2f, aside: -1.3f).Road(3.4f, width: 1.6f);
 
         course.Flag("Sprinkles")
-            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.55f, aside: 0.9f)
-            .Stone(1.1f, radius: 0.55f, aside: -1, rise: 0.2f)
-            .Drifter(Left, travel: 1.3f, speed: 1.3f, size: 1.3f, gap: 0.8f).Road(1.5f, width: 1.3f)
+            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.6f, aside: 0.9f)
+            .Stone(1.1f, radius: 0.6f, aside: -1, rise: 0.2f)
+            .Drifter(Left, travel: 1.3f, speed: 1.1f, size: 1.4f, gap: 0.8f).Road(1.5f, width: 1.3f)
             .Aside(Left, Attractions.CharSkin(14));
 
         course.Flag("Across on a biscuit")
             .Road(1.4f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.5f, gap: 0.9f).Road(1.4f, width: 1.3f)
             .Spinner(speed: 95, radius: 1.5f).Crumble(tiles: 2, width: 1)
-            .Curve(-40, 2.5f, width: 1).Curve(40, 2.5f, width: 1);
+            .Swerve(-40, 2.5f, width: 1);
 
         course.Flag("The whole sweet shop")
             .SpikeTrap(width: 1.5f).Spinner(speed: -90, radius: 1.5f).Crusher(period: 2.2f).Road(0.6f, width: 1.6f)
