@@ -51,6 +51,10 @@ catch (WindowException failure)
 {
     return Fail(failure.Message);
 }
+catch (GameStoppedException stopped)
+{
+    return stopped.ExitCode;
+}
 
 static int Fail(string message)
 {
