@@ -78,7 +78,9 @@ internal sealed class ProgramBench : IDisposable
     {
         while (Logged(message).Count == 0)
         {
-            if (game.HasExited || DateTime.Now - startTime > LongestBoot)
+            if (game.HasExited)
+                throw new GameStoppedException(game.ExitCode);
+            if (DateTime.Now - startTime > LongestBoot)
                 throw new TimeoutException($"The game never logged \"{message}\"");
             Thread.Sleep(200);
         }
