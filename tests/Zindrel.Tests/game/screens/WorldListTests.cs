@@ -76,6 +76,23 @@ public sealed class WorldListTests
         Assert.InRange(game.Position.Z, -10, 10);
     }
 
+    [Fact]
+    public void Resetting_the_world_that_the_way_back_leads_to_takes_the_way_back_to_its_first_flag()
+    {
+        using var game = StartAtFlagNine();
+        GoRiding(game, ConstWorldId.MiniGameRainbowId);
+        ResetWorldZero(game);
+        game.Tap(Key.Escape);
+
+        game.Ride();
+        game.RideWhile(() => game.Session.CacheWorldId == ConstWorldId.MiniGameRainbowId);
+        game.WaitForControl();
+        game.Wait(1);
+        Assert.Equal((0, 0), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
+        Assert.True(Vector3.Distance(game.FlagPosition(0), game.Position) < 1, $"The rider is at {game.Position}.");
+        Assert.Equal([0], Scenes.FindAll<Flag>().Where(flag => flag.greenFlag.IsActive).Select(flag => flag.roundId));
+    }
+
     /// <summary>World 0 saved at flag 9, and the Santa world's rider owned, so that it can be played.</summary>
     private static Playthrough StartAtFlagNine() => Playthrough.Start(
         profile =>
