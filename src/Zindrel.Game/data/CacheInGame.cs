@@ -25,7 +25,9 @@ public sealed class CacheInGame : ProjectSingleton<CacheInGame>
     /// </summary>
     public Vector3? TemporarySpawnPoint;
 
-    /// <summary>The way that the rider faces at <see cref="TemporarySpawnPoint"/>, in degrees about the vertical.</summary>
+    /// <summary>
+    /// The way that the rider faces at <see cref="TemporarySpawnPoint"/>, in degrees about the vertical.
+    /// </summary>
     public float TemporarySpawnHeading;
     public int TemporaryWorldIdFromMiniGame = NoWorld;
     public int RewardMiniGameBikeId;
