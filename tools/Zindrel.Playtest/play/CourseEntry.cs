@@ -3,25 +3,21 @@ using Zindrel.Content.Worlds;
 
 namespace Zindrel.Playtest;
 
-/// <summary>One of the eleven courses, the way into it, and how far off a jump it forgives.</summary>
-/// <param name="JumpForgiveness">
-/// Seconds by which every jump may come early, or every jump late, and the course still be ridden without a fall.
-/// </param>
-public sealed record CourseEntry(string Name, int WorldId, int Variant, float JumpForgiveness)
+/// <summary>One of the eleven courses, and the way into it.</summary>
+public sealed record CourseEntry(WorldPlan Plan, int WorldId, int Variant)
 {
-    /// <summary>Less and less as the main worlds go on, by world id.</summary>
-    private static readonly float[] MainWorldForgiveness = [0.08f, 0.07f, 0.06f, 0.05f];
-
-    /// <summary>The mini-games and the Santa world forgive as much as the candy clouds.</summary>
-    private const float SideWorldForgiveness = 0.06f;
-
     public static readonly IReadOnlyList<CourseEntry> All =
     [
-        .. WorldPlans.Main.Select((plan, id) => new CourseEntry(plan.Name, id, 0, MainWorldForgiveness[id])),
+        .. WorldPlans.Main.Select((plan, id) => new CourseEntry(plan, id, 0)),
         .. Variants(WorldPlans.Rainbow, ConstWorldId.MiniGameRainbowId),
         .. Variants(WorldPlans.OnlyDown, ConstWorldId.MiniGameOnlyDownId),
-        new(WorldPlans.Santa.Name, ConstWorldId.SantaModeWorldId, 0, SideWorldForgiveness),
+        new(WorldPlans.Santa, ConstWorldId.SantaModeWorldId, 0),
     ];
+
+    public string Name => Plan.Name;
+
+    /// <inheritdoc cref="WorldPlan.JumpForgiveness"/>
+    public float JumpForgiveness => Plan.JumpForgiveness;
 
     public static CourseEntry Named(string name) => All.Single(course => course.Name == name);
 
@@ -38,5 +34,5 @@ public sealed record CourseEntry(string Name, int WorldId, int Variant, float Ju
     }
 
     private static IEnumerable<CourseEntry> Variants(IEnumerable<WorldPlan> plans, int worldId) =>
-        plans.Select((plan, variant) => new CourseEntry(plan.Name, worldId, variant, SideWorldForgiveness));
+        plans.Select((plan, variant) => new CourseEntry(plan, worldId, variant));
 }
