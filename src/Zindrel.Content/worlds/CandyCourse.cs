@@ -56,7 +56,7 @@ internal static class CandyCourse
 
         course.Flag("Flying leap")
             .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.7f, rise: -0.35f, aside: 1.3f)
-            .Road(4.5f, width: 1.8f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
+            .Road(4.5f, width: 1.9f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
@@ -67,8 +67,8 @@ internal static class CandyCourse
             .Road(1, width: 1.1f).Gap(1.7f).Road(2, width: 1.2f);
 
         course.Flag("Crumbs and gaps")
-            .Road(1.2f).Crumble(tiles: 3).Gap(1.4f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
-            .Gap(1.5f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1)
+            .Road(1.2f).Crumble(tiles: 3).Gap(1.5f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
+            .Gap(1.6f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1)
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Liquorice lace")
@@ -86,8 +86,8 @@ internal static class CandyCourse
             .Aside(Left, Attractions.BikeSkin(8));
 
         course.Flag("Full tilt through the chicane")
-            .Road(3).SpeedPlane(length: 2).Road(2).Swerve(30, 3.5f, width: 1.3f).Road(1.5f, width: 1.3f)
-            .Swerve(-30, 3.5f, width: 1.25f).Road(3);
+            .Road(3).SpeedPlane(length: 2).Road(2).Swerve(30, 3.5f, width: 1.22f).Road(1.5f, width: 1.22f)
+            .Swerve(-30, 3.5f, width: 1.22f).Road(3);
 
         course.Flag("Production line")
             .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
@@ -98,7 +98,7 @@ internal static class CandyCourse
         course.Flag("Lift, hop, lift")
             .Road(1.2f).Lift(rise: 1.5f, speed: 1.3f, size: 1.4f)
             .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.6f, aside: -0.7f)
-            .Gap(1.35f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
+            .Gap(1.45f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
 
         course.Flag("Molten toffee")
             .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Curve(35, 2.5f, width: 1.3f).Lava(1.3f, width: 1.2f)
