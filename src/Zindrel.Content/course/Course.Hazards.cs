@@ -48,26 +48,34 @@ public sealed partial class Course
         AddKnock(bumper);
     }
 
-    /// <summary>A plate whose spikes shoot up as the rider comes near: jump them, or wait until they sink.</summary>
-    public Course SpikeTrap(float width = RoadWidth)
+    /// <summary>
+    /// A plate whose spikes shoot up as the rider comes near: jump them, or wait until they sink. A plate longer than a
+    /// jump leaves only the wait.
+    /// </summary>
+    public Course SpikeTrap(float width = RoadWidth, float plate = 0.6f)
     {
-        const float Length = 3.2f, PlateLength = 0.6f, SpikeHeight = 0.3f;
-        var middle = Ahead(Length - 1.4f);
-        Pave(Length, width);
-        Draw(middle, () => ObstacleModels.TrapPlate(meshes, width - 0.1f, PlateLength));
+        const float SpikeHeight = 0.3f, RunIn = 1.5f, RunOut = 1.1f;
+        float length = RunIn + plate + RunOut;
+        var middle = Ahead(RunIn + plate / 2);
+        Pave(length, width);
+        Draw(middle, () => ObstacleModels.TrapPlate(meshes, width - 0.1f, plate));
 
-        var spikes = Place(ObstacleModels.TrapSpikes(width - 0.1f, PlateLength), middle);
+        var spikes = Place(ObstacleModels.TrapSpikes(width - 0.1f, plate), middle);
         spikes.Layer = Layers.Hazard;
-        AddKillVolume(spikes, new Vector3(width, SpikeHeight, PlateLength));
+        AddKillVolume(spikes, new Vector3(width, SpikeHeight, plate));
         var extension = new Curve((0, 0), (0.1f, 1), (1.3f, 1), (1.7f, 0));
         var popUp = new Timeline(1.7f, time =>
             spikes.Transform.LocalPosition =
                 middle + Vector3.UnitY * ((extension.Evaluate(time) - 1) * (SpikeHeight - 0.04f)));
         popUp.Pose(0);
-        AddTrap(Ahead(0.7f), new Vector3(width, 1.2f, 1.4f), popUp);
+        var trap = AddTrap(Ahead(0.7f), new Vector3(width, 1.2f, 1.4f), popUp);
 
-        JumpOver(middle);
-        return RideOn(Length);
+        // Half a jump's length leaves room at both ends. The wait is inside the trigger, so the spikes have sprung.
+        if (plate < Reach.Speed * Reach.JumpSeconds(0).Down / 2)
+            JumpOver(middle);
+        else
+            WaitAt(Ahead(RunIn - 0.6f), () => !trap.IsPlaying);
+        return RideOn(length);
     }
 
     /// <summary>
@@ -127,10 +135,12 @@ public sealed partial class Course
     // A dizzy rider slides undamped for two seconds, so this is a knock of about 1.5 units.
     private static void AddKnock(SceneObject bumper) => bumper.Add(new PushOnHit { force = 38 });
 
-    private void AddTrap(Vector3 foot, Vector3 triggerSize, Timeline sprung)
+    private TimelinePlayer AddTrap(Vector3 foot, Vector3 triggerSize, Timeline sprung)
     {
         var trap = Place("Trap", Layers.Hazard, foot);
         trap.AddTrigger(triggerSize);
-        trap.Add(new Trap { anim = trap.Add(new TimelinePlayer(sprung)) });
+        var player = trap.Add(new TimelinePlayer(sprung));
+        trap.Add(new Trap { anim = player });
+        return player;
     }
 }

@@ -36,7 +36,8 @@ internal static class CandyCourse
 
         course.Flag("Nasty surprise")
             .Road(1.5f).Sign(Left, "Jump or wait", along: 1.5f)
-            .SpikeTrap().Road(1.5f).SpikeTrap(width: 1.5f).Road(0.8f).SpikeTrap(width: 1.2f).Road(1);
+            .SpikeTrap().Road(1.5f).SpikeTrap(width: 1.5f).Road(0.8f).SpikeTrap(width: 1.4f, plate: 2.4f)
+            .Road(1);
 
         course.Flag("Wafer bridge")
             .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 2, width: 1.6f).Curve(35, 2.5f, width: 1.3f)
@@ -76,8 +77,8 @@ internal static class CandyCourse
             .Curve(80, 5, width: 0.7f).Curve(-40, 3, width: 0.65f);
 
         course.Flag("Spikes on the spin")
-            .Turntable(speed: 75, radius: 1.6f).SpikeTrap(width: 1.3f)
-            .Turntable(speed: -95, radius: 1.6f).SpikeTrap(width: 1.3f);
+            .Turntable(speed: 75, radius: 1.6f).Turn(-40).SpikeTrap(width: 1.3f).Turn(40)
+            .Turntable(speed: -95, radius: 1.6f).Turn(40).SpikeTrap(width: 1.3f).Turn(-40).Road(1);
 
         course.Flag("Jelly trampolines")
             .Spring(rise: 1, gap: 2).Road(0.6f, width: 1.4f).Swerve(40, 2.5f, width: 1.2f)

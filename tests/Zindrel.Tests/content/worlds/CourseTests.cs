@@ -101,7 +101,6 @@ public sealed class CourseTests
         ("meadow", "Lily pads"), ("meadow", "The drifting raft"), ("meadow", "Everything you have learned"),
         ("canyon", "First swing"), ("canyon", "Three bells"), ("canyon", "Broken bridge"), ("canyon", "Chimneys"),
         ("canyon", "Cliff dive"), ("canyon", "Rafts in the rapids"), ("canyon", "Spring to the rim"),
-        ("candy", "Nasty surprise"), ("candy", "Spikes on the spin"),
         ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
         ("neon", "Overdrive"),
         ("rainbow-3", "Hot tarmac"), ("rainbow-3", "Skimming stones"),
