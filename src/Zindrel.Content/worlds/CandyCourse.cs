@@ -46,7 +46,7 @@ internal static class CandyCourse
 
         course.Flag("Helter-skelter")
             .Road(1).Curve(55, 4.5f, width: 1.4f, rise: -1).Curve(-110, 8, width: 1.3f, rise: -1.8f)
-            .Curve(55, 4.5f, width: 1.4f, rise: -1).Road(1.5f).Gap(1.4f).Road(1.8f);
+            .Curve(55, 4.5f, width: 1.4f, rise: -1).Road(1.5f).Gap(1.7f).Road(1.8f);
 
         course.Flag("The cookie press")
             .Road(1.2f).Sign(Right, "Time the press", along: 1.2f)
@@ -61,7 +61,7 @@ internal static class CandyCourse
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
-            .Spinner(speed: 70).Turn(-35, radius: 1).Spinner(speed: -80, radius: 1.6f).Turn(35, radius: 1).Road(1);
+            .Spinner(speed: 80).Turn(-35, radius: 1).Spinner(speed: -90, radius: 1.6f).Turn(35, radius: 1).Road(1);
 
         course.Flag("Down the dumb waiter")
             .Road(1.6f).Lift(rise: -2, speed: 2).Road(1.2f, width: 1.4f).Swerve(-45, 3, width: 1.1f)
@@ -87,8 +87,8 @@ internal static class CandyCourse
             .Aside(Left, Attractions.BikeSkin(8));
 
         course.Flag("Full tilt through the chicane")
-            .Road(3).SpeedPlane(length: 2).Road(2).Swerve(30, 3.5f, width: 1.22f).Road(1.5f, width: 1.22f)
-            .Swerve(-30, 3.5f, width: 1.22f).Road(3);
+            .Road(3).SpeedPlane(length: 2).Road(2).Swerve(30, 3.5f, width: 1).Road(1.5f, width: 1)
+            .Swerve(-30, 3.5f, width: 1).Road(3);
 
         course.Flag("Production line")
             .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
