@@ -25,12 +25,13 @@ internal static class SantaCourse
             .Beam(2.2f, width: 0.9f).Gap(0.9f, aside: 1).Road(1.6f);
 
         course.Flag("Ice floes")
-            .Road(2).Stone(0.8f, radius: 0.7f, aside: -1.2f, rise: -0.3f).Stone(0.8f, radius: 0.65f, aside: -1, rise: -0.3f)
+            .Road(2).Stone(0.8f, radius: 0.7f, aside: -1.2f, rise: -0.3f)
+            .Stone(0.8f, radius: 0.65f, aside: -1, rise: -0.3f)
             .Drifter(Left, travel: 1.3f, speed: 1, size: 1.4f, gap: 0.7f).Road(2);
 
         course.Flag("Up the chimney")
             .Road(2).Fan(rise: 2.2f).Road(1.4f).Hurdle(length: 3).Road(0.6f)
-            .Drop(1.4f, aside: -1.2f).Road(2.4f, width: 1.5f);
+            .Drop(1.4f, aside: -1.2f).Road(3.6f, width: 1.5f);
 
         course.Flag("Swinging baubles")
             .Road(1.5f, width: 2.6f).Pendulum(Left, period: 3.4f, kills: false, width: 2.6f).Road(1, width: 2.6f)
@@ -68,7 +69,8 @@ internal static class SantaCourse
             .Swerve(30, 3.5f, width: 1.4f, rise: -0.8f).Road(1);
 
         course.Flag("Along the icicle")
-            .Road(1, width: 1.2f).Ramp(3, rise: -0.5f, width: 0.8f).HeadBar(width: 0.8f).Ramp(2, rise: -0.4f, width: 0.7f)
+            .Road(1, width: 1.2f).Ramp(3, rise: -0.5f, width: 0.8f).HeadBar(width: 0.8f)
+            .Ramp(2, rise: -0.4f, width: 0.7f)
             .HeadBar(width: 0.7f).Stone(1.25f, radius: 0.5f, aside: 0.8f, rise: -0.4f).Gap(1, aside: -0.7f).Road(2);
 
         course.Flag("Reindeer crossing")
