@@ -27,7 +27,7 @@ internal static class SantaCourse
         course.Flag("Ice floes")
             .Road(2).Stone(0.8f, radius: 0.7f, aside: -1.2f, rise: -0.3f)
             .Stone(0.8f, radius: 0.65f, aside: -1, rise: -0.3f)
-            .Drifter(Left, travel: 1.3f, speed: 1, size: 1.4f, gap: 0.7f).Road(2);
+            .Drifter(Left, travel: 1.3f, speed: 1.3f, size: 1.4f, gap: 0.7f).Road(2);
 
         course.Flag("Up the chimney")
             .Road(2).Fan(rise: 2.2f).Road(1.4f).Hurdle(length: 3).Road(0.6f)
@@ -39,7 +39,7 @@ internal static class SantaCourse
             .Pendulum(Right, period: 3, width: 1.4f).Road(2);
 
         course.Flag("Thin ice")
-            .Road(1.5f).Crumble(tiles: 4, width: 1.8f).Road(1.5f).Gap(1.1f, aside: 1.1f).Road(1.2f, width: 1.1f)
+            .Road(1.5f).Crumble(tiles: 4, width: 1.8f).Road(1.5f).Gap(1.2f, aside: 1.1f).Road(1.2f, width: 1.1f)
             .Crumble(tiles: 3, width: 1);
 
         course.Flag("Toboggan run")
