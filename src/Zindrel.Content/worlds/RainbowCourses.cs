@@ -66,19 +66,19 @@ internal static class RainbowCourses
             .SpeedPlane(3, Lane).Road(3, Lane).Hurdle(Lane, length: 6).Swerve(30, 5, width: 1.8f);
 
         course.Flag("Fence and ditch")
-            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 5).Road(1, Lane)
-            .Gap(3.4f, aside: -1.7f).Road(5, width: 1.8f);
+            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 5).Road(2, Lane)
+            .Gap(3.2f, aside: -1.8f).Road(5, width: 3);
 
         course.Flag("Hot tarmac")
             .SpeedPlane(2, Lane).Road(1, Lane).Lava(2.4f, Lane).Swerve(20, 5, width: 2)
             .Lava(2.8f, width: 2).Road(3, Lane);
 
         course.Flag("Sprung at speed")
-            .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, Lane);
+            .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, width: 2.2f);
 
         course.Flag("Skimming stones")
             .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3, Lane).Gap(3, aside: 1.6f).Road(3, width: 3)
-            .Gap(2.6f, rise: -0.4f).Road(3.5f, Lane);
+            .Gap(2.6f, rise: -0.4f).Road(3.5f, width: 3.4f);
 
         Finish(course);
     }
