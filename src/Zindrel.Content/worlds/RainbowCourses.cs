@@ -16,7 +16,7 @@ internal static class RainbowCourses
             .Road(1, Lane).SpeedPlane(3, Lane).Swerve(22, 5, Lane).Road(1, Lane).Gap(2).Road(7, Lane);
 
         course.Flag("Two in a row")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.7f).Road(7, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.8f).Road(7, width: 3);
 
         course.Flag("Over the hump")
             .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.8f).Road(3, Lane)
