@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zindrel.Playtest;
 
-/// <summary>Reads the numbers on the command line the same on every desktop, whatever its region's decimal sign.</summary>
+/// <summary>Reads the numbers on the command line alike on every desktop, whatever its region's decimal sign.</summary>
 public static class Arguments
 {
     public static bool IsNumber(string text, out float value) =>

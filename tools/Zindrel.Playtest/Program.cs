@@ -6,7 +6,8 @@ const string Usage = """
     Usage: playtest COMMAND
       shots DIR [FILTER]  save pictures of the game, or only those whose name contains FILTER
       tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
-      ride [FILTER]       let the autopilot ride every stretch of the courses, and list the times
+      ride [FILTER]       let the autopilot ride every stretch of the courses, list the times, and mark the
+                          stretches that held keys or jumps tapped at a steady beat pass without a thought
       human [FILTER] [N] [clumsy]
                           ride every stretch N times at the keys with a person's errors, or a clumsy person's,
                           and list the falls in each half of a course and in each stretch

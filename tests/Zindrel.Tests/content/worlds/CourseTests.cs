@@ -19,36 +19,36 @@ public sealed class CourseTests
         Assert.InRange(game.Line.HardestJump, 0, name == "meadow" ? 0.6f : 0.85f);
     }
 
-    [Theory]
-    [MemberData(nameof(Courses))]
-    public void The_keys_alone_ride_it_in_eight_directions_from_start_to_goal(string name)
+    /// <summary>
+    /// Ways of riding that must reach the goal without a fall: at the keys in eight directions, and with every jump
+    /// early, or every jump late, by as much as the course forgives.
+    /// </summary>
+    private static readonly Dictionary<string, Action<Playthrough, float>> RidingStyles = new()
     {
-        using var game = CourseEntry.Named(name).Start();
-        game.Ride(steering: Steering.Keys);
-        Assert.True(game.Session.IsAtGoal);
-        Assert.Equal(0, game.Deaths);
-    }
+        ["the keys alone"] = (game, _) => game.Ride(steering: Steering.Keys),
+        ["every jump early"] = (game, forgiven) => game.Ride(jumpError: -forgiven),
+        ["every jump late"] = (game, forgiven) => game.Ride(jumpError: forgiven),
+    };
 
-    /// <summary>Every jump early, and again late, by as much as each world forgives: less and less as they go on.</summary>
-    public static TheoryData<string, float> MistimedJumps()
+    public static TheoryData<string, string> CoursesAndStyles()
     {
-        var cases = new TheoryData<string, float>();
+        var cases = new TheoryData<string, string>();
         foreach (var course in CourseEntry.All)
         {
-            float forgiven = course.WorldId switch { 0 => 0.08f, 1 => 0.07f, 2 => 0.06f, 3 => 0.05f, _ => 0.06f };
-            cases.Add(course.Name, -forgiven);
-            cases.Add(course.Name, forgiven);
+            foreach (string style in RidingStyles.Keys)
+                cases.Add(course.Name, style);
         }
 
         return cases;
     }
 
     [Theory]
-    [MemberData(nameof(MistimedJumps))]
-    public void It_forgives_jumps_as_mistimed_as_its_world_allows(string name, float jumpError)
+    [MemberData(nameof(CoursesAndStyles))]
+    public void It_is_ridden_from_start_to_goal_without_a_fall_in_each_riding_style(string name, string style)
     {
-        using var game = CourseEntry.Named(name).Start();
-        game.Ride(jumpError: jumpError);
+        var course = CourseEntry.Named(name);
+        using var game = course.Start();
+        RidingStyles[style](game, course.JumpForgiveness);
         Assert.True(game.Session.IsAtGoal);
         Assert.Equal(0, game.Deaths);
     }
