@@ -103,8 +103,6 @@ public sealed class CourseTests
         ("candy", "Nasty surprise"), ("candy", "Spikes on the spin"),
         ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
         ("neon", "Overdrive"),
-        ("rainbow-3", "Hot tarmac"), ("rainbow-3", "Skimming stones"),
-        ("only-down-1", "Jump for it"), ("only-down-2", "Service lift"), ("only-down-3", "Under the clock"),
     ];
 
     /// <summary>
