@@ -99,8 +99,6 @@ public sealed class CourseTests
     private static readonly (string Course, string Stretch)[] StillToReshape =
     [
         ("meadow", "Lily pads"), ("meadow", "The drifting raft"), ("meadow", "Everything you have learned"),
-        ("canyon", "First swing"), ("canyon", "Three bells"), ("canyon", "Broken bridge"), ("canyon", "Chimneys"),
-        ("canyon", "Cliff dive"), ("canyon", "Rafts in the rapids"), ("canyon", "Spring to the rim"),
         ("candy", "Nasty surprise"), ("candy", "Spikes on the spin"),
         ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
         ("neon", "Overdrive"),
