@@ -98,8 +98,6 @@ public sealed class CourseTests
     /// </summary>
     private static readonly (string Course, string Stretch)[] StillToReshape =
     [
-        ("canyon", "First swing"), ("canyon", "Three bells"), ("canyon", "Broken bridge"), ("canyon", "Chimneys"),
-        ("canyon", "Cliff dive"), ("canyon", "Rafts in the rapids"), ("canyon", "Spring to the rim"),
         ("candy", "Nasty surprise"), ("candy", "Spikes on the spin"),
         ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
         ("neon", "Overdrive"),
