@@ -77,7 +77,7 @@ internal static class NeonCourse
             .Road(1, width: 1.1f).Gap(1.6f, aside: 0.9f).Road(1.6f, width: 1.1f);
 
         course.Flag("Radar")
-            .Spinner(speed: 110, radius: 1.5f).Gap(1.2f, rise: 0.3f, aside: 0.8f).Beam(1.4f, width: 0.7f)
+            .Spinner(speed: 110, radius: 1.5f).Gap(1.2f, rise: 0.2f, aside: 0.8f).Beam(1.4f, width: 0.7f)
             .Pendulum(Right, period: 2, width: 0.7f).Beam(1, width: 0.7f).Gap(1.3f, aside: -0.8f)
             .Road(1.4f, width: 1.2f);
 
@@ -89,7 +89,8 @@ internal static class NeonCourse
 
         course.Flag("Night tram")
             .Road(1.2f, width: 1.2f).Tramway(length: 6.5f, speed: 2, width: 1)
-            .Road(1, width: 1.2f).Crusher(period: 2.1f, width: 1.2f)
+            .Road(1, width: 1.2f).Jog(-40, 1.2f, width: 0.9f, radius: 0.7f)
+            .Road(0.6f, width: 1.2f).Crusher(period: 2.1f, width: 1.2f)
             .Aside(Left, Attractions.BikeSkin(12));
 
         course.Flag("Hard drive")
@@ -111,17 +112,19 @@ internal static class NeonCourse
             .Jog(-40, 1.6f, width: 0.6f, radius: 0.7f)
             .Pendulum(Right, period: 2, width: 0.8f)
             .Spring(rise: 0.5f, gap: 2, width: 0.9f, aside: 0.6f).Beam(1, width: 0.8f)
-            .Jog(40, 1.4f, width: 0.6f, radius: 0.7f).Beam(1, width: 0.8f)
+            .Jog(40, 1.4f, width: 0.6f, radius: 0.7f)
+            .Beam(0.8f, width: 0.8f).Gap(1.1f, rise: 0.3f, aside: -0.4f).Beam(1, width: 0.8f)
             .Aside(Right, Attractions.Trail(3));
 
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
-            .Road(2, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.7f, gap: 0.9f)
+            .Road(1, width: 1.1f).Jog(40, 1, width: 0.9f, radius: 0.7f)
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.7f, gap: 0.9f)
             .Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
-            .Turn(50, radius: 0.8f).Road(1, width: 1).Hurdle(width: 1)
+            .Turn(50, radius: 0.8f).Lava(1.2f, width: 0.9f)
             .Turn(-50, radius: 0.8f).Road(1, width: 1).Slalom([Left, Right], spacing: 1.4f, width: 1.6f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
@@ -145,7 +148,7 @@ internal static class NeonCourse
 
         course.Flag("Sine wave")
             .Beam(0.8f, width: 0.6f).Curve(50, 3, width: 0.55f, rise: 0.5f).Curve(-100, 5.5f, width: 0.5f)
-            .Beam(0.9f, width: 0.6f).Gap(0.9f).Beam(1, width: 0.7f)
+            .Beam(0.9f, width: 0.6f).Gap(1, rise: 0.25f).Beam(1, width: 0.7f)
             .Curve(100, 5.5f, width: 0.5f, rise: -1).Curve(-50, 3, width: 0.55f)
             .Aside(Right, Attractions.CharSkin(19));
 
@@ -158,7 +161,7 @@ internal static class NeonCourse
             .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
             .Road(1, width: 1.4f).Gap(4)
             .Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
-            .Hurdle(width: 1.4f, length: 4.5f).Road(1, width: 1.4f).Gap(4.2f).Road(2.5f, width: 1.6f);
+            .Hurdle(width: 1.4f, length: 4.5f).Road(1, width: 1.4f).Gap(4.2f, aside: 1.2f).Road(2.5f, width: 1.6f);
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
@@ -186,7 +189,7 @@ internal static class NeonCourse
             .Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.2f, width: 0.75f);
 
         course.Flag("The last lap")
-            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.75f)
+            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.7f, rise: 0.2f)
             .Beam(2, width: 0.8f).Pendulum(Left, period: 2, width: 0.7f)
             .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
             .Road(1, width: 1.4f).Gap(4.3f).Road(3.4f);
