@@ -189,7 +189,7 @@ internal static class NeonCourse
             .Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.2f, width: 0.75f);
 
         course.Flag("The last lap")
-            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.7f, rise: 0.2f)
+            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.55f, rise: 0.2f)
             .Beam(2, width: 0.8f).Pendulum(Left, period: 2, width: 0.7f)
             .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
             .Road(1, width: 1.4f).Gap(4.3f).Road(3.4f);
