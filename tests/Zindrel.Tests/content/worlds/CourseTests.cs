@@ -99,8 +99,6 @@ public sealed class CourseTests
     private static readonly (string Course, string Stretch)[] StillToReshape =
     [
         ("candy", "Nasty surprise"), ("candy", "Spikes on the spin"),
-        ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
-        ("neon", "Overdrive"),
     ];
 
     /// <summary>
