@@ -37,7 +37,8 @@ internal static class Application
         catch (Exception failure)
         {
             Log.Failure(failure);
-            Console.Error.WriteLine($"zindrel: The game had to stop. The details are in game.log in {folder.Location}.");
+            Console.Error.WriteLine(
+                $"zindrel: The game had to stop. The details are in game.log in {folder.Location}.");
             return 1;
         }
         finally

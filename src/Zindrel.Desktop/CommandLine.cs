@@ -19,8 +19,10 @@ internal sealed record CommandLine(string? DataFolder = null, string? Answer = n
     {
         [] => new CommandLine(),
         ["--help", ..] => new CommandLine(Answer: Help),
-        ["--version", ..] => new CommandLine(Answer: $"Zindrel {typeof(CommandLine).Assembly.GetName().Version!.ToString(3)}"),
-        ["--data-dir", not ("" or ['-', '-', ..]) and var folder, .. var rest] => Parse(rest) with { DataFolder = folder },
+        ["--version", ..] =>
+            new CommandLine(Answer: $"Zindrel {typeof(CommandLine).Assembly.GetName().Version!.ToString(3)}"),
+        ["--data-dir", not ("" or ['-', '-', ..]) and var folder, .. var rest] =>
+            Parse(rest) with { DataFolder = folder },
         ["--data-dir", ..] => throw new UsageException("--data-dir needs a folder."),
         [var unknown, ..] => throw new UsageException($"Unknown argument \"{unknown}\"."),
     };

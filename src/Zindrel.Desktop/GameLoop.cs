@@ -10,7 +10,9 @@ internal sealed class GameLoop
     /// <summary>In the background the loop wakes this often, only to see whether it should end.</summary>
     private const int IdleMilliseconds = 250;
 
-    /// <summary>Frames are due a little early, so that a display of the same rate sets the pace and no refresh is missed.</summary>
+    /// <summary>
+    /// Frames are due a little early, so that a display of the same rate sets the pace and no refresh is missed.
+    /// </summary>
     private const double Haste = 0.99;
 
     private readonly GameWindow window;

@@ -1,11 +1,13 @@
 using Zindrel.Desktop.Window;
 using Zindrel.Playtest;
+using static Zindrel.Playtest.Arguments;
 
 const string Usage = """
     Usage: playtest COMMAND
       shots DIR [FILTER]  save pictures of the game, or only those whose name contains FILTER
       tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
-      ride [FILTER]       let the autopilot ride every stretch of the courses, and list the times
+      ride [FILTER]       let the autopilot ride every stretch of the courses, list the times, and mark the
+                          stretches that held keys or jumps tapped at a steady beat pass without a thought
       human [FILTER] [N] [clumsy]
                           ride every stretch N times at the keys with a person's errors, or a clumsy person's,
                           and list the falls in each half of a course and in each stretch
@@ -22,26 +24,26 @@ try
         ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
         ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
         ["tour", var folder, var course] => CourseShots.Tour(folder, course, seconds: 0.8f),
-        ["tour", var folder, var course, var text] when float.TryParse(text, out float seconds) =>
+        ["tour", var folder, var course, var text] when IsNumber(text, out float seconds) =>
             CourseShots.Tour(folder, course, seconds),
         ["ride"] => RideCommand.Run(filter: ""),
         ["ride", var filter] => RideCommand.Run(filter),
         ["human"] => HumanCommand.Run(filter: "", HumanCommand.UsualTries, Clumsiness.Usual),
         ["human", var filter] => HumanCommand.Run(filter, HumanCommand.UsualTries, Clumsiness.Usual),
-        ["human", var filter, var text] when int.TryParse(text, out int tries) && tries > 0 =>
+        ["human", var filter, var text] when IsCount(text, out int tries) =>
             HumanCommand.Run(filter, tries, Clumsiness.Usual),
-        ["human", var filter, var text, "clumsy"] when int.TryParse(text, out int tries) && tries > 0 =>
+        ["human", var filter, var text, "clumsy"] when IsCount(text, out int tries) =>
             HumanCommand.Run(filter, tries, Clumsiness.Clumsy),
         ["soak"] => SoakCommand.Run(hours: 1, firstSeed: 1),
-        ["soak", var text] when float.TryParse(text, out float hours) => SoakCommand.Run(hours, firstSeed: 1),
-        ["soak", var text, var seed] when float.TryParse(text, out float hours) && int.TryParse(seed, out int first) =>
+        ["soak", var text] when IsNumber(text, out float hours) => SoakCommand.Run(hours, firstSeed: 1),
+        ["soak", var text, var seed] when IsNumber(text, out float hours) && IsWhole(seed, out int first) =>
             SoakCommand.Run(hours, first),
         ["bench"] => BenchCommand.Run(filter: "", BenchCommand.UsualSampling),
         ["bench", var filter] => BenchCommand.Run(filter, BenchCommand.UsualSampling),
-        ["bench", var filter, var text] when int.TryParse(text, out int sampling) && sampling > 0 =>
+        ["bench", var filter, var text] when IsCount(text, out int sampling) =>
             BenchCommand.Run(filter, sampling),
         ["sounds", var folder] => SoundsCommand.Run(folder),
-        ["kill-saves", var text] when int.TryParse(text, out int kills) && kills > 0 => KilledSaves.Run(kills),
+        ["kill-saves", var text] when IsCount(text, out int kills) => KilledSaves.Run(kills),
         [KilledSaves.VictimCommand, var folder] => KilledSaves.SaveForever(folder),
         _ => Fail(Usage),
     };
@@ -49,6 +51,10 @@ try
 catch (WindowException failure)
 {
     return Fail(failure.Message);
+}
+catch (GameStoppedException stopped)
+{
+    return stopped.ExitCode;
 }
 
 static int Fail(string message)

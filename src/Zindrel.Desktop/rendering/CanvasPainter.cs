@@ -8,7 +8,9 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
 
     private static Rect Screen => new(-Display.CanvasSize / 2, Display.CanvasSize);
 
-    /// <summary>Orders the portraits that the items show, before the frame starts to take the sprites it needs.</summary>
+    /// <summary>
+    /// Orders the portraits that the items show, before the frame starts to take the sprites it needs.
+    /// </summary>
     public void Expect(List<CanvasItem> items)
     {
         foreach (var item in items)
@@ -50,7 +52,8 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
         && (item.Graphic is ParticleGraphic || !IsOutside(item.Graphic.Rect.OnCanvas, item.Clip ?? screen));
 
     private static bool IsOutside(Rect area, Rect window) =>
-        area.Max.X < window.Min.X || area.Min.X > window.Max.X || area.Max.Y < window.Min.Y || area.Min.Y > window.Max.Y;
+        area.Max.X < window.Min.X || area.Min.X > window.Max.X ||
+        area.Max.Y < window.Min.Y || area.Min.Y > window.Max.Y;
 
     /// <summary>Pixels to a unit of a graphic's own space.</summary>
     private static float Sharpness(Graphic graphic)
@@ -154,11 +157,13 @@ internal sealed class CanvasPainter(SpriteTextures sprites, QuadBatch batch, Let
             if (graphic.DrawsTrails)
             {
                 var tip = position - motion * MathF.Min(effect.TrailSeconds, particle.Age);
-                batch.AddTail(position, tip, effect.SizeOf(particle) / 2, effect.ColorOf(particle) * tint, effect.Blend);
+                batch.AddTail(
+                    position, tip, effect.SizeOf(particle) / 2, effect.ColorOf(particle) * tint, effect.Blend);
             }
             else
             {
-                batch.AddParticle(effect, particle, Matrix4x4.CreateTranslation(particle.Position) * toCanvas, motion, 1, tint);
+                batch.AddParticle(
+                    effect, particle, Matrix4x4.CreateTranslation(particle.Position) * toCanvas, motion, 1, tint);
             }
         }
     }

@@ -3,7 +3,9 @@ namespace Zindrel.Desktop.Rendering;
 /// <summary>Draws the engine's present state: the scene through the main camera, and the screens over it.</summary>
 public sealed class GameRenderer
 {
-    /// <summary>How long a frame may spend on new sprites: next to no time in a ride, enough for a still screen.</summary>
+    /// <summary>
+    /// How long a frame may spend on new sprites: next to no time in a ride, enough for a still screen.
+    /// </summary>
     private static readonly TimeSpan
         RidingAllowance = TimeSpan.FromMilliseconds(5), StillAllowance = TimeSpan.FromMilliseconds(400);
 

@@ -9,7 +9,9 @@ internal static class ParticleQuads
     public static Color ColorOf(this ParticleEffect effect, in Particle particle) =>
         particle.Color with { A = particle.Color.A * effect.AlphaOverLife.Evaluate(particle.Life) };
 
-    /// <summary>Adds a particle at the origin of a plane, in which it moves by <paramref name="motion"/> in a second.</summary>
+    /// <summary>
+    /// Adds a particle at the origin of a plane, in which it moves by <paramref name="motion"/> in a second.
+    /// </summary>
     public static void AddParticle(
         this QuadBatch batch, ParticleEffect effect, in Particle particle,
             in Matrix4x4 plane, Vector2 motion, float scale, Color tint)

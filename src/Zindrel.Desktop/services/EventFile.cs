@@ -14,7 +14,8 @@ public sealed class EventFile(string path, TimeProvider clock, Action<string> re
 
     public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
-    // Nothing is collected from the player's machine, so there is neither a collection to switch nor a user to describe.
+    // Nothing is collected from the player's machine, so there is neither a collection to switch nor a user to
+    // describe.
     public void SetCollectionEnabled(bool isEnabled) { }
 
     public void SetUserProperty(string name, string value) { }
@@ -40,7 +41,9 @@ public sealed class EventFile(string path, TimeProvider clock, Action<string> re
     private static IEnumerable<EventParameter> Listed(IReadOnlyDictionary<string, string> parameters) =>
         parameters.Select(pair => new EventParameter(pair.Key, pair.Value));
 
-    /// <summary>A number or a truth value as itself; anything else, and a number that JSON cannot hold, as text.</summary>
+    /// <summary>
+    /// A number or a truth value as itself; anything else, and a number that JSON cannot hold, as text.
+    /// </summary>
     private static JsonNode ValueOf(object value) => value switch
     {
         bool truth => truth,

@@ -90,8 +90,10 @@ public sealed class PreferencesFile : IPreferences
     {
         for (; damaged.TryPeek(out string? file); damaged.Dequeue())
         {
-            if (File.Exists(file))
-                report($"{Path.GetFileName(file)} is damaged, and is kept as {Path.GetFileName(Disk.MoveAside(file))}.");
+            if (!File.Exists(file))
+                continue;
+            string kept = Path.GetFileName(Disk.MoveAside(file));
+            report($"{Path.GetFileName(file)} is damaged, and is kept as {kept}.");
         }
     }
 

@@ -24,7 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a desktop SDL falls back on drivers that show nothing, which will do only for a hidden window.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ||
+            (!isHidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new WindowException("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -37,7 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(Title, (int)Display.ReferenceSize.X, (int)Display.ReferenceSize.Y, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new WindowException($"OpenGL 3.3 is needed, but the graphics driver does not offer it ({SDL_GetError()}).");
+            throw new WindowException(
+                $"OpenGL 3.3 is needed, but the graphics driver does not offer it ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(Handle, 480, 270);
         WaitsForRefresh = true;
@@ -46,7 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameRenderer Renderer { get; }
 
-    /// <summary>Whether a picture is held back until the display's next refresh, where the driver can do that.</summary>
+    /// <summary>
+    /// Whether a picture is held back until the display's next refresh, where the driver can do that.
+    /// </summary>
     public bool WaitsForRefresh
     {
         get;
@@ -101,7 +105,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void SetIcon(SKBitmap icon)
     {
-        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        var pixels = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(Handle, pixels);
         SDL_DestroySurface(pixels);
     }

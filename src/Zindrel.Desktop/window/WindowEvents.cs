@@ -30,7 +30,8 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             _ = (isTyping = !isTyping) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
-    private static Vector2 Position(in SDL_TouchFingerEvent finger) => new Vector2(finger.x, 1 - finger.y) * Display.Size;
+    private static Vector2 Position(in SDL_TouchFingerEvent finger) =>
+        new Vector2(finger.x, 1 - finger.y) * Display.Size;
 
     /// <summary>Positive, which neither the mouse's id nor a key's is.</summary>
     private static long Id(in SDL_TouchFingerEvent finger) => 1 + ((long)finger.fingerID & int.MaxValue);
@@ -63,7 +64,9 @@ internal sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_MOUSE_WHEEL when !IsInBackground: Input.Wheel(e.wheel.y); break;
             case SDL_EVENT_FINGER_DOWN: Input.PointerDown(Position(e.tfinger), Id(e.tfinger)); break;
             case SDL_EVENT_FINGER_MOTION: Input.PointerMove(Position(e.tfinger), Id(e.tfinger)); break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED: Input.PointerUp(Position(e.tfinger), Id(e.tfinger)); break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Input.PointerUp(Position(e.tfinger), Id(e.tfinger));
+                break;
         }
     }
 

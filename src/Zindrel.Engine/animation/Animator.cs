@@ -9,7 +9,9 @@ public sealed class Animator : Component
     /// <summary>How long a model out of range may wait to be noticed again, in seconds.</summary>
     private const float LookOverSeconds = 0.25f;
 
-    /// <summary>The models out of range. A share of them is looked at each frame, so far scenery costs next to nothing.</summary>
+    /// <summary>
+    /// The models out of range. A share of them is looked at each frame, so far scenery costs next to nothing.
+    /// </summary>
     private static readonly List<Animator> Dozing = [];
 
     private static int nextToLookAt;
@@ -95,7 +97,9 @@ public sealed class Animator : Component
         SetAnimated(false);
     }
 
-    /// <summary>Takes the model off the dozing list, and counts the time it dozed, up to the given frame time.</summary>
+    /// <summary>
+    /// Takes the model off the dozing list, and counts the time it dozed, up to the given frame time.
+    /// </summary>
     private void Wake(double until)
     {
         time += (float)Math.Max(0, until - dozingSince);

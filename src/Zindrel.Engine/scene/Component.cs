@@ -92,7 +92,9 @@ public abstract class Component
 
     internal bool Wants(FrameCalls call) => IsActiveAndEnabled && (wanted & call) != 0;
 
-    /// <summary>Stops or resumes the calls of <see cref="Animate"/>, for a component that often has nothing to pose.</summary>
+    /// <summary>
+    /// Stops or resumes the calls of <see cref="Animate"/>, for a component that often has nothing to pose.
+    /// </summary>
     private protected void SetAnimated(bool isAnimated)
     {
         wanted = isAnimated ? wanted | FrameCalls.Animate : wanted & ~FrameCalls.Animate;

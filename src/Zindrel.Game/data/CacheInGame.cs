@@ -19,9 +19,15 @@ public sealed class CacheInGame : ProjectSingleton<CacheInGame>
     /// <summary>The next spawn is the return from a mini-game, at <see cref="TemporarySpawnPoint"/>.</summary>
     public bool FromMiniWorld;
 
-    public Vector3 TemporarySpawnPoint;
+    /// <summary>
+    /// Beside the gate that the mini-game was entered by. None once the world that the way back leads to has been
+    /// reset: the way back then lands at that world's checkpoint flag, as the course starts over.
+    /// </summary>
+    public Vector3? TemporarySpawnPoint;
 
-    /// <summary>The way that the rider faces at <see cref="TemporarySpawnPoint"/>, in degrees about the vertical.</summary>
+    /// <summary>
+    /// The way that the rider faces at <see cref="TemporarySpawnPoint"/>, in degrees about the vertical.
+    /// </summary>
     public float TemporarySpawnHeading;
     public int TemporaryWorldIdFromMiniGame = NoWorld;
     public int RewardMiniGameBikeId;

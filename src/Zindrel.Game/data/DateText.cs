@@ -15,11 +15,16 @@ public static class DateText
     public static string Write(DateTime moment) => moment.ToString(Form, CultureInfo.InvariantCulture);
 
     /// <summary>
-    /// A missing text, or one that the device's present region cannot read, counts as a day long past.
+    /// A missing text, or one that the device's present region cannot read, counts as a day long past. So does a
+    /// device-form text that lies after now: written in another region, 5 January can read as 1 May, and the day's
+    /// counters would stand still until then.
     /// </summary>
-    public static DateTime Read(string? text) =>
-        DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment)
-        || DateTime.TryParse(text, CultureInfo.CurrentCulture, out moment)
+    public static DateTime Read(string? text)
+    {
+        if (DateTime.TryParseExact(text, Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var moment))
+            return moment;
+        return DateTime.TryParse(text, CultureInfo.CurrentCulture, out moment) && moment <= Runtime.Host.Now
             ? moment
             : DateTime.MinValue;
+    }
 }

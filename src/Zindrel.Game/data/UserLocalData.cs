@@ -64,15 +64,19 @@ public sealed class UserLocalData : ProjectSingleton<UserLocalData>
 
     /// <summary>
     /// Forgets a world's progress. Only in the world being ridden does the rider go back to the start: a mini-game
-    /// or the Santa world keeps its run, whatever the saved world is.
+    /// or the Santa world keeps its run, whatever the saved world is. But a way back into the world that starts
+    /// over leads to its first flag, not to the gate far along it.
     /// </summary>
     public void ClearLevelData(int worldId)
     {
+        var session = CacheInGame.Instance;
         WorldCheckPointIdList[worldId] = 0;
-        if (worldId != CacheInGame.Instance.CacheWorldId)
+        if (worldId == session.TemporaryWorldIdFromMiniGame)
+            session.TemporarySpawnPoint = null;
+        if (worldId != session.CacheWorldId)
             return;
 
-        CacheInGame.Instance.CacheCheckPointId = 0;
+        session.CacheCheckPointId = 0;
         Observer.Instance.Notify(ConstSignalName.ResetLevelDataSignal);
         LevelGenerator.Instance.LevelGeneratorPrepareCalculateData();
         Observer.Instance.Notify(ConstSignalName.FlagSpawnPlayerSignal);

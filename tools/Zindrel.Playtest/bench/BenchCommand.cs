@@ -43,7 +43,8 @@ public static class BenchCommand
         foreach (var quality in (Quality[])[Quality.Full, Quality.Lowest])
         {
             foreach (var world in worlds)
-                yield return ($"frames-{quality.Name}-{world.Name}", () => FrameBench.Measure(world, quality, sampling));
+                yield return (
+                    $"frames-{quality.Name}-{world.Name}", () => FrameBench.Measure(world, quality, sampling));
         }
 
         foreach (var world in worlds)

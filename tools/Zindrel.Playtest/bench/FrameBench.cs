@@ -8,7 +8,7 @@ internal sealed class FrameBench(Playthrough game)
 {
     private const int FramesInSecond = 60, EmptyFramesInTurn = 40;
 
-    /// <summary>After riding unseen, these frames catch up with the scenery that has come into view meanwhile.</summary>
+    /// <summary>After riding unseen, these frames catch up with the scenery that came into view meanwhile.</summary>
     private const int LeadInFrames = 3;
 
     private readonly Autopilot pilot = new(game.Line, fromFlag: 0);

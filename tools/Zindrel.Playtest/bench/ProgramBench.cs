@@ -7,7 +7,7 @@ using Zindrel.Desktop.Services;
 
 namespace Zindrel.Playtest;
 
-/// <summary>Runs the real program through the main worlds, playing it with xdotool, and watches it from outside.</summary>
+/// <summary>Runs the real program through the main worlds, plays it by xdotool, and watches it from outside.</summary>
 internal sealed class ProgramBench : IDisposable
 {
     /// <summary>The title's and the loading routine's, on a first launch.</summary>
@@ -72,13 +72,17 @@ internal sealed class ProgramBench : IDisposable
     }
 
     private List<string> Logged(string message) =>
-        File.Exists(PathOf("game.log")) ? [.. File.ReadLines(PathOf("game.log")).Where(line => line.EndsWith(message))] : [];
+        File.Exists(PathOf("game.log"))
+            ? [.. File.ReadLines(PathOf("game.log")).Where(line => line.EndsWith(message))]
+            : [];
 
     private double SecondsUntil(string message)
     {
         while (Logged(message).Count == 0)
         {
-            if (game.HasExited || DateTime.Now - startTime > LongestBoot)
+            if (game.HasExited)
+                throw new GameStoppedException(game.ExitCode);
+            if (DateTime.Now - startTime > LongestBoot)
                 throw new TimeoutException($"The game never logged \"{message}\"");
             Thread.Sleep(200);
         }
@@ -87,7 +91,9 @@ internal sealed class ProgramBench : IDisposable
         return (time - TimeOnly.FromDateTime(startTime)).TotalSeconds;
     }
 
-    /// <summary>Rides straight on and closes every popup, which leads from each goal through its gate to the next.</summary>
+    /// <summary>
+    /// Rides straight on and closes every popup, which leads from each goal through its gate to the next.
+    /// </summary>
     private void Play()
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < PlayTime;)

@@ -6,7 +6,8 @@ namespace Zindrel.Playtest;
 /// <param name="EmptyFrames">What a mean frame may cost.</param>
 internal sealed record Quality(string Name, int SystemMemoryMb, int EmptyFrames)
 {
-    public static readonly Quality Full = new("full", 16384, EmptyFrames: 16), Lowest = new("lowest", 1024, EmptyFrames: 8);
+    public static readonly Quality
+        Full = new("full", 16384, EmptyFrames: 16), Lowest = new("lowest", 1024, EmptyFrames: 8);
 
     public RecordingHost NewHost() => new() { Device = { SystemMemoryMb = SystemMemoryMb } };
 }

@@ -11,7 +11,7 @@ internal static class Stage
 
     public static GameWindow Window => window ??= new GameWindow { WaitsForRefresh = false };
 
-    /// <summary>Boots into a main world, past a title that is shown so that the renderer can prepare its shaders.</summary>
+    /// <summary>Boots into a main world, past a title shown so that the renderer can prepare its shaders.</summary>
     public static Playthrough Start(int worldId, Quality quality)
     {
         using (var title = Playthrough.Launch(quality.NewHost()))

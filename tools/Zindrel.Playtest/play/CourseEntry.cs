@@ -4,15 +4,20 @@ using Zindrel.Content.Worlds;
 namespace Zindrel.Playtest;
 
 /// <summary>One of the eleven courses, and the way into it.</summary>
-public sealed record CourseEntry(string Name, int WorldId, int Variant)
+public sealed record CourseEntry(WorldPlan Plan, int WorldId, int Variant)
 {
     public static readonly IReadOnlyList<CourseEntry> All =
     [
-        .. WorldPlans.Main.Select((plan, id) => new CourseEntry(plan.Name, id, 0)),
+        .. WorldPlans.Main.Select((plan, id) => new CourseEntry(plan, id, 0)),
         .. Variants(WorldPlans.Rainbow, ConstWorldId.MiniGameRainbowId),
         .. Variants(WorldPlans.OnlyDown, ConstWorldId.MiniGameOnlyDownId),
-        new(WorldPlans.Santa.Name, ConstWorldId.SantaModeWorldId, 0),
+        new(WorldPlans.Santa, ConstWorldId.SantaModeWorldId, 0),
     ];
+
+    public string Name => Plan.Name;
+
+    /// <inheritdoc cref="WorldPlan.JumpForgiveness"/>
+    public float JumpForgiveness => Plan.JumpForgiveness;
 
     public static CourseEntry Named(string name) => All.Single(course => course.Name == name);
 
@@ -29,5 +34,5 @@ public sealed record CourseEntry(string Name, int WorldId, int Variant)
     }
 
     private static IEnumerable<CourseEntry> Variants(IEnumerable<WorldPlan> plans, int worldId) =>
-        plans.Select((plan, variant) => new CourseEntry(plan.Name, worldId, variant));
+        plans.Select((plan, variant) => new CourseEntry(plan, worldId, variant));
 }

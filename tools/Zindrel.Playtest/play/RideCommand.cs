@@ -2,7 +2,7 @@ namespace Zindrel.Playtest;
 
 /// <summary>
 /// Rides every stretch of the courses on its own, and prints its length, its time or what went wrong, and which
-/// keys held down pass it without any thought.
+/// keys held down, or the jump tapped at a steady beat, pass it without any thought.
 /// </summary>
 public static class RideCommand
 {
@@ -16,29 +16,39 @@ public static class RideCommand
             Console.WriteLine(
                 $"{course.Name}: {line.Stretches.Count} stretches, hardest jump {line.HardestJump:P0} of the reach, " +
                 $"narrowest road {line.NarrowestRoad:F2}");
+            var thoughtlessWays = HeldKeys.Passing(game);
             for (int flag = 0; flag < line.Stretches.Count; flag++)
             {
                 var way = game.FlagPosition(flag + 1) - game.FlagPosition(flag);
-                var held = HeldKeys.Passing(game, flag);
+                string passing = Describe(thoughtlessWays[flag]);
                 stretches++;
-                thoughtless += held.Count > 0 ? 1 : 0;
-                string heldText = held.Count > 0 ? $"  held {string.Join(", ", held)} passes" : "";
+                thoughtless += passing.Length > 0 ? 1 : 0;
                 try
                 {
                     game.RespawnAt(flag);
                     float seconds = game.Ride(flag + 1)[0];
                     Console.WriteLine(
-                        $"{flag,4} {seconds,5:F1} s {way.Z,5:F1} long {way.Y,5:F1} up  {line.Stretches[flag]}{heldText}");
+                        $"{flag,4} {seconds,5:F1} s {way.Z,5:F1} long {way.Y,5:F1} up  {line.Stretches[flag]}" +
+                        passing);
                 }
                 catch (InvalidOperationException failure)
                 {
-                    Console.WriteLine(failure.Message + heldText);
+                    Console.WriteLine(failure.Message + passing);
                     failures++;
                 }
             }
         }
 
-        Console.WriteLine($"Held keys pass {thoughtless} of {stretches} stretches.");
+        Console.WriteLine($"Held keys or a steady beat of jumps pass {thoughtless} of {stretches} stretches.");
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>"  held W passes  beat every 20, 30 frames passes", or nothing when no way passes.</summary>
+    private static string Describe(List<Thoughtless> ways)
+    {
+        string held = string.Join(", ", ways.Where(way => way.Beat is null));
+        string beats = string.Join(", ", ways.Select(way => way.Beat).OfType<int>());
+        return (held.Length > 0 ? $"  held {held} passes" : "") +
+            (beats.Length > 0 ? $"  beat every {beats} frames passes" : "");
     }
 }

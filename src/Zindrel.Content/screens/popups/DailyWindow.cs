@@ -11,7 +11,9 @@ internal static class DailyWindow
     private const float ViewWidth = 774;
     private const float Pitch = 258;
 
-    /// <summary>The days stand this low in the track, for today's ribbon to perch on the top edge of its card.</summary>
+    /// <summary>
+    /// The days stand this low in the track, for today's ribbon to perch on the top edge of its card.
+    /// </summary>
     private const float RibbonRoom = 10;
 
     private static readonly Reward[] Week =

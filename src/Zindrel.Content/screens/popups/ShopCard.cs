@@ -73,7 +73,9 @@ internal sealed class ShopCard
 
     private static void AddSpot(SceneObject card) => card.Picture(Skins.Disc, Spot, Color.White with { A = 0.7f });
 
-    /// <summary>A tag for the note, with a padlock on its corner. A gacha item says that it comes from the draw.</summary>
+    /// <summary>
+    /// A tag for the note, with a padlock on its corner. A gacha item says that it comes from the draw.
+    /// </summary>
     private static Label AddLockTag(SceneObject cover, PurchaseType purchaseType, Color color)
     {
         bool hasNote = purchaseType != PurchaseType.Gacha;

@@ -25,7 +25,9 @@ internal static class Gpu
         Gl.DepthMask(true);
     }
 
-    /// <summary>Colours are premultiplied throughout, so one that is added to the picture simply has an alpha of 0.</summary>
+    /// <summary>
+    /// Colours are premultiplied throughout, so one that is added to the picture simply has an alpha of 0.
+    /// </summary>
     public static void DrawOver(bool testsDepth) =>
         DrawBlended(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, testsDepth);
 

@@ -38,7 +38,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         int first = firstChunk * IndicesPerChunk, count = Math.Min(endChunk * IndicesPerChunk, indexCount) - first;
         Gl.BindVertexArray(layout);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        Gl.DrawElements(
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()
@@ -50,11 +51,13 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void WriteTriangles(Mesh mesh, bool isReversed)
     {
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)indexCount * sizeof(int), null, BufferUsageARB.StaticDraw);
+        Gl.BufferData(
+            BufferTargetARB.ElementArrayBuffer, (nuint)indexCount * sizeof(int), null, BufferUsageARB.StaticDraw);
         if (indexCount == 0)
             return;
 
-        var stored = new Span<int>(Gl.MapBuffer(BufferTargetARB.ElementArrayBuffer, BufferAccessARB.WriteOnly), indexCount);
+        var stored = new Span<int>(
+            Gl.MapBuffer(BufferTargetARB.ElementArrayBuffer, BufferAccessARB.WriteOnly), indexCount);
         Array.Fill(Chunks, Bounds.Empty);
         for (int i = 0; i < indexCount; i += 3)
         {

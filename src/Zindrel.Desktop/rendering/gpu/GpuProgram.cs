@@ -10,7 +10,8 @@ internal sealed unsafe class GpuProgram
 
     public GpuProgram(string name, params string[] defines)
     {
-        string head = $"#version 330 core\n{string.Concat(defines.Select(d => $"#define {d}\n"))}{Source("frame.glsl")}";
+        string defined = string.Concat(defines.Select(d => $"#define {d}\n"));
+        string head = $"#version 330 core\n{defined}{Source("frame.glsl")}";
         Attach(ShaderType.VertexShader, head + Source($"{name}.vert"));
         Attach(ShaderType.FragmentShader, head + Source($"{name}.frag"));
         Gl.LinkProgram(handle);

@@ -48,7 +48,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         return bitmap;
     }
 
-    public static void Set(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    public static void Set(TextureParameterName name, GLEnum value) =>
+        Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     /// <summary>Sets how the bound texture is filtered and wrapped.</summary>
     public static void Sample(Sampling sampling)
@@ -57,7 +58,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMinFilter, sampling == Sampling.Flat ? GLEnum.Linear : GLEnum.LinearMipmapLinear);
+        Set(
+            TextureParameterName.TextureMinFilter,
+            sampling == Sampling.Flat ? GLEnum.Linear : GLEnum.LinearMipmapLinear);
     }
 
     public void Bind() => Gl.BindTexture(TextureTarget.Texture2D, handle);

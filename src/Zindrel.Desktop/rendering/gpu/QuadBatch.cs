@@ -57,7 +57,8 @@ internal sealed class QuadBatch
     {
         Add(Of(a), Of(b), Of(c));
 
-        Corner Of(Vector2 part) => At(area.Min + area.Size * part, part with { Y = 1 - part.Y }, Premultiply(color, Blend.Alpha));
+        Corner Of(Vector2 part) =>
+            At(area.Min + area.Size * part, part with { Y = 1 - part.Y }, Premultiply(color, Blend.Alpha));
     }
 
     /// <summary>An untextured streak from a head of some width to a point, fading on the way.</summary>

@@ -34,7 +34,10 @@ public sealed class RenderTarget : IDisposable
         Bind();
         Gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Kind, color, 0);
         Gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            depth);
     }
 
     private RenderTarget()
@@ -65,7 +68,8 @@ public sealed class RenderTarget : IDisposable
     {
         using var bottomUp = GpuTexture.NewBitmap(Width, Height);
         Bind();
-        Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bottomUp.GetPixels());
+        Gl.ReadPixels(
+            0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bottomUp.GetPixels());
 
         var picture = GpuTexture.NewBitmap(Width, Height);
         int row = picture.RowBytes;

@@ -15,7 +15,8 @@ internal sealed class FrameUniforms
         var distances = new Vector4(sky.HazeStart, DissolveDistance(sky), sky.HazeEnd, 0);
         var block = new Block(
             view.WorldToClip, worldToShadow, new Vector4(view.Eye, 1), new Vector4(sky.SunDirection, 0),
-            sky.Sunlight.ToVector(), sky.Shade.ToVector(), sky.Zenith.ToVector(), sky.Horizon.ToVector(), sky.Nadir.ToVector(),
+            sky.Sunlight.ToVector(), sky.Shade.ToVector(),
+            sky.Zenith.ToVector(), sky.Horizon.ToVector(), sky.Nadir.ToVector(),
             distances);
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);

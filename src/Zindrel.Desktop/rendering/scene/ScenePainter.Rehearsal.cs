@@ -20,7 +20,8 @@ internal sealed partial class ScenePainter
         else if (rehearsal.TryDequeue(out var next))
         {
             using var stage = RenderSettings.QualityLevel > 0 ? NewDraft(8, 8) : new RenderTarget(8, 8);
-            uniforms.Set(view = View.Parallel(Vector3.Zero, Quaternion.Identity, new Vector3(4)), PlainSky, Matrix4x4.Identity);
+            view = View.Parallel(Vector3.Zero, Quaternion.Identity, new Vector3(4));
+            uniforms.Set(view, PlainSky, Matrix4x4.Identity);
             stage.Clear();
             next(stage);
         }
@@ -28,7 +29,8 @@ internal sealed partial class ScenePainter
 
     private IEnumerable<Action<RenderTarget>> Rehearsal()
     {
-        yield return _ => shadows.Draw([new SceneObject("Prop").Add(new MeshRenderer(Prop, new Material(PropShader)))], meshes);
+        yield return _ => shadows.Draw(
+            [new SceneObject("Prop").Add(new MeshRenderer(Prop, new Material(PropShader)))], meshes);
         foreach (var texture in (Sprite?[])[null, Swatch])
         {
             var opaque = new Material(PropShader) { MainTexture = texture };

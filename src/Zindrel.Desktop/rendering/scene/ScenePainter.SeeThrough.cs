@@ -24,7 +24,9 @@ internal sealed partial class ScenePainter
     // By their own centres, the layers of a sign would change places as the camera passes it.
     private float LayerDepth(Transform layer)
     {
-        var sign = layer.Parent is { } parent && Vector3.Distance(parent.Position, layer.Position) < SignRadius ? parent : layer;
+        var sign = layer.Parent is { } parent && Vector3.Distance(parent.Position, layer.Position) < SignRadius
+            ? parent
+            : layer;
         var toSign = sign.Position - view.Eye;
         var away = Vector3.Dot(layer.Forward, toSign) < 0 ? -layer.Forward : layer.Forward;
         return toSign.Length() + Vector3.Dot(layer.Position - sign.Position, away);
@@ -66,7 +68,8 @@ internal sealed partial class ScenePainter
     private void Draw(TextRenderer text)
     {
         var position = text.Transform.Position;
-        float sharpness = pixelsPerUnit * MathF.Abs(text.Transform.Scale.Y) / MathF.Max(Vector3.Distance(view.Eye, position), 1);
+        float sharpness =
+            pixelsPerUnit * MathF.Abs(text.Transform.Scale.Y) / MathF.Max(Vector3.Distance(view.Eye, position), 1);
         batch.Placement = text.Transform.LocalToWorld;
         lettering.DrawCentred(
             text.Text, text.Size, sharpness, text.Color * Fade(position), text.Outline * Fade(position, text.Color.A));

@@ -1,6 +1,8 @@
 namespace Zindrel.Desktop.Rendering;
 
-/// <summary>Draws shadows, solids from near to far, the sky under them, intricate solids, and all that is see-through.</summary>
+/// <summary>
+/// Draws shadows, solids from near to far, the sky under them, intricate solids, and all that is see-through.
+/// </summary>
 internal sealed partial class ScenePainter(
     FrameUniforms uniforms, SurfacePainter surfaces, SpriteTextures sprites, QuadBatch batch, Lettering lettering)
 {
@@ -57,7 +59,9 @@ internal sealed partial class ScenePainter(
             Resolve(draft, target);
     }
 
-    /// <summary>For a frame in which the scene is hidden. Frees what only a visible one needs, to make room for loading.</summary>
+    /// <summary>
+    /// For a frame in which the scene is hidden. Frees what only a visible one needs, to make room for loading.
+    /// </summary>
     public void Rest()
     {
         meshes.Forget(static _ => true);
@@ -135,10 +139,14 @@ internal sealed partial class ScenePainter(
         if (!IsInSight(bounds))
             return;
 
-        if (material.Blend == Blend.Opaque)
-            (IsIntricate(renderer.Mesh, bounds) ? intricate : solid).Add(new Sighting(renderer, view.DistanceToNearest(bounds) + bounds.Size.Length() / 4, order));
-        else
+        if (material.Blend != Blend.Opaque)
+        {
             seeThrough.Add(new Sighting(renderer, -Vector3.Distance(view.Eye, bounds.Center), order));
+            return;
+        }
+
+        float rank = view.DistanceToNearest(bounds) + bounds.Size.Length() / 4;
+        (IsIntricate(renderer.Mesh, bounds) ? intricate : solid).Add(new Sighting(renderer, rank, order));
     }
 
     /// <summary>Whether a solid is many triangles in few pixels, and near enough to need no sky under it.</summary>
@@ -174,15 +182,19 @@ internal sealed partial class ScenePainter(
         if (!IsInSight(box))
             return null;
 
-        bool isShadowed = hasShadows && material is { IsUnlit: false, Blend: Blend.Opaque, Shader.IsSimplified: false } &&
+        bool isShadowed = hasShadows &&
+            material is { IsUnlit: false, Blend: Blend.Opaque, Shader.IsSimplified: false } &&
             shadows.MayShade(box);
         return (isShadowed ? Features.Shadowed : Features.None) |
             (view.DistanceToFarthest(box) > sky.HazeStart ? Features.Hazy : Features.None);
     }
 
-    /// <summary>A renderer in view. Lower ranks are drawn first, and equal ones in the order they were enabled.</summary>
+    /// <summary>
+    /// A renderer in view. Lower ranks are drawn first, and equal ones in the order they were enabled.
+    /// </summary>
     private readonly record struct Sighting(Renderer Renderer, float Rank, int Order)
     {
-        public static int Compare(Sighting a, Sighting b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Order - b.Order;
+        public static int Compare(Sighting a, Sighting b) =>
+            a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Order - b.Order;
     }
 }

@@ -36,7 +36,8 @@ internal sealed class ShadowMap
 
     public View Sun { get; private set; }
 
-    public Matrix4x4 WorldToMap => Sun.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    public Matrix4x4 WorldToMap =>
+        Sun.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     /// <summary>Follows the camera in whole texels, so that the shadows' edges stand still.</summary>
     public void Aim(in View camera, Vector3 sunDirection)

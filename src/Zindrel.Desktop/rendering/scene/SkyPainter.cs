@@ -5,7 +5,8 @@ internal sealed class SkyPainter
 {
     private readonly GpuProgram
         backdrop = new("backdrop"), gradient = new("gradient"), resolvingGradient = new("gradient", "RESOLVING");
-    private readonly GpuCache<Mesh, GpuMesh> backdrops = new(framesKept: 60, mesh => new GpuMesh(mesh, isTopmostFirst: true));
+    private readonly GpuCache<Mesh, GpuMesh> backdrops =
+        new(framesKept: 60, mesh => new GpuMesh(mesh, isTopmostFirst: true));
     private readonly uint noVertices = Gl.GenVertexArray();
 
     public void DrawBackdrop(Mesh mesh)

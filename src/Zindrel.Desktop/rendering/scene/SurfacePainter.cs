@@ -1,6 +1,8 @@
 namespace Zindrel.Desktop.Rendering;
 
-/// <summary>What a surface shader is compiled with. Each costs time in every pixel, so a draw asks only for what it needs.</summary>
+/// <summary>
+/// What a surface shader is compiled with. Each costs time in every pixel, so a draw asks only for what it needs.
+/// </summary>
 [Flags]
 internal enum Features
 {
@@ -21,7 +23,9 @@ internal sealed class SurfacePainter(SpriteTextures sprites)
     public static void SetWinding(in Matrix4x4 placement) =>
         Gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-    /// <summary>Makes ready to draw with a material; false while a see-through one's texture is still on its way.</summary>
+    /// <summary>
+    /// Makes ready to draw with a material; false while a see-through one's texture is still on its way.
+    /// </summary>
     public bool Begin(Material material, in Matrix4x4 placement, Features features)
     {
         if (material.MainTexture is { } sprite)
@@ -36,7 +40,8 @@ internal sealed class SurfacePainter(SpriteTextures sprites)
         features |= material.Blend == Blend.Opaque ? Features.None : Features.Blended;
         features |= material.Shader.IsSimplified ? Features.Simplified : Features.None;
         if (!programs.TryGetValue(features, out var program))
-            programs[features] = program = new GpuProgram("surface", features.ToString().ToUpperInvariant().Split(", "));
+            programs[features] = program =
+                new GpuProgram("surface", features.ToString().ToUpperInvariant().Split(", "));
 
         Matrix4x4.Invert(placement, out var inverse);
         SetWinding(placement);

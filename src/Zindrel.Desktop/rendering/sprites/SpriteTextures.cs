@@ -14,10 +14,13 @@ internal sealed class SpriteTextures
     /// <summary>Ten minutes: what was prepared for a world must last until the rider gets to it.</summary>
     private const int FramesKept = 36000;
 
-    /// <summary>Sprites up to this many pixels across are drawn finer than the screen, to stay crisp between pixels.</summary>
+    /// <summary>
+    /// Sprites up to this many pixels across are drawn finer than the screen, to stay crisp between pixels.
+    /// </summary>
     private const float SmallSide = 300;
 
-    private readonly GpuCache<(Sprite Sprite, Sampling Sampling), Versions> cache = new(FramesKept, _ => new Versions());
+    private readonly GpuCache<(Sprite Sprite, Sampling Sampling), Versions> cache =
+        new(FramesKept, _ => new Versions());
     private readonly Queue<(ModelSprite Sprite, Version Version)> sitters = [];
     private TimeSpan patience;
 
@@ -26,10 +29,14 @@ internal sealed class SpriteTextures
     /// <summary>Whether this frame asked for a picture that was not ready.</summary>
     public bool IsBehind { get; private set; }
 
-    /// <summary>The next power of the square root of two: sizes come in these steps, so that few are ever needed.</summary>
+    /// <summary>
+    /// The next power of the square root of two: sizes come in these steps, so that few are ever needed.
+    /// </summary>
     public static float RoundUp(float scale) => float.Exp2(MathF.Ceiling(2 * MathF.Log2(scale) - 0.01f) / 2);
 
-    /// <summary>Takes the portraits that the last frame asked for, and sets how long this one may spend on sprites.</summary>
+    /// <summary>
+    /// Takes the portraits that the last frame asked for, and sets how long this one may spend on sprites.
+    /// </summary>
     public void BeginFrame(TimeSpan allowance, Portraits portraits)
     {
         long start = Stopwatch.GetTimestamp();

@@ -30,7 +30,9 @@ internal sealed class GlyphAtlas(QuadBatch batch)
 
     public GpuTexture Texture { get; } = new(Side);
 
-    /// <summary>The size to take glyphs at: somewhat finer than the screen, so that they are crisp between pixels too.</summary>
+    /// <summary>
+    /// The size to take glyphs at: somewhat finer than the screen, so that they are crisp between pixels too.
+    /// </summary>
     public static int SizeFor(float pixels) => (int)Math.Clamp(SpriteTextures.RoundUp(pixels * 1.35f), 8, LargestSize);
 
     /// <summary>In font sizes.</summary>
@@ -75,11 +77,17 @@ internal sealed class GlyphAtlas(QuadBatch batch)
         Texture.WriteCoverage(x, y, coverage);
         // Half a texel is left out all round, so that filtering never reads a neighbour.
         return new Glyph(
-            new Rect(new Vector2(box.Left + 0.5f, 0.5f - box.Bottom) / size, new Vector2(box.Width - 1, box.Height - 1) / size),
-            new Rect(new Vector2(x + 0.5f, y + box.Height - 0.5f) / Side, new Vector2(box.Width - 1, 1 - box.Height) / Side));
+            new Rect(
+                new Vector2(box.Left + 0.5f, 0.5f - box.Bottom) / size,
+                new Vector2(box.Width - 1, box.Height - 1) / size),
+            new Rect(
+                new Vector2(x + 0.5f, y + box.Height - 0.5f) / Side,
+                new Vector2(box.Width - 1, 1 - box.Height) / Side));
     }
 
-    /// <summary>Finds room in rows. A full atlas starts over, once the letters that wait to be drawn from it are.</summary>
+    /// <summary>
+    /// Finds room in rows. A full atlas starts over, once the letters that wait to be drawn from it are.
+    /// </summary>
     private (int X, int Y) Reserve(int width, int height)
     {
         if (penX + width > Side)

@@ -49,14 +49,16 @@ internal sealed class Lettering
 
     private void DrawLines(in Setting setting, Color color, bool isOutline)
     {
-        float baseline = ((layout.Lines.Count - 1) * TextLayout.LineHeight - CapHeight) / 2 - (isOutline ? OutlineDrop : 0);
+        float baseline =
+            ((layout.Lines.Count - 1) * TextLayout.LineHeight - CapHeight) / 2 - (isOutline ? OutlineDrop : 0);
         foreach (var (start, end, width) in layout.Lines)
         {
             var pen = new Vector2(-width * setting.Alignment, baseline);
             foreach (char letter in setting.Text.AsSpan(start..end))
             {
                 var (area, uv) = atlas.Get(letter, setting.GlyphSize, isOutline);
-                batch.Add(new Rect(setting.Anchor + (pen + area.Min) * setting.Size, area.Size * setting.Size), uv, color);
+                var box = new Rect(setting.Anchor + (pen + area.Min) * setting.Size, area.Size * setting.Size);
+                batch.Add(box, uv, color);
                 pen.X += atlas.Advance(letter);
             }
 

@@ -29,7 +29,8 @@ internal static class FlatJson
                 members[member.Name] = ValueOf(member.Value);
             return members;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || Disk.IsFailure(failure))
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException || Disk.IsFailure(failure))
         {
             problem = Disk.IsFailure(failure) ? failure.Message : "it is not a JSON object.";
             return null;

@@ -19,10 +19,10 @@ public sealed partial class Flag
 
         var player = Player.Instance;
         player.Object.SetActive(false);
-        if (Session.FromMiniWorld)
+        if (Session.FromMiniWorld && Session.TemporarySpawnPoint is { } besideGate)
         {
             Session.FromMiniWorld = false;
-            Place(player, Session.TemporarySpawnPoint, Session.TemporarySpawnHeading);
+            Place(player, besideGate, Session.TemporarySpawnHeading);
             return;
         }
 

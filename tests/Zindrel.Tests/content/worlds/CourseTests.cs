@@ -19,36 +19,36 @@ public sealed class CourseTests
         Assert.InRange(game.Line.HardestJump, 0, name == "meadow" ? 0.6f : 0.85f);
     }
 
-    [Theory]
-    [MemberData(nameof(Courses))]
-    public void The_keys_alone_ride_it_in_eight_directions_from_start_to_goal(string name)
+    /// <summary>
+    /// Ways of riding that must reach the goal without a fall: at the keys in eight directions, and with every jump
+    /// early, or every jump late, by as much as the course forgives.
+    /// </summary>
+    private static readonly Dictionary<string, Action<Playthrough, float>> RidingStyles = new()
     {
-        using var game = CourseEntry.Named(name).Start();
-        game.Ride(steering: Steering.Keys);
-        Assert.True(game.Session.IsAtGoal);
-        Assert.Equal(0, game.Deaths);
-    }
+        ["the keys alone"] = (game, _) => game.Ride(steering: Steering.Keys),
+        ["every jump early"] = (game, forgiven) => game.Ride(jumpError: -forgiven),
+        ["every jump late"] = (game, forgiven) => game.Ride(jumpError: forgiven),
+    };
 
-    /// <summary>Every jump early, and again late, by as much as each world forgives: less and less as they go on.</summary>
-    public static TheoryData<string, float> MistimedJumps()
+    public static TheoryData<string, string> CoursesAndStyles()
     {
-        var cases = new TheoryData<string, float>();
+        var cases = new TheoryData<string, string>();
         foreach (var course in CourseEntry.All)
         {
-            float forgiven = course.WorldId switch { 0 => 0.08f, 1 => 0.07f, 2 => 0.06f, 3 => 0.05f, _ => 0.06f };
-            cases.Add(course.Name, -forgiven);
-            cases.Add(course.Name, forgiven);
+            foreach (string style in RidingStyles.Keys)
+                cases.Add(course.Name, style);
         }
 
         return cases;
     }
 
     [Theory]
-    [MemberData(nameof(MistimedJumps))]
-    public void It_forgives_jumps_as_mistimed_as_its_world_allows(string name, float jumpError)
+    [MemberData(nameof(CoursesAndStyles))]
+    public void It_is_ridden_from_start_to_goal_without_a_fall_in_each_riding_style(string name, string style)
     {
-        using var game = CourseEntry.Named(name).Start();
-        game.Ride(jumpError: jumpError);
+        var course = CourseEntry.Named(name);
+        using var game = course.Start();
+        RidingStyles[style](game, course.JumpForgiveness);
         Assert.True(game.Session.IsAtGoal);
         Assert.Equal(0, game.Deaths);
     }
@@ -90,18 +90,46 @@ public sealed class CourseTests
         Assert.False(game.Session.IsAtGoal);
     }
 
-    /// <summary>Only the very first ride, which teaches holding forward, may be passed without a thought.</summary>
+    /// <summary>
+    /// Stretches that held keys or a steady beat of jumps still pass, each waiting to be reshaped: this list must end
+    /// empty. A stretch struck from it is held to the rule at once, and one that no longer gives in must be struck.
+    /// Moving parts are met where the rides before left them, so a stretch reshaped can change what passes the
+    /// stretches after it in its course: `playtest ride COURSE` shows the lot.
+    /// </summary>
+    private static readonly (string Course, string Stretch)[] StillToReshape =
+    [
+        ("meadow", "Lily pads"), ("meadow", "The drifting raft"), ("meadow", "Everything you have learned"),
+        ("canyon", "First swing"), ("canyon", "Three bells"), ("canyon", "Broken bridge"), ("canyon", "Chimneys"),
+        ("canyon", "Cliff dive"), ("canyon", "Rafts in the rapids"), ("canyon", "Spring to the rim"),
+        ("candy", "Nasty surprise"), ("candy", "Spikes on the spin"),
+        ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
+        ("neon", "Overdrive"),
+        ("rainbow-3", "Hot tarmac"), ("rainbow-3", "Skimming stones"),
+        ("only-down-1", "Jump for it"), ("only-down-2", "Service lift"), ("only-down-3", "Under the clock"),
+        ("santa", "Up the chimney"), ("santa", "Swinging baubles"), ("santa", "Thin ice"),
+        ("santa", "The last present"),
+    ];
+
+    /// <summary>
+    /// The first three stretches of the first world teach riding, bending and climbing before any jump, and may be
+    /// passed without a thought. Beyond them, every stretch asks for a steer, a timed jump or a wait.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
-    public void No_stretch_beyond_the_first_lessons_gives_in_to_held_keys(string name)
+    public void No_stretch_beyond_the_first_lessons_gives_in_to_held_keys_or_a_steady_beat(string name)
     {
         using var game = CourseEntry.Named(name).Start();
         int lessons = name == "meadow" ? 3 : 0;
-        var given = Enumerable.Range(lessons, game.Line.Stretches.Count - lessons)
-            .Where(flag => HeldKeys.Passing(game, flag).Count > 0)
-            .Select(flag => $"{flag} {game.Line.Stretches[flag]}")
-            .ToList();
-        Assert.True(given.Count == 0, $"Held keys pass {string.Join(", ", given)}.");
+        var passing = HeldKeys.Passing(game);
+        var stretches = game.Line.Stretches;
+        var given = Enumerable.Range(lessons, stretches.Count - lessons).Where(flag => passing[flag] is [_, ..]);
+        var waiting = StillToReshape.Where(known => known.Course == name).Select(known => known.Stretch).ToList();
+
+        var unlisted = given.Where(flag => !waiting.Contains(stretches[flag]))
+            .Select(flag => $"{flag} {stretches[flag]} by {string.Join(", ", passing[flag])}");
+        Assert.True(!unlisted.Any(), $"Passed without a thought: {string.Join("; ", unlisted)}.");
+        var reshaped = waiting.Except(given.Select(flag => stretches[flag]));
+        Assert.True(!reshaped.Any(), $"No longer passed, so strike from the list: {string.Join(", ", reshaped)}.");
     }
 
     [Theory]

@@ -20,14 +20,23 @@ public abstract class ProfileFixture : EngineFixture
 
     protected ProfileFixture()
     {
-        // Spelled out, so that the tests do not depend on the regions that a system knows.
-        var german = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        german.DateTimeFormat.ShortDatePattern = "dd.MM.yyyy";
-        CultureInfo.CurrentCulture = german;
+        CultureInfo.CurrentCulture = Region("dd.MM.yyyy HH:mm:ss");
         Host.Clock.Now = new DateTime(2025, 6, 10, 12, 0, 0);
     }
 
     protected static UserLocalData Profile => UserLocalData.Instance;
+
+    /// <summary>
+    /// A region that writes dates in a form such as "M/d/yyyy h:mm:ss tt": its date, a space, and its time. Spelled
+    /// out, so that the tests do not depend on the regions that a system knows.
+    /// </summary>
+    public static CultureInfo Region(string form)
+    {
+        var region = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        string[] date = form.Split(' ', 2);
+        (region.DateTimeFormat.ShortDatePattern, region.DateTimeFormat.LongTimePattern) = (date[0], date[1]);
+        return region;
+    }
 
     public override void Dispose()
     {

@@ -2,12 +2,16 @@ using System.Globalization;
 using UI.Popup.DailyReward;
 using UI.Popup.Gift;
 using UI.Popup.Spin;
+using static Zindrel.Tests.ProfileFixture;
 
 namespace Zindrel.Tests;
 
 /// <summary>A desktop whose region follows the language of whatever started the game.</summary>
 public sealed class RegionChangeTests : IDisposable
 {
+    private const string MonthFirst = "M/d/yyyy h:mm:ss tt";
+    private const string DayFirst = "dd/MM/yyyy HH:mm:ss";
+
     private readonly CultureInfo ownCulture = CultureInfo.CurrentCulture;
 
     public void Dispose() => CultureInfo.CurrentCulture = ownCulture;
@@ -17,7 +21,7 @@ public sealed class RegionChangeTests : IDisposable
     {
         // 5 January: month first it is 1/5, day first it would read as the first of May.
         var host = new RecordingHost { Clock = { Now = new DateTime(2027, 1, 5, 12, 0, 0) } };
-        CultureInfo.CurrentCulture = Region("M/d/yyyy", "h:mm:ss tt");
+        CultureInfo.CurrentCulture = Region(MonthFirst);
         using var game = Playthrough.Boot(host, Playthrough.AdFree);
         game.Press("Daily");
         game.Press("Claim");
@@ -30,7 +34,7 @@ public sealed class RegionChangeTests : IDisposable
         game.Profile.GiftCountInDay = 2;
         Assert.Equal((0, 0), (game.Profile.SpinLeft, game.Profile.JustEarnDailyRewardIndex));
 
-        CultureInfo.CurrentCulture = Region("dd/MM/yyyy", "HH:mm:ss");
+        CultureInfo.CurrentCulture = Region(DayFirst);
         using var nextDay = game.Restart(TimeSpan.FromDays(1));
         nextDay.Wait(1);
         Assert.True(nextDay.Find<OpenSpinButton>().notiImgObj.IsActive);
@@ -40,11 +44,39 @@ public sealed class RegionChangeTests : IDisposable
         Assert.Equal(1, nextDay.Profile.JustEarnDailyRewardIndex);
     }
 
-    /// <summary>Spelled out, so that the test does not depend on the regions that a system knows.</summary>
-    private static CultureInfo Region(string shortDate, string longTime)
+    [Theory]
+    [InlineData(MonthFirst, DayFirst)]
+    [InlineData(DayFirst, MonthFirst)]
+    public void A_day_that_an_older_profile_wrote_in_its_region_form_is_past_in_another(string written, string read)
     {
-        var region = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (region.DateTimeFormat.ShortDatePattern, region.DateTimeFormat.LongTimePattern) = (shortDate, longTime);
-        return region;
+        // The device's own form, as profiles held it before they kept one: 5 January, which the other region reads
+        // as 1 May, months ahead.
+        string played = new DateTime(2027, 1, 5).ToString(Region(written));
+        var host = new RecordingHost { Clock = { Now = new DateTime(2027, 1, 6, 12, 0, 0) } };
+        CultureInfo.CurrentCulture = Region(read);
+        using var game = Playthrough.Start(
+            profile =>
+            {
+                profile.LastTimeEarnFreeSpin = profile.LastTimeGiftCount = profile.LastDayEarnDailyReward = played;
+                (profile.SpinLeft, profile.GiftCountInDay) = (0, 2);
+                profile.HasShowGiftBoxBtn = profile.TakenMoneyFromGiftBox = true;
+            },
+            Playthrough.AdFree,
+            host);
+        game.Wait(1);
+
+        // The first gift of a day comes after three minutes, a later one after five.
+        Assert.StartsWith("02:5", game.Find<OpenGiftButton>().countDownTxt.Text);
+        Assert.True(game.IsShown<DailyRewardPopup>());
+        game.Press("Claim");
+        game.Tap(Key.Escape);
+        Assert.True(game.Find<OpenSpinButton>().notiImgObj.IsActive);
+        game.Press("Spin");
+        game.Press("SPIN!");
+        game.WaitUntil(game.IsShown<GiftPopup>);
+        Assert.Equal((0, 1), (game.Profile.SpinLeft, game.Profile.JustEarnDailyRewardIndex));
+        Assert.All(
+            [game.Profile.LastTimeEarnFreeSpin, game.Profile.LastTimeGiftCount, game.Profile.LastDayEarnDailyReward],
+            text => Assert.Equal("2027-01-06T00:00:00", text));
     }
 }

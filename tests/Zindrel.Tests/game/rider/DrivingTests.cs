@@ -165,7 +165,7 @@ public sealed class DrivingTests
             _ => AddFloor(FloorSlab(), top),
         };
         if (floor == "shuttle")
-            PhysicsYard.Move(side.Object, (transform, time) => transform.Position = top + new Vector3(0, 0, MathF.Sin(time)));
+            PhysicsYard.Move(side.Object, (shuttle, time) => shuttle.Position = top + Vector3.UnitZ * MathF.Sin(time));
 
         // Facing along the side, and pressing jump at once: a rider who stands jumps, one on the rim cannot.
         game.Rider.ResetCharacterCameraAndRotation(side.ToWorld(new(2 + pastTheEdge, 0.001f, 0)), side.EulerAngles.Y);

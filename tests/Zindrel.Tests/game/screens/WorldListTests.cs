@@ -37,36 +37,33 @@ public sealed class WorldListTests
         Assert.Equal([true, false, true, false], Enumerable.Range(0, 4).Select(id => !Entry(id).lockWorld.IsActive));
     }
 
+    [Fact]
+    public void Resetting_the_world_being_ridden_starts_it_over_at_its_first_flag()
+    {
+        using var game = StartAtFlagNine();
+        game.Ride(toFlag: 10);
+        game.Wait(1);
+
+        ResetWorldZero(game);
+        Assert.Equal((0, 0), (game.Profile.WorldCheckPointIdList[0], game.Session.CacheCheckPointId));
+        Assert.True(game.IsRiderPlaced);
+        Assert.InRange(game.Position.Z, -10, 10);
+    }
+
     [Theory]
-    [InlineData(ConstWorldId.World0Id)]
     [InlineData(ConstWorldId.MiniGameRainbowId)]
     [InlineData(ConstWorldId.SantaModeWorldId)]
-    public void Resetting_the_saved_world_starts_it_over_but_leaves_another_world_being_ridden_alone(int ridden)
+    public void Resetting_the_saved_world_leaves_another_world_being_ridden_alone_until_it_is_gone_to(int ridden)
     {
-        using var game = Playthrough.Start(
-            profile =>
-            {
-                profile.WorldCheckPointIdList[0] = 9;
-                profile.OwnedCharList.Add(SantaPackPopup.RewardCharId);
-            },
-            Playthrough.AdFree);
+        using var game = StartAtFlagNine();
         GoRiding(game, ridden);
-        game.Ride(toFlag: ridden == ConstWorldId.World0Id ? 10 : 1);
+        game.Ride(toFlag: 1);
         game.Wait(1);
         var before = (game.Session.CacheCheckPointId, game.Position);
 
-        game.Press("Worlds");
-        game.Click(Entry(0).resetBtnWorld);
-        game.Wait(1.5f);
+        ResetWorldZero(game);
         Assert.Equal(0, game.Profile.WorldCheckPointIdList[0]);
         Assert.True(game.IsRiderPlaced);
-        if (ridden == ConstWorldId.World0Id)
-        {
-            Assert.Equal(0, game.Session.CacheCheckPointId);
-            Assert.InRange(game.Position.Z, -10, 10);
-            return;
-        }
-
         Assert.Equal((ridden, before.CacheCheckPointId), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.True(Vector3.Distance(before.Position, game.Position) < 0.2f, $"The rider moved to {game.Position}.");
         Assert.All(
@@ -77,6 +74,39 @@ public sealed class WorldListTests
         game.WaitForControl();
         Assert.Equal((0, 0), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(game.Position.Z, -10, 10);
+    }
+
+    [Fact]
+    public void Resetting_the_world_that_the_way_back_leads_to_takes_the_way_back_to_its_first_flag()
+    {
+        using var game = StartAtFlagNine();
+        GoRiding(game, ConstWorldId.MiniGameRainbowId);
+        ResetWorldZero(game);
+        game.Tap(Key.Escape);
+
+        game.Ride();
+        game.RideWhile(() => game.Session.CacheWorldId == ConstWorldId.MiniGameRainbowId);
+        game.WaitForControl();
+        game.Wait(1);
+        Assert.Equal((0, 0), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
+        Assert.True(Vector3.Distance(game.FlagPosition(0), game.Position) < 1, $"The rider is at {game.Position}.");
+        Assert.Equal([0], Scenes.FindAll<Flag>().Where(flag => flag.greenFlag.IsActive).Select(flag => flag.roundId));
+    }
+
+    /// <summary>World 0 saved at flag 9, and the Santa world's rider owned, so that it can be played.</summary>
+    private static Playthrough StartAtFlagNine() => Playthrough.Start(
+        profile =>
+        {
+            profile.WorldCheckPointIdList[0] = 9;
+            profile.OwnedCharList.Add(SantaPackPopup.RewardCharId);
+        },
+        Playthrough.AdFree);
+
+    private static void ResetWorldZero(Playthrough game)
+    {
+        game.Press("Worlds");
+        game.Click(Entry(0).resetBtnWorld);
+        game.Wait(1.5f);
     }
 
     /// <summary>Rides into a mini-game through its gate, or into the Santa world from its button.</summary>
