@@ -98,13 +98,7 @@ public sealed class CourseTests
     /// </summary>
     private static readonly (string Course, string Stretch)[] StillToReshape =
     [
-        ("canyon", "First swing"), ("canyon", "Three bells"), ("canyon", "Broken bridge"), ("canyon", "Chimneys"),
-        ("canyon", "Cliff dive"), ("canyon", "Rafts in the rapids"), ("canyon", "Spring to the rim"),
         ("candy", "Nasty surprise"), ("candy", "Spikes on the spin"),
-        ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
-        ("neon", "Overdrive"),
-        ("rainbow-3", "Hot tarmac"), ("rainbow-3", "Skimming stones"),
-        ("only-down-1", "Jump for it"), ("only-down-2", "Service lift"), ("only-down-3", "Under the clock"),
     ];
 
     /// <summary>
