@@ -11,10 +11,19 @@ public sealed partial class Course
     private const float PadWidth = 4, PadLength = 4.4f;
     private const float BayWidth = 2.4f, BayLength = 2.6f;
 
+    /// <summary>How far to the left of the middle a mini-game's prize stands, clear of the way to the gate.</summary>
+    private const float PrizeAside = 1.05f;
+
     /// <summary>How far past the road's kerb, and turned how far toward it, a rider is set down in a bay.</summary>
     private const float BaySpawnInset = 0.35f, BaySpawnTurn = 15;
 
     private float stretchStart;
+
+    /// <summary>The last flag's post, and where its pad ends.</summary>
+    private (SceneObject Post, Vector3 PadEnd)? lastFlag;
+
+    /// <summary>Where the last gate's bay ends, and beside which side of how wide a road it lies.</summary>
+    private (Vector3 End, Side Side, float Width)? lastGateBay;
 
     /// <summary>Builds something to stand at every flag from here on.</summary>
     public Func<Flag, SceneObject>? FlagCompanion { get; set; }
@@ -32,14 +41,14 @@ public sealed partial class Course
     public void Goal(SceneObject finale) => AddFlag(isGoal: true).Terrace(finale, length: 6.8f);
 
     /// <summary>
-    /// The last flag, a terrace with a prize and fireworks, and a gate round a bend, where it is seen beside the prize.
+    /// The last flag, a terrace with a prize and fireworks, and straight on a gate, so that a rider who rides on from
+    /// the finish rides into it. The prize stands to the side, where the gate is seen beside it.
     /// </summary>
     public void Goal(SceneObject prize, SceneObject gate)
     {
         var show = Attractions.WorldEnd();
-        show.Adopt(prize);
-        AddFlag(isGoal: true).Terrace(show, length: 3.4f, leadsOn: true)
-            .Curve(-36, 4, width: 2.6f).Terrace(gate, length: 3.4f);
+        show.Adopt(prize).Transform.LocalPosition = Vector3.UnitX * -PrizeAside;
+        AddFlag(isGoal: true).Terrace(show, length: 3.4f, leadsOn: true).Terrace(gate, length: 3.4f);
     }
 
     /// <summary>
@@ -59,9 +68,17 @@ public sealed partial class Course
         }
 
         Place(attraction, bay, turn: (int)side * 30);
-        foreach (var gate in attraction.FindAll<GateToWorld>())
+        var gates = attraction.FindAll<GateToWorld>().ToList();
+        foreach (var gate in gates)
             SetDownBeside(gate.spawnPoint, side, width);
-        return Road(BayLength, width);
+        if (gates.Count == 0)
+            return Road(BayLength, width);
+
+        if (lastFlag is var (post, padEnd) && IsAtCursor(padEnd))
+            SeeAndReachFromFlag(post, side, width);
+        Road(BayLength, width);
+        lastGateBay = (cursor, side, width);
+        return this;
     }
 
     /// <summary>Stands something that needs no bay, such as a billboard, beside the cursor.</summary>
@@ -103,15 +120,52 @@ public sealed partial class Course
         int number = line.Stretches.Count - (isGoal ? 0 : 1);
         var center = Ahead(PadLength / 2);
         LayPad(PadLength);
-        var post = FlagPost.Build(isGoal, number);
+        if (lastGateBay is var (bayEnd, side, width) && IsAtCursor(bayEnd))
+            AddShoulder(center, side, width);
+        var post = PlantPost(isGoal, number, center);
+
+        line.Waypoints.Add(new Waypoint(center) { Flag = number, NeedsGround = true });
+        RideOn(PadLength);
+        lastFlag = (post, cursor);
+        return this;
+    }
+
+    private SceneObject PlantPost(bool isGoal, int number, Vector3 center, bool poleOnLeft = false)
+    {
+        var post = FlagPost.Build(isGoal, number, poleOnLeft);
         post.Transform.LocalPosition = center;
         flagList.Adopt(post);
         if (FlagCompanion is not null)
             post.Adopt(FlagCompanion(post.Get<Flag>()));
-
-        line.Waypoints.Add(new Waypoint(center) { Flag = number, NeedsGround = true });
-        return RideOn(PadLength);
+        return post;
     }
+
+    /// <summary>
+    /// A gate's bay straight after a flag is seen from the flag past no pole, and reached across solid ground.
+    /// </summary>
+    private void SeeAndReachFromFlag(SceneObject post, Side side, float width)
+    {
+        var center = Ahead(-PadLength / 2);
+        AddShoulder(center, side, width);
+        if (side == Side.Right)
+        {
+            post.SetParent(null);
+            PlantPost(isGoal: false, post.Get<Flag>().roundId, center, poleOnLeft: true);
+        }
+    }
+
+    /// <summary>
+    /// Fills the corner between a flag's pad and a gate's bay that touches it, so that a rider who heads from the
+    /// flag straight for the gate does not drop off the side of the pad before the bay begins.
+    /// </summary>
+    private void AddShoulder(Vector3 padCenter, Side side, float width)
+    {
+        float shoulder = width / 2 + BayWidth - PadWidth / 2;
+        if (shoulder > 0)
+            AddPad(flagList, padCenter + Vector3.UnitX * ((int)side * (PadWidth + shoulder) / 2), shoulder, PadLength);
+    }
+
+    private bool IsAtCursor(Vector3 point) => Vector3.Distance(point, cursor) < 0.01f;
 
     private Course Terrace(SceneObject attraction, float length, bool leadsOn = false)
     {

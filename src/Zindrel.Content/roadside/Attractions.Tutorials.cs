@@ -1,4 +1,5 @@
 using Tutorial.TutorialPetPig;
+using Zindrel.Content.Courses;
 using Zindrel.Content.Models;
 
 namespace Zindrel.Content.Roadside;
@@ -57,6 +58,10 @@ public static partial class Attractions
         for (int i = 0; i < lines.Count; i++)
             sign.AddText(
                 lines[i], new Vector3(0, PostHeight + size.Y - 0.05f - (i + 0.5f) * LineHeight, -0.045f), 0.13f);
+        sign.Add(new GivesWayToTheLens
+        {
+            box = new Bounds(new Vector3(-size.X / 2, 0, -0.1f), new Vector3(size.X / 2, PostHeight + size.Y, 0.1f)),
+        });
         return sign;
     }
 

@@ -17,7 +17,10 @@ public static class FlagPost
     /// <summary>From the pole's foot.</summary>
     private static readonly Vector3 Plaque = new(0, 0.36f, -0.045f);
 
-    public static SceneObject Build(bool isGoal, int number)
+    /// <param name="poleOnLeft">
+    /// Stands the pole on the left of the pad, where it hides nothing that stands beside the pad's right.
+    /// </param>
+    public static SceneObject Build(bool isGoal, int number, bool poleOnLeft = false)
     {
         var root = new SceneObject($"Flag {number}") { Layer = Layers.Checkpoint };
         root.AddTrigger(Reach);
@@ -27,12 +30,16 @@ public static class FlagPost
         landing.AddTrigger(new Vector3(1.2f, 1.7f, 0.8f));
 
         var foot = isGoal ? GoalPoleFoot : PoleFoot;
+        if (poleOnLeft)
+            foot.X = -foot.X;
         root.AddMesh("Pole", SharedMesh.Of(foot, mesh => DrawPole(mesh, foot)));
         root.AddText(number == 0 ? "GO" : $"{number}", foot + Plaque - Vector3.UnitZ * 0.03f, 0.15f);
         if (isGoal)
             root.Adopt(FinishArch.Build());
 
+        // The cloth flies toward the middle of the pad.
         var swivel = root.AddChild("Swivel", foot + Vector3.UnitY * (PoleHeight - 0.04f));
+        swivel.Transform.LocalEulerAngles = Vector3.UnitY * (poleOnLeft ? 180 : 0);
         root.Add(new Flag
         {
             roundId = number,

@@ -11,11 +11,6 @@ internal static class MeadowCourse
     /// <summary>Too tall to jump: a door like this is waited for.</summary>
     private const float DoorHeight = 0.9f;
 
-    /// <summary>
-    /// The gap, along the course, that puts a lily pad of radius 1.1 beside the last one, a little ahead of it.
-    /// </summary>
-    private const float BesideLastPad = -1.9f;
-
     public static void Lay(Course course)
     {
         course.Flag("Just ride")
@@ -46,7 +41,7 @@ internal static class MeadowCourse
         course.Flag("Boing")
             .Aside(Left, Attractions.WorldGate(ConstWorldId.World1Id))
             .Spring(rise: 1.5f, gap: 0.9f).Road(5)
-            .Spring(rise: 2).Road(2).Turn(-90).Road(3).Turn(90).Road(2);
+            .Spring(rise: 2).Road(2).Jog(-90, 3).Road(2);
 
         course.Flag("Hurdle race")
             .Road(1).Hurdle(length: 4).Sign(Left, "Stay low!").HeadBar().Hurdle(length: 4)
@@ -54,14 +49,13 @@ internal static class MeadowCourse
             .HeadBar().Hurdle(length: 3.6f);
 
         course.Flag("Lily pads")
-            .Road(2).Stone(0.6f, radius: 1.1f).Stone(BesideLastPad, radius: 1.1f, aside: 2.8f)
-            .Stone(0.6f, radius: 1.1f).Stone(BesideLastPad, radius: 1.1f, aside: -2.8f)
+            .Road(2).Stone(0.6f, radius: 1.1f).Pad(aside: 1.4f).Pad(aside: 1.4f).Pad(aside: -1.4f).Pad(aside: -1.4f)
             .Gap(0.6f).Road(1.5f)
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("The slow ferry")
             .Road(2.5f).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 1.2f, width: 1.9f).Road(1, width: 1.9f)
-            .Curve(-35, 3, width: 1.9f).Curve(35, 3, width: 1.9f).Road(1.5f)
+            .Swerve(-35, 3, width: 1.9f).Road(1.5f)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Downhill sweep")
@@ -71,7 +65,7 @@ internal static class MeadowCourse
         course.Flag("Hot puddles")
             .Road(1.5f, width: 2.6f).Puddle(Left, 0.9f).Road(1, width: 2.6f).Puddle(Right)
             .Aside(Left, Attractions.CharSkin(3), width: 2.6f)
-            .Lava(0.9f, width: 2.6f).Road(1, width: 2.6f);
+            .Lava(0.9f, width: 2.6f).Road(1, width: 2.6f).Swerve(-30, 2.5f, width: 1.6f);
 
         course.Flag("Zigzag footpath")
             .Road(2.2f, width: 1.4f).Turn(45).Road(3.5f, width: 1.4f).Turn(-90).Road(5, width: 1.3f)
@@ -81,7 +75,7 @@ internal static class MeadowCourse
             .Road(1, width: 2.8f).Slider(Left, speed: 0.8f, width: 2.8f, height: DoorHeight)
             .Aside(Right, Attractions.Trail(0), width: 2.8f)
             .Slider(Right, speed: 1, width: 2.8f, height: DoorHeight)
-            .Curve(40, 3, width: 2.8f).Curve(-40, 3, width: 2.8f)
+            .Swerve(40, 3, width: 2.8f)
             .Slider(Left, speed: 1.1f, width: 2.8f, height: DoorHeight).Road(1, width: 2.8f);
 
         course.Flag("Ski jump")
@@ -90,9 +84,9 @@ internal static class MeadowCourse
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
 
         course.Flag("The drifting raft")
-            .Road(2.5f).Drifter(Left, travel: 1, speed: 0.6f, size: 2.2f, gap: 0.6f).Road(2)
-            .Aside(Right, Attractions.BikeSkin(2))
-            .Drifter(Right, travel: 1.3f, speed: 0.8f, size: 2, gap: 0.6f).Road(2);
+            .Road(2.5f).Sign(Left, "Wait for the raft").Drifter(Left, travel: 1.6f, speed: 0.8f, size: 1.8f, gap: 0.6f)
+            .Road(2, width: 1.4f).Aside(Right, Attractions.BikeSkin(2), width: 1.4f)
+            .Jog(-45, 2.2f, width: 1.2f).Road(2.5f, width: 1.4f);
 
         course.Flag("Staggered planks")
             .Road(2.5f).Gap(0.8f, aside: 0.7f).Road(3, width: 1.7f).Gap(0.8f, aside: -0.8f).Road(3, width: 1.6f)
@@ -103,7 +97,7 @@ internal static class MeadowCourse
             .Road(1).Spring(rise: 2.2f).Road(2).Slider(Right, speed: 0.9f, height: DoorHeight)
             .Spring(rise: 2.2f).Road(2.4f)
             .Aside(Left, Attractions.PetSkin(1))
-            .Ramp(3, rise: -0.6f).Drop(1.4f, gap: 0.6f, aside: 1.2f).Road(3.5f);
+            .Ramp(3, rise: -0.6f).Drop(1.4f, gap: 0.6f, aside: 1.6f).Road(5, width: 1.4f);
 
         course.Flag("Blocks round the bend")
             .Road(1).Curve(30, 3).Slalom([Left, Right], spacing: 2.5f).Curve(-55, 5).Hurdle(length: 3.6f)
@@ -111,7 +105,7 @@ internal static class MeadowCourse
 
         course.Flag("Everything you have learned")
             .Road(1).Slider(Right, speed: 1.3f).Hurdle(length: 3.6f).Road(0.6f)
-            .Stone(0.7f, radius: 1, aside: -0.6f).Gap(0.7f, aside: 0.6f).Road(2)
+            .Stone(0.7f, radius: 0.9f, aside: -1.2f).Gap(0.7f, aside: 1.2f).Road(2)
             .Ferry(length: 3.8f, speed: 1.4f).Road(1.2f).Spring(rise: 2.5f).Road(2.2f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World1Id));

@@ -17,13 +17,14 @@ internal static class OnlyDownCourses
             .Road(2).Drop(1.6f, aside: -2).Road(3.8f, width: 1.6f).Drop(1.6f, aside: 2.2f).Road(3.8f, width: 1.6f);
 
         course.Flag("Jump for it")
-            .Road(2.2f).Gap(2, rise: -1.6f).Road(3.8f).Gap(2.3f, rise: -2).Road(3.8f);
+            .Road(2.2f).Gap(2.1f, rise: -1.4f, aside: 1.2f).Road(3.4f, width: 1.4f)
+            .Gap(2.4f, rise: -1.8f, aside: -1.2f).Road(3.8f);
 
         course.Flag("The slide")
-            .Road(1).Curve(35, 4, rise: -1.3f).Curve(-35, 4, rise: -1.3f).Road(1.2f).Drop(2, gap: 0.8f).Road(3.6f);
+            .Road(1).Swerve(35, 4, rise: -1.3f).Road(1.2f).Drop(2, gap: 0.8f).Road(3.6f);
 
         course.Flag("The long fall")
-            .Road(2.4f).Drop(4, gap: 1).Road(4, width: 2.6f).Drop(1.4f, aside: -1.8f).Road(3.5f, width: 1.6f);
+            .Road(2.4f).Drop(4, gap: 1).Road(4, width: 2.6f).Drop(1.4f, aside: -1.6f).Road(3.5f, width: 1);
 
         Finish(course);
     }
@@ -36,8 +37,8 @@ internal static class OnlyDownCourses
             .Stone(1, radius: 1.2f, aside: 1.6f, rise: -1.3f).Gap(1.2f, rise: -1.3f).Road(3.2f);
 
         course.Flag("Zigzag down")
-            .Road(2).Stone(1.1f, radius: 1, aside: 1.3f, rise: -1.4f).Stone(1, radius: 1, aside: -2, rise: -1.4f)
-            .Stone(1, radius: 1, aside: 1.6f, rise: -1.4f).Gap(1.2f, rise: -1.3f).Road(3);
+            .Road(2).Turn(45).Ramp(3, rise: -1, width: 0.9f).Turn(-90).Ramp(3, rise: -1, width: 0.9f)
+            .Turn(90).Ramp(3, rise: -1, width: 0.9f).Turn(-45).Road(3);
 
         course.Flag("Land on the spinning record")
             .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 90)
@@ -45,12 +46,13 @@ internal static class OnlyDownCourses
 
         course.Flag("Service lift")
             .Road(1.8f).Lift(rise: -3, speed: 1.6f).Road(1.4f)
-            .Drifter(Right, travel: 1.5f, speed: 1.1f, size: 1.5f, gap: 0.8f).Road(2).Drop(1.3f).Road(2.5f);
+            .Drifter(Right, travel: 2, speed: 1.3f, size: 1.4f, gap: 0.9f).Road(1.5f).Swerve(35, 3, width: 1.4f)
+            .Drop(1.3f).Road(2.5f, width: 1.4f);
 
         course.Flag("Small change")
-            .Road(1.8f).Stone(1.6f, radius: 0.75f, aside: -0.9f, rise: -1.6f)
-            .Stone(1.7f, radius: 0.7f, aside: 1.2f, rise: -1.8f)
-            .Stone(1.9f, radius: 0.7f, rise: -2.2f).Gap(1.6f, rise: -1.4f).Road(3);
+            .Road(1.8f).Beam(2.2f, width: 0.8f).Gap(1.2f, rise: -0.6f, aside: 0.6f).Beam(2.2f, width: 0.8f)
+            .Gap(1.2f, rise: -0.6f, aside: -0.6f).Beam(2.2f, width: 0.8f).Gap(1.2f, rise: -0.6f, aside: 0.6f)
+            .Beam(2.2f, width: 0.8f).Drop(1, aside: -0.6f).Road(3);
 
         Finish(course);
     }
@@ -59,11 +61,11 @@ internal static class OnlyDownCourses
     public static void Ambush(Course course)
     {
         course.Flag("Ledges")
-            .Road(1.8f, width: 1.4f).Drop(1.4f, aside: 1.2f).Beam(3.6f, width: 1.1f)
-            .Drop(1.4f, aside: 1.1f).Beam(3.6f, width: 0.9f);
+            .Road(1.8f, width: 1.4f).Gap(1.8f, rise: -1.2f, aside: 1.1f).Beam(3.6f, width: 0.8f)
+            .Drop(1.4f, aside: 1.1f).Beam(3.6f, width: 0.6f);
 
         course.Flag("Mind the block")
-            .Road(1.8f).Drop(1.5f).Road(1.4f).Crusher(period: 2.4f).Drop(1.5f, aside: -1.3f).Road(2)
+            .Road(1.8f).Drop(1.5f).Road(1.4f).Crusher(period: 2).Drop(1.5f, aside: -1.3f).Road(2)
             .Slalom([Left, Right]);
 
         course.Flag("Loose pages")
@@ -71,17 +73,17 @@ internal static class OnlyDownCourses
             .Drop(1.4f, aside: 1.4f).Road(3);
 
         course.Flag("Under the clock")
-            .Road(1.8f).Drop(1.6f).Road(3.2f, width: 1.6f)
-            .Pendulum(Left, period: 2.8f, width: 1.6f).Road(0.8f, width: 1.6f)
-            .Gap(2.1f, rise: -1.8f).Road(3.4f, width: 1.6f);
+            .Road(1.8f).Drop(1.6f, aside: 1.3f).Road(3.2f, width: 1.6f)
+            .Pendulum(Left, period: 2, width: 1.6f).Road(0.8f, width: 1.6f)
+            .Gap(2.4f, rise: -1.5f, aside: -1.3f).Road(3.4f, width: 1.4f);
 
         course.Flag("A soft landing")
             .Road(1.8f).Drop(2.4f, gap: 0.6f).Road(3).FanBridge(fans: 3)
-            .Road(2.4f).Drop(1.5f, aside: 0.9f).Road(3, width: 1.5f);
+            .Road(2.4f).Drop(1.5f, aside: 0.9f).Road(3, width: 1.2f);
 
         course.Flag("Rock bottom")
-            .Road(1.8f, width: 1.4f).Gap(2.6f, rise: -3, aside: 1.2f).Road(2.4f, width: 1.6f)
-            .SpikeTrap(width: 1.6f).Drop(3, gap: 1, aside: -1.6f).Road(4, width: 1.8f);
+            .Road(1.8f, width: 1.4f).Gap(2.5f, rise: -1.8f, aside: 1.2f).Road(2.4f, width: 1.4f)
+            .SpikeTrap(width: 1.4f).Drop(3, gap: 1, aside: -1.6f).Road(4, width: 1);
 
         Finish(course);
     }

@@ -13,18 +13,17 @@ internal static class RainbowCourses
     public static void Runway(Course course)
     {
         course.Flag("Lift-off")
-            .Road(1, Lane).SpeedPlane(3, Lane).Road(7, Lane).Gap(2.2f, aside: 1.7f).Road(8, Lane);
+            .Road(1, Lane).SpeedPlane(3, Lane).Swerve(22, 5, Lane).Road(1, Lane).Gap(2).Road(7, Lane);
 
         course.Flag("Two in a row")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.8f).Road(7, Lane).Gap(3, aside: -1.6f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.8f).Road(7, width: 3);
 
         course.Flag("Over the hump")
             .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.8f).Road(3, Lane)
             .Ramp(5, rise: -0.8f, Lane).Road(3, Lane);
 
         course.Flag("A long way down")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.4f, rise: -1.2f, aside: 1.4f)
-            .Road(7, width: 1.6f).Gap(3.4f, rise: -0.5f, aside: -1.4f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.2f, rise: -1.6f).Road(1, Lane).Swerve(-22, 6, Lane).Road(2, Lane);
 
         course.Flag("The big kicker")
             .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane)
@@ -37,25 +36,25 @@ internal static class RainbowCourses
     public static void Ribbon(Course course)
     {
         course.Flag("Easy curves")
-            .SpeedPlane(2, Lane).Road(2, Lane).Curve(18, 5, Lane).Curve(-36, 10, Lane).Curve(18, 5, Lane);
+            .SpeedPlane(2, Lane).Swerve(28, 5, Lane).SpeedPlane(2, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
 
         course.Flag("Jump out of the bend")
-            .SpeedPlane(2, Lane).Curve(-20, 5, Lane).Road(3, Lane).Gap(3).Road(4.5f, Lane).Curve(20, 5, Lane);
+            .SpeedPlane(2, Lane).Road(2, Lane).Curve(-30, 7, Lane).Road(1, Lane).Gap(2.8f, aside: -1.6f)
+            .Curve(30, 7, Lane).Road(2, Lane);
 
         course.Flag("Corkscrew climb")
-            .SpeedPlane(2, Lane).Curve(30, 7, Lane, rise: 0.9f).Curve(-30, 7, Lane, rise: 0.9f).Road(6, Lane);
+            .SpeedPlane(2, Lane).Swerve(30, 7, Lane, rise: 0.9f).Road(6, Lane);
 
         course.Flag("The ribbon narrows")
-            .SpeedPlane(2).Road(3, width: 1.6f).Gap(3.2f, aside: 0.9f).Road(6.5f, width: 1.3f).Gap(3.2f, aside: -0.9f)
-            .Road(4, width: 1.6f);
+            .SpeedPlane(2, Lane).Road(1, width: 2).Swerve(18, 5, width: 1.5f).Swerve(-18, 5, width: 1.25f)
+            .Road(2, width: 1.25f);
 
         course.Flag("Downhill slalom")
-            .SpeedPlane(2, Lane).Curve(-25, 6, Lane, rise: -0.6f)
-            .Curve(50, 11, Lane, rise: -1.2f).Curve(-25, 6, Lane, rise: -0.6f);
+            .SpeedPlane(2, Lane).Swerve(-25, 6, Lane, rise: -0.6f).Swerve(25, 6, Lane, rise: -0.6f);
 
         course.Flag("Home straight")
-            .SpeedPlane(2, Lane).Road(1, Lane).Slalom([Right, Left], spacing: 4, width: Lane)
-            .SpeedPlane(2, Lane).Road(2, Lane).Gap(4).Road(4, Lane);
+            .Road(2, Lane).Slalom([Right, Left], spacing: 3, width: Lane)
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(4.2f).Road(4, Lane);
 
         Finish(course);
     }
@@ -64,21 +63,22 @@ internal static class RainbowCourses
     public static void Steeplechase(Course course)
     {
         course.Flag("One fence")
-            .SpeedPlane(3, Lane).Road(3, Lane).Hurdle(Lane, length: 6).Curve(30, 5, Lane).Curve(-30, 5, Lane);
+            .SpeedPlane(3, Lane).Road(3, Lane).Hurdle(Lane, length: 6).Swerve(30, 5, width: 1.8f);
 
         course.Flag("Fence and ditch")
-            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 7).Road(3, Lane)
-            .Gap(3.2f, aside: -1.7f).Road(5, Lane);
+            .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 5).Road(2, Lane)
+            .Gap(3.2f, aside: -1.8f).Road(5, width: 3);
 
         course.Flag("Hot tarmac")
-            .SpeedPlane(2, Lane).Road(3, Lane).Lava(2.4f, Lane).Road(4, Lane).Lava(2.8f, Lane).Road(3, Lane);
+            .SpeedPlane(2, Lane).Road(1, Lane).Lava(2.4f, Lane).Swerve(20, 5, width: 2)
+            .Lava(2.8f, width: 2).Road(3, Lane);
 
         course.Flag("Sprung at speed")
-            .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, Lane);
+            .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, width: 2.2f);
 
         course.Flag("Skimming stones")
-            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3.6f).Road(3.6f, Lane).Gap(3.6f)
-            .Road(3.6f, Lane).Gap(3.4f, rise: -0.4f).Road(3.5f, Lane);
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3, Lane).Gap(3, aside: 1.6f).Road(3, width: 3)
+            .Gap(2.6f, rise: -0.4f).Road(3.5f, width: 3.4f);
 
         Finish(course);
     }

@@ -68,12 +68,13 @@ public static class Riding
         pilot.LetGo();
     }
 
-    /// <summary>Leaves the line and heads straight for a point.</summary>
-    public static void RideTowards(this Playthrough game, Vector3 target, Func<bool> until)
+    /// <summary>Leaves the line and heads straight for a point, with the stick or with the keys.</summary>
+    public static void RideTowards(
+        this Playthrough game, Vector3 target, Func<bool> until, Steering steering = Steering.Joystick)
     {
-        var thumbs = new Thumbs(game.Rider.playerMovement.floatingJoystick);
+        var thumbs = new Thumbs(game.Rider.playerMovement.floatingJoystick, steering);
         game.SteerUntil(until, () => thumbs.PushStick(target - game.Position, game.Rider.realCamera));
-        thumbs.ReleaseStick();
+        thumbs.ReleaseStick(atOnce: true);
     }
 
     /// <summary>One frame under the autopilot.</summary>

@@ -1,3 +1,5 @@
+using Zindrel.Content.Courses;
+
 namespace Zindrel.Content.Themes;
 
 /// <summary>
@@ -64,7 +66,9 @@ internal sealed class Scatter(Plot plot)
             (anchor.Transform.Position, anchor.Transform.Rotation) = (position, rotation);
             anchor.Transform.LocalScale = new Vector3(scale);
             var fitted = prop.Fitting is null ? anchor : anchor.AddChild("Fitting");
-            model.AddTo(prop.Moves ? fitted : anchor);
+            var holder = prop.Moves ? fitted : anchor;
+            model.AddTo(holder);
+            holder.Add(new GivesWayToTheLens { box = model.Bounds });
             prop.Fitting?.Invoke(fitted);
             return;
         }

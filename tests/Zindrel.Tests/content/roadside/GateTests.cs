@@ -124,6 +124,45 @@ public sealed class GateTests
         }
     }
 
+    public static TheoryData<int> MainWorlds => [0, 1, 2, 3];
+
+    public static TheoryData<string> MiniGames =>
+        [.. CourseEntry.All.Where(course => ConstWorldId.IsMiniGame(course.WorldId)).Select(course => course.Name)];
+
+    [Theory]
+    [MemberData(nameof(MainWorlds))]
+    public void A_new_player_who_heads_at_the_keys_from_the_flag_beside_a_mini_game_gate_rides_into_it(int world)
+    {
+        using var game = CourseEntry.All[world].Start();
+        var gates = game.Line.Object.FindAll<GateToWorld>().Where(gate => ConstWorldId.IsMiniGame(gate.WorldId));
+        foreach (var (miniGame, gate) in gates.Select(gate => (gate.WorldId, gate.Transform.Position)).ToList())
+        {
+            var flags = game.Line.Waypoints.Where(point => point.Flag is not null);
+            int flag = flags.MinBy(point => Vector3.Distance(point.Position, gate))!.Flag!.Value;
+            game.RespawnAt(flag);
+            game.RideTowards(
+                gate, until: () => !game.IsRiderPlaced || game.Session.CacheWorldId != world, Steering.Keys);
+
+            Assert.True(game.Session.CacheWorldId == miniGame, $"From flag {flag}, the rider fell beside {gate}.");
+            game.EnterWorld(world);
+        }
+
+        Assert.Equal(0, game.Deaths);
+    }
+
+    [Theory]
+    [MemberData(nameof(MiniGames))]
+    public void Riding_straight_on_from_a_mini_games_finish_leads_through_the_way_back(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        game.Session.TemporaryWorldIdFromMiniGame = 0;
+        game.RespawnAt(game.Session.MaxWorldCheckPoint);
+
+        game.HoldUntil(Key.W, () => !game.IsRiderPlaced || !ConstWorldId.IsMiniGame(game.Session.CacheWorldId));
+
+        Assert.Equal((0, 0), (game.Session.CacheWorldId, game.Deaths));
+    }
+
     private static void PassThroughGate(Playthrough game)
     {
         game.RideUntil(() => !game.IsRiderPlaced);

@@ -22,6 +22,29 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_sign_is_in_view_on_the_approach_and_gives_way_to_the_camera_as_the_rider_passes_it()
+    {
+        using var game = Playthrough.Start();
+        var sign = game.StandAhead(Attractions.Sign("Jump!"), ahead: 4, aside: 1.3f);
+        var renderers = sign.FindAll<Renderer>().ToList();
+        var foot = sign.Transform.Position.Horizontal();
+        var moments = new List<(float Ahead, float FromLens, bool IsDrawn)>();
+
+        Input.KeyDown(Key.W);
+        for (float end = GameTime.Now + 3; GameTime.Now < end; game.Frame())
+        {
+            float fromLens = Vector3.Distance(game.Rider.realCamera.Position.Horizontal(), foot);
+            moments.Add((foot.Z - game.Position.Z, fromLens, renderers.All(renderer => renderer.Enabled)));
+        }
+
+        Input.KeyUp(Key.W);
+        Assert.All(moments.Where(moment => moment.Ahead > 1.5f), moment => Assert.True(moment.IsDrawn));
+        var atTheLens = moments.Where(moment => moment.FromLens < 2).ToList();
+        Assert.NotEmpty(atTheLens);
+        Assert.All(atTheLens, moment => Assert.False(moment.IsDrawn));
+    }
+
+    [Fact]
     public void The_pig_dims_the_view_on_the_way_and_asks_once_for_each_approach()
     {
         using var game = Playthrough.Start();

@@ -96,18 +96,7 @@ public sealed class CourseTests
     /// Moving parts are met where the rides before left them, so a stretch reshaped can change what passes the
     /// stretches after it in its course: `playtest ride COURSE` shows the lot.
     /// </summary>
-    private static readonly (string Course, string Stretch)[] StillToReshape =
-    [
-        ("meadow", "Lily pads"), ("meadow", "The drifting raft"), ("meadow", "Everything you have learned"),
-        ("canyon", "First swing"), ("canyon", "Three bells"), ("canyon", "Broken bridge"), ("canyon", "Chimneys"),
-        ("canyon", "Cliff dive"), ("canyon", "Rafts in the rapids"), ("canyon", "Spring to the rim"),
-        ("neon", "Ventilation shaft"), ("neon", "Pistons"), ("neon", "Night tram"), ("neon", "Hard drive"),
-        ("neon", "Overdrive"),
-        ("rainbow-3", "Hot tarmac"), ("rainbow-3", "Skimming stones"),
-        ("only-down-1", "Jump for it"), ("only-down-2", "Service lift"), ("only-down-3", "Under the clock"),
-        ("santa", "Up the chimney"), ("santa", "Swinging baubles"), ("santa", "Thin ice"),
-        ("santa", "The last present"),
-    ];
+    private static readonly (string Course, string Stretch)[] StillToReshape = [];
 
     /// <summary>
     /// The first three stretches of the first world teach riding, bending and climbing before any jump, and may be
