@@ -91,16 +91,9 @@ public sealed class CourseTests
     }
 
     /// <summary>
-    /// Stretches that held keys or a steady beat of jumps still pass, each waiting to be reshaped: this list must end
-    /// empty. A stretch struck from it is held to the rule at once, and one that no longer gives in must be struck.
-    /// Moving parts are met where the rides before left them, so a stretch reshaped can change what passes the
-    /// stretches after it in its course: `playtest ride COURSE` shows the lot.
-    /// </summary>
-    private static readonly (string Course, string Stretch)[] StillToReshape = [];
-
-    /// <summary>
     /// The first three stretches of the first world teach riding, bending and climbing before any jump, and may be
-    /// passed without a thought. Beyond them, every stretch asks for a steer, a timed jump or a wait.
+    /// passed without a thought. Beyond them, every stretch asks for a steer, a timed jump or a wait. Moving parts are
+    /// met where the rides before left them, so reshaping a stretch can change what passes those after it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
@@ -110,14 +103,9 @@ public sealed class CourseTests
         int lessons = name == "meadow" ? 3 : 0;
         var passing = HeldKeys.Passing(game);
         var stretches = game.Line.Stretches;
-        var given = Enumerable.Range(lessons, stretches.Count - lessons).Where(flag => passing[flag] is [_, ..]);
-        var waiting = StillToReshape.Where(known => known.Course == name).Select(known => known.Stretch).ToList();
-
-        var unlisted = given.Where(flag => !waiting.Contains(stretches[flag]))
+        var given = Enumerable.Range(lessons, stretches.Count - lessons).Where(flag => passing[flag] is [_, ..])
             .Select(flag => $"{flag} {stretches[flag]} by {string.Join(", ", passing[flag])}");
-        Assert.True(!unlisted.Any(), $"Passed without a thought: {string.Join("; ", unlisted)}.");
-        var reshaped = waiting.Except(given.Select(flag => stretches[flag]));
-        Assert.True(!reshaped.Any(), $"No longer passed, so strike from the list: {string.Join(", ", reshaped)}.");
+        Assert.True(!given.Any(), $"Passed without a thought: {string.Join("; ", given)}.");
     }
 
     [Theory]
