@@ -47,8 +47,9 @@ internal static class SantaCourse
             .Swerve(-25, 4, width: 2.4f).Gap(3.1f).Road(2.5f, width: 2.4f).Swerve(20, 3, width: 2.4f);
 
         course.Flag("Snowdrifts")
-            .Road(1, width: 2.6f).Bumpers([Right, Left, Right], spacing: 2.3f, width: 2.6f, radius: 0.8f)
-            .Aside(Left, Attractions.FlyPickup(), width: 2.6f)
+            .Road(1, width: 2.2f).BumperBend(45, 4.5f, [Right], width: 2.2f, radius: 0.9f)
+            .BumperBend(-45, 4.5f, [Left], width: 2.2f, radius: 0.9f)
+            .Aside(Left, Attractions.FlyPickup(), width: 2.2f)
             .Swerve(30, 2.5f, width: 0.8f).Gap(1.2f, rise: 0.3f).Road(1, width: 1);
 
         course.Flag("Jack-in-the-box")
