@@ -20,16 +20,32 @@ internal sealed class GivesWayToTheLens : Component
     /// <summary>A thing less far ahead of the rider than this, along the line of sight, is being passed.</summary>
     private const float Level = 0.6f;
 
+    /// <summary>
+    /// Further than the camera goes in a frame, even behind a boosted rider at a low frame rate: a thing this much
+    /// further away than <see cref="Passing"/> is looked at again a frame later.
+    /// </summary>
+    private const float MostTravelInAFrame = 0.5f;
+
+    /// <summary>Frames that a far thing is left alone for at the most, since a respawn moves the camera at once.</summary>
+    private const int MostRestingFrames = 15;
+
     /// <summary>What it fills, in its own space.</summary>
     public required Bounds box;
 
     private Renderer[] renderers = [];
     private bool isHidden;
+    private int restingFrames;
 
     protected override void Start() => renderers = [.. Object.FindAll<Renderer>()];
 
     protected override void Animate()
     {
+        if (restingFrames > 0)
+        {
+            restingFrames--;
+            return;
+        }
+
         if (!Player.Exists || Camera.Main is not { } camera)
             return;
 
@@ -40,6 +56,7 @@ internal sealed class GivesWayToTheLens : Component
         var sight = (rider - eye).Horizontal().Normalized();
         bool isPassed = Vector3.Dot((reach.Center - rider).Horizontal(), sight) < Level;
         bool hides = distance < Within || (isPassed && distance < Passing);
+        restingFrames = Math.Clamp((int)((distance - Passing) / MostTravelInAFrame), 0, MostRestingFrames);
         if (hides == isHidden)
             return;
 

@@ -62,7 +62,7 @@ internal static class CanyonCourse
             .Ramp(2.4f, rise: 0.3f, width: 0.8f).Gap(1, rise: 0.35f, aside: -0.6f).Beam(2.6f, width: 0.9f);
 
         course.Flag("Down the gully")
-            .Road(1.8f).Drop(1.3f).Road(3.4f).Swerve(40, 4, rise: -1)
+            .Road(1.8f).Drop(1.3f).Road(3.4f).Swerve(40, 4, rise: -1).Road(2)
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
 
         course.Flag("Boxing gloves")
