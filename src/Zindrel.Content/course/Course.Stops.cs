@@ -74,8 +74,10 @@ public sealed partial class Course
         if (gates.Count == 0)
             return Road(BayLength, width);
 
-        if (lastFlag is var (post, padEnd) && IsAtCursor(padEnd))
-            SeeAndReachFromFlag(post, side, width);
+        bool meetsFlagBehind = lastFlag is var (post, padEnd) && IsAtCursor(padEnd);
+        if (meetsFlagBehind)
+            SeeAndReachFromFlag(lastFlag!.Value.Post, side, width);
+        FenceGateBay(side, width, meetsFlagBehind);
         Road(BayLength, width);
         lastGateBay = (cursor, side, width);
         return this;

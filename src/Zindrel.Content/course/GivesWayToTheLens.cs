@@ -26,7 +26,9 @@ internal sealed class GivesWayToTheLens : Component
     /// </summary>
     private const float MostTravelInAFrame = 0.5f;
 
-    /// <summary>Frames that a far thing is left alone for at the most, since a respawn moves the camera at once.</summary>
+    /// <summary>
+    /// Frames that a far thing is left alone for at the most, since a respawn moves the camera at once.
+    /// </summary>
     private const int MostRestingFrames = 15;
 
     /// <summary>What it fills, in its own space.</summary>

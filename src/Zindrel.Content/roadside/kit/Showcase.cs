@@ -1,4 +1,5 @@
 using Gameplay.ItemOnMap;
+using Zindrel.Content.Courses;
 using Zindrel.Content.Sprites;
 
 namespace Zindrel.Content.Roadside;
@@ -60,14 +61,19 @@ internal static class Showcase
         return face;
     }
 
-    public static void AddAdBadge(this SceneObject parent, Vector3 position, float size = 0.26f) => parent
-        .AddChild("Ad badge", position)
-        .AddSprite(Icons.VideoAd, Vector3.Zero, size)
-        .Add(new ShadowController
+    /// <summary>
+    /// The badge that says an advertisement comes first. It gives way to a camera that passes close by.
+    /// </summary>
+    public static void AddAdBadge(this SceneObject parent, Vector3 position, float size = 0.26f)
+    {
+        var badge = parent.AddChild("Ad badge", position).AddSprite(Icons.VideoAd, Vector3.Zero, size);
+        badge.Add(new ShadowController
         {
             offset = new Vector3(0.01f, -0.015f, 0.02f),
             ShadowColor = Paint.Ink with { A = 0.35f },
         });
+        badge.Add(new GivesWayToTheLens { box = new Bounds(new Vector3(-size / 2), new Vector3(size / 2)) });
+    }
 
     private static void DrawGlow(MeshBuilder mesh, Color color, float radius)
     {

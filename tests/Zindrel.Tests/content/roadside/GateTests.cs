@@ -150,6 +150,47 @@ public sealed class GateTests
         Assert.Equal(0, game.Deaths);
     }
 
+    /// <summary>Each main world, heading from the flag a step to either side of the gate.</summary>
+    public static TheoryData<int, float> SloppyAims()
+    {
+        var cases = new TheoryData<int, float>();
+        foreach (int world in MainWorlds)
+        {
+            cases.Add(world, -1.2f);
+            cases.Add(world, 1.2f);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(SloppyAims))]
+    public void A_rider_who_heads_from_the_flag_past_a_mini_game_gate_stays_in_its_bay_and_can_turn_into_it(
+        int world, float miss)
+    {
+        using var game = CourseEntry.All[world].Start();
+        var gates = game.Line.Object.FindAll<GateToWorld>().Where(gate => ConstWorldId.IsMiniGame(gate.WorldId));
+        foreach (var (miniGame, gate) in gates.Select(gate => (gate.WorldId, gate.Transform.Position)).ToList())
+        {
+            var flags = game.Line.Waypoints.Where(point => point.Flag is not null);
+            int flag = flags.MinBy(point => Vector3.Distance(point.Position, gate))!.Flag!.Value;
+            game.RespawnAt(flag);
+            var way = (gate - game.Position).Horizontal();
+            var beside = gate + Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * miss + Vector3.Normalize(way) * 1.5f;
+            float start = GameTime.Now;
+            bool IsOver() => !game.IsRiderPlaced || game.Session.CacheWorldId != world;
+            game.RideTowards(beside, until: () => IsOver() || GameTime.Now > start + 3, Steering.Keys);
+            Assert.True(game.IsRiderPlaced, $"From flag {flag}, heading {miss} beside the gate, the rider fell.");
+            if (game.Session.CacheWorldId == world)
+                game.RideTowards(gate, until: IsOver, Steering.Keys);
+
+            Assert.True(game.Session.CacheWorldId == miniGame, $"From flag {flag}, the rider fell beside {gate}.");
+            game.EnterWorld(world);
+        }
+
+        Assert.Equal(0, game.Deaths);
+    }
+
     [Theory]
     [MemberData(nameof(MiniGames))]
     public void Riding_straight_on_from_a_mini_games_finish_leads_through_the_way_back(string name)
