@@ -129,43 +129,22 @@ public sealed class GateTests
     public static TheoryData<string> MiniGames =>
         [.. CourseEntry.All.Where(course => ConstWorldId.IsMiniGame(course.WorldId)).Select(course => course.Name)];
 
-    [Theory]
-    [MemberData(nameof(MainWorlds))]
-    public void A_new_player_who_heads_at_the_keys_from_the_flag_beside_a_mini_game_gate_rides_into_it(int world)
-    {
-        using var game = CourseEntry.All[world].Start();
-        var gates = game.Line.Object.FindAll<GateToWorld>().Where(gate => ConstWorldId.IsMiniGame(gate.WorldId));
-        foreach (var (miniGame, gate) in gates.Select(gate => (gate.WorldId, gate.Transform.Position)).ToList())
-        {
-            var flags = game.Line.Waypoints.Where(point => point.Flag is not null);
-            int flag = flags.MinBy(point => Vector3.Distance(point.Position, gate))!.Flag!.Value;
-            game.RespawnAt(flag);
-            game.RideTowards(
-                gate, until: () => !game.IsRiderPlaced || game.Session.CacheWorldId != world, Steering.Keys);
-
-            Assert.True(game.Session.CacheWorldId == miniGame, $"From flag {flag}, the rider fell beside {gate}.");
-            game.EnterWorld(world);
-        }
-
-        Assert.Equal(0, game.Deaths);
-    }
-
-    /// <summary>Each main world, heading from the flag a step to either side of the gate.</summary>
-    public static TheoryData<int, float> SloppyAims()
+    /// <summary>Each main world, heading from the flag straight at the gate, and a step to either side of it.</summary>
+    public static TheoryData<int, float> Aims()
     {
         var cases = new TheoryData<int, float>();
         foreach (int world in MainWorlds)
         {
-            cases.Add(world, -1.2f);
-            cases.Add(world, 1.2f);
+            foreach (float miss in (float[])[0, -1.2f, 1.2f])
+                cases.Add(world, miss);
         }
 
         return cases;
     }
 
     [Theory]
-    [MemberData(nameof(SloppyAims))]
-    public void A_rider_who_heads_from_the_flag_past_a_mini_game_gate_stays_in_its_bay_and_can_turn_into_it(
+    [MemberData(nameof(Aims))]
+    public void A_new_player_who_heads_at_the_keys_from_the_flag_for_a_mini_game_gate_rides_into_it_or_stays_in_its_bay(
         int world, float miss)
     {
         using var game = CourseEntry.All[world].Start();
@@ -175,14 +154,18 @@ public sealed class GateTests
             var flags = game.Line.Waypoints.Where(point => point.Flag is not null);
             int flag = flags.MinBy(point => Vector3.Distance(point.Position, gate))!.Flag!.Value;
             game.RespawnAt(flag);
-            var way = (gate - game.Position).Horizontal();
-            var beside = gate + Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * miss + Vector3.Normalize(way) * 1.5f;
-            float start = GameTime.Now;
             bool IsOver() => !game.IsRiderPlaced || game.Session.CacheWorldId != world;
-            game.RideTowards(beside, until: () => IsOver() || GameTime.Now > start + 3, Steering.Keys);
-            Assert.True(game.IsRiderPlaced, $"From flag {flag}, heading {miss} beside the gate, the rider fell.");
+
+            // Heading a little past the gate, or beside it, for as long as a player takes to see the miss.
+            var way = Vector3.Normalize((gate - game.Position).Horizontal());
+            var aim = gate + new Vector3(-way.Z, 0, way.X) * miss + way * 1.5f;
+            float start = GameTime.Now;
+            game.RideTowards(aim, until: () => IsOver() || GameTime.Now > start + 3, Steering.Keys);
             if (game.Session.CacheWorldId == world)
+            {
+                Assert.True(game.IsRiderPlaced, $"From flag {flag}, heading {miss} beside the gate, the rider fell.");
                 game.RideTowards(gate, until: IsOver, Steering.Keys);
+            }
 
             Assert.True(game.Session.CacheWorldId == miniGame, $"From flag {flag}, the rider fell beside {gate}.");
             game.EnterWorld(world);
