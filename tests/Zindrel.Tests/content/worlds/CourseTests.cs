@@ -92,8 +92,9 @@ public sealed class CourseTests
 
     /// <summary>
     /// The first three stretches of the first world teach riding, bending and climbing before any jump, and may be
-    /// passed without a thought. Beyond them, every stretch asks for a steer, a timed jump or a wait. Moving parts are
-    /// met where the rides before left them, so reshaping a stretch can change what passes those after it.
+    /// passed without a thought. Beyond them, every stretch asks for a steer, a timed jump or a wait: none gives in to
+    /// held keys, nor to the jump tapped every 10, 15 and so on to 90 frames. Moving parts are met where the rides
+    /// before left them, so reshaping a stretch can change what passes those after it.
     /// </summary>
     [Theory]
     [MemberData(nameof(Courses))]
