@@ -140,7 +140,7 @@ public sealed class DrivingTests
     /// <summary>Floors with a side to be stopped by, and the spot on that side that is so far past the edge.</summary>
     public static TheoryData<string, float> RimsAndOffsets()
     {
-        float[] pastTheEdge = [-0.03f, 1e-5f, 2e-5f, 5e-5f, 1e-4f, 2e-4f, 5e-4f, 0.005f, 0.02f, 0.05f];
+        float[] pastTheEdge = [-0.03f, 1e-5f, 2e-5f, 5e-5f, 1e-4f, 1.3e-4f, 2e-4f, 5e-4f, 0.005f, 0.02f, 0.05f];
         var cases = new TheoryData<string, float>();
         foreach (string floor in new[] { "pad", "turned slab", "disc", "shuttle" })
         {
@@ -178,7 +178,9 @@ public sealed class DrivingTests
 
         bool jumped = rise > 0.3f, slidOff = game.Position.Y < top.Y - 0.3f;
         Assert.True(jumped != slidOff, $"{pastTheEdge} past the edge: rose {rise}, now {game.Position.Y - top.Y}.");
-        Assert.Equal(pastTheEdge < 2e-4f, jumped);
+
+        // A rider whose middle is over the floor, or within about 0.1 mm past its edge, stands on it.
+        Assert.Equal(pastTheEdge < 1.2e-4f, jumped);
     }
 
     private static BoxCollider FloorSlab() => new() { Size = new(4, 0.3f, 8), Center = new(0, -0.15f, 0) };
