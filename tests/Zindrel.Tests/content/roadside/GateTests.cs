@@ -124,23 +124,17 @@ public sealed class GateTests
         }
     }
 
-    public static TheoryData<int> MainWorlds => [0, 1, 2, 3];
+    private static readonly int[] MainWorldIds =
+        [.. CourseEntry.All.Where(course => ConstWorldId.IsMainWorld(course.WorldId)).Select(course => course.WorldId)];
+
+    public static TheoryData<int> MainWorlds => [.. MainWorldIds];
 
     public static TheoryData<string> MiniGames =>
         [.. CourseEntry.All.Where(course => ConstWorldId.IsMiniGame(course.WorldId)).Select(course => course.Name)];
 
     /// <summary>Each main world, heading from the flag straight at the gate, and a step to either side of it.</summary>
-    public static TheoryData<int, float> Aims()
-    {
-        var cases = new TheoryData<int, float>();
-        foreach (int world in MainWorlds)
-        {
-            foreach (float miss in (float[])[0, -1.2f, 1.2f])
-                cases.Add(world, miss);
-        }
-
-        return cases;
-    }
+    public static TheoryData<int, float> Aims() =>
+        Rows.Crossed(MainWorldIds, (float[])[0, -1.2f, 1.2f]);
 
     [Theory]
     [MemberData(nameof(Aims))]
