@@ -22,7 +22,7 @@ public static class RiderSetup
     public static Player Build(SceneObject cameras, FloatingJoystick joystick, Touchpad touchpad)
     {
         var rider = new SceneObject("Rider") { Tag = Tags.Player, Layer = Layers.Rider };
-        var body = rider.Add(new Body());
+        var body = rider.Add(new Body { Floors = LayerMask.Of(Layers.Ground) });
         rider.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = new Vector3(0, 0.21f, 0) });
         rider.Add(new ObstacleInteraction());
 

@@ -8,6 +8,9 @@ public sealed class Body : SmoothMotion
 {
     public float Mass { get; init; } = 1;
 
+    /// <summary>The layers of what the body stands on. It slides off anything else it comes to rest on.</summary>
+    public LayerMask Floors { get; init; } = LayerMask.All;
+
     /// <summary>While the body stands on a moving floor, this is its velocity over that floor.</summary>
     public Vector3 Velocity { get; set; }
 
@@ -15,8 +18,8 @@ public sealed class Body : SmoothMotion
     public Vector3 Position => Transform.Position + Lag;
 
     /// <summary>
-    /// Whether the last physics step left the body resting on a floor with its axis over the floor's face, and nothing
-    /// has moved it since. A body whose axis is past the edge slides off instead.
+    /// Whether the last physics step left the body resting on one of its <see cref="Floors"/> with its axis over the
+    /// floor's face, and nothing has moved it since. A body whose axis is past the edge slides off instead.
     /// </summary>
     public bool IsStanding { get; internal set; }
 

@@ -32,6 +32,9 @@ public abstract class Collider : Component
     /// <summary>Whether the local up axis is the normal of a face that can be ridden on.</summary>
     internal virtual bool HasFlatTop => false;
 
+    /// <summary>Which way is off the top for a body right over a point of it: away from the middle.</summary>
+    internal virtual Vector3 WayOffTheTop(Vector3 point) => point - WorldCenter;
+
     /// <summary>The size of a box around the shape, in local space.</summary>
     private protected abstract Vector3 Extent { get; }
 

@@ -10,7 +10,13 @@ namespace Zindrel.Engine;
 /// <param name="Normal">The way out of the collider.</param>
 /// <param name="Depth">How far the two overlap; below 0, how far they are apart.</param>
 /// <param name="Slant">The way out as measured, where a top face's normal may stand in for it as the normal.</param>
-internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, float Depth, Vector3 Slant)
+/// <param name="Outward">
+/// Level, and from the nearest point toward the capsule's axis: off the face past an edge, but back onto a sloped face
+/// for a capsule that leans on a ramp's top short of it. Where the capsule stands right over that point, the way off
+/// the collider's top.
+/// </param>
+internal readonly record struct Contact(
+    Collider Other, Vector3 Point, Vector3 Normal, float Depth, Vector3 Slant, Vector3 Outward)
 {
     /// <summary>The least upward part of a normal that still makes a floor: slopes up to 45 degrees.</summary>
     private const float FloorNormalY = 0.7f;
@@ -31,10 +37,14 @@ internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 N
     /// <summary>Whether the capsule rests on the rim of a top face with its axis beyond the face.</summary>
     public bool IsOnRim => Other.HasFlatTop && Sideways.Length() > RimSine;
 
-    /// <summary>Level with the top face and away from it, for a capsule on its rim.</summary>
-    public Vector3 Outward => Vector3.Normalize(Sideways);
-
     private Vector3 Sideways => Slant - Other.Transform.Up * Vector3.Dot(Slant, Other.Transform.Up);
+
+    private static Vector3? LevelWay(Vector3 offset)
+    {
+        offset.Y = 0;
+        float length = offset.Length();
+        return length > 1e-6f ? offset / length : null;
+    }
 
     public static Contact Between(CapsuleShape capsule, Vector3 center, Collider other)
     {
@@ -50,7 +60,8 @@ internal readonly record struct Contact(Collider Other, Vector3 Point, Vector3 N
 
         var (normal, up) = (-(Vector3)inward, other.Transform.Up);
         bool isOnTop = other.HasFlatTop && Vector3.Dot(normal, up) > EdgeCosine;
-        return new Contact(other, center + (Vector3)point, isOnTop ? up : normal, depth, normal);
+        var outward = LevelWay(-(Vector3)point) ?? LevelWay(other.WayOffTheTop(center)) ?? Vector3.UnitX;
+        return new Contact(other, center + (Vector3)point, isOnTop ? up : normal, depth, normal, outward);
     }
 
     private readonly struct Axis(float halfLength) : ISupportMappable

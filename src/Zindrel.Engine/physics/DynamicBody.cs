@@ -22,6 +22,12 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
     /// </summary>
     private const float RimShedding = 2;
 
+    /// <summary>
+    /// The least push off what the body may not stand on, in units/s², which must clear a wide top within a second
+    /// against the rider's damping.
+    /// </summary>
+    private const float NotAFloorShedding = 12;
+
     /// <summary>A touch begins at one gap and ends at a wider one, so that a lasting one is reported once.</summary>
     private const float TouchingGap = 0.001f, PartingGap = 0.03f;
 
@@ -79,25 +85,28 @@ internal sealed class DynamicBody(Body body, CapsuleCollider collider)
 
         (body.Velocity, body.Force) = (velocity, Vector3.Zero);
         body.Transform.Position += center - collider.WorldCenter;
-        body.IsStanding = floor is { IsOnRim: false };
+        body.IsStanding = floor is { IsOnRim: false } under && body.Floors.Contains(under.Other.Object.Layer);
     }
 
     /// <summary>
     /// On a floor only the part of gravity that presses on it acts, which keeps a body from creeping downhill. On a
-    /// rim the part along the rim's slant acts too, and never less than <see cref="RimShedding"/> away from the face,
-    /// so that a body whose axis is past the edge slides off it however little it is past.
+    /// rim the part along the rim's slant acts too, and never less than <see cref="RimShedding"/> away from where the
+    /// body is held, so that a body whose axis is past the edge slides off it however little it is past. What the body
+    /// may not stand on sheds it so from anywhere, and harder.
     /// </summary>
-    private static Vector3 GravityOn(Contact? floor)
+    private Vector3 GravityOn(Contact? floor)
     {
         var gravity = Physics.Gravity;
         if (floor is not { } under)
             return gravity;
 
         var pressing = under.Normal * Vector3.Dot(gravity, under.Normal);
-        if (!under.IsOnRim)
+        bool isFloor = body.Floors.Contains(under.Other.Object.Layer);
+        if (isFloor && !under.IsOnRim)
             return pressing;
         var along = gravity - under.Slant * Vector3.Dot(gravity, under.Slant);
-        return pressing + along + under.Outward * MathF.Max(0, RimShedding - Vector3.Dot(along, under.Outward));
+        float least = isFloor ? RimShedding : NotAFloorShedding;
+        return pressing + along + under.Outward * MathF.Max(0, least - Vector3.Dot(along, under.Outward));
     }
 
     private static Vector3 VelocityOf(Contact? contact) =>

@@ -2,6 +2,8 @@ namespace Zindrel.Engine;
 
 public readonly record struct LayerMask(int Bits)
 {
+    public static readonly LayerMask All = new(-1);
+
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         int bits = 0;

@@ -7,6 +7,9 @@ public sealed class PlayerRaycast : Component
     private const float WallRayLength = 0.3f;
     private const float FlagRayLength = 1;
 
+    /// <summary>The least upward part of a face's normal that makes it ground: slopes up to 45 degrees.</summary>
+    private const float FloorNormalY = 0.7f;
+
     public required Transform frontCheckGroundRayTrans;
     public required Transform backCheckGroundRayTrans;
     public required LayerMask groundLayer;
@@ -37,6 +40,12 @@ public sealed class PlayerRaycast : Component
 
     public bool IsOnFlag() => Physics.RayMeetsTrigger(Transform.Position, Transform.Forward, FlagRayLength, flagLayer);
 
+    /// <summary>
+    /// Only a face that can be ridden on is ground: not the steep end of a deck that the rider slides down past its
+    /// lip, nor one that a probe has sunk into, which meets the ray at once and faces nowhere. Else a held jump would
+    /// fire there again and again.
+    /// </summary>
     private bool FeelsGround(Transform probe) =>
-        Physics.Raycast(probe.Position, -probe.Up, MiscParam.RaycastGroundLength, groundLayer) is not null;
+        Physics.Raycast(probe.Position, -probe.Up, MiscParam.RaycastGroundLength, groundLayer) is
+        { Normal.Y: > FloorNormalY };
 }

@@ -30,17 +30,8 @@ public sealed class CourseTests
         ["every jump late"] = (game, forgiven) => game.Ride(jumpError: forgiven),
     };
 
-    public static TheoryData<string, string> CoursesAndStyles()
-    {
-        var cases = new TheoryData<string, string>();
-        foreach (var course in CourseEntry.All)
-        {
-            foreach (string style in RidingStyles.Keys)
-                cases.Add(course.Name, style);
-        }
-
-        return cases;
-    }
+    public static TheoryData<string, string> CoursesAndStyles() =>
+        Rows.Crossed(CourseEntry.All.Select(course => course.Name), RidingStyles.Keys);
 
     [Theory]
     [MemberData(nameof(CoursesAndStyles))]
@@ -51,6 +42,37 @@ public sealed class CourseTests
         RidingStyles[style](game, course.JumpForgiveness);
         Assert.True(game.Session.IsAtGoal);
         Assert.Equal(0, game.Deaths);
+    }
+
+    /// <summary>
+    /// A rider who stops a finger's breadth short of the top of a climbing deck and lets go of the keys rolls back or
+    /// stays: nothing pushes it over the lip.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Courses))]
+    public void A_rider_stopped_just_short_of_the_top_of_a_climb_does_not_go_over_it(string name)
+    {
+        using var game = CourseEntry.Named(name).Start();
+        var climbs = Scenes.FindAll<BoxCollider>()
+            .Where(deck => deck.Object.Name == "Deck" && deck.Transform.Forward.Y > 0.05f).ToList();
+        var overTheLip = new List<string>();
+        foreach (var deck in climbs)
+        {
+            var top = deck.Transform.ToWorld(deck.Center + new Vector3(0, deck.Size.Y, deck.Size.Z) / 2);
+            var ahead = Vector3.Normalize(deck.Transform.Forward.Horizontal());
+            foreach (float shortOfTheTop in (float[])[0.012f, 0.025f])
+            {
+                int deaths = game.Deaths;
+                game.Rider.ResetCharacterCameraAndRotation(
+                    top - ahead * shortOfTheTop + Vector3.UnitY * 0.012f, deck.Transform.EulerAngles.Y);
+                game.Wait(1);
+                float past = Vector3.Dot(game.Position - top, ahead);
+                if (past > 0 || game.Deaths > deaths)
+                    overTheLip.Add($"{shortOfTheTop} short of {top}: {past} past it, {game.Deaths - deaths} deaths");
+            }
+        }
+
+        Assert.True(overTheLip.Count == 0, $"{overTheLip.Count} of {2 * climbs.Count}: {string.Join("; ", overTheLip)}");
     }
 
     [Theory]

@@ -122,6 +122,40 @@ public sealed class RidingTests : IDisposable
     }
 
     [Fact]
+    public void A_body_stopped_at_an_edge_stands_while_its_axis_is_over_the_floor_and_slides_off_once_past_it()
+    {
+        float[] pastTheEdge = [-0.02f, -0.002f, 2e-5f, 5e-5f, 1e-4f, 2e-4f, 0.0005f, 0.005f, 0.02f, 0.05f, 0.08f];
+        var slab = yard.Floor(Vector3.Zero, 4, 12);
+        var turned = yard.Add(
+            new BoxCollider { Size = new(4, 0.3f, 12), Center = new(0, -0.15f, 0) }, new(10, 0, 0), new(0, 30, 0));
+        var disc = yard.Disc(new(20, 0, 0), 2);
+        var shuttle = yard.Floor(new(30, 0, 0), 4, 12);
+
+        // Along the right-hand side of each floor, each rider a little further out than the last.
+        var riders = new[] { slab, turned, disc, shuttle }.SelectMany(floor => pastTheEdge.Select((past, i) =>
+        {
+            var spot = floor == disc
+                ? Rotations.Euler(0, 25 * i - 125, 0).Rotate(new(2 + past, Clearance, 0))
+                : new Vector3(2 + past, Clearance, i - 5);
+            return (Rider: yard.Rider(floor.Transform.ToWorld(spot)), Floor: floor.Transform, Spot: spot, past);
+        })).ToList();
+        yard.Host.Wait(0.2f);
+        Move(shuttle, (transform, time) => transform.Position = new(30, 0, MathF.Sin(time)));
+
+        // The shuttle is then at the end of its travel, where its riders have caught up with it. A hair past the edge
+        // a body may still stand, but none is left hanging on the rim.
+        yard.Host.Wait(1.5f * MathF.PI);
+        Assert.All(riders, rider =>
+        {
+            var spot = rider.Floor.ToLocal(rider.Rider.Transform.Position);
+            bool stands = Vector3.Distance(rider.Spot, spot) < 0.002f, fell = spot.Y < -1;
+            Assert.True(
+                rider.past < 0 ? stands : rider.past > 1.5e-4f ? fell : stands || fell,
+                $"{rider.past} past the edge of {rider.Floor.Object}, at {spot}.");
+        });
+    }
+
+    [Fact]
     public void A_jump_follows_the_ballistic_arc()
     {
         yard.Floor(Vector3.Zero, 4, 40);

@@ -137,19 +137,17 @@ public sealed class DrivingTests
         Assert.True(ridden.Z > 1.5f && MathF.Abs(ridden.X) < 0.05f, $"{ridden}");
     }
 
-    /// <summary>Floors with a side to be stopped by, and the spot on that side that is so far past the edge.</summary>
-    public static TheoryData<string, float> RimsAndOffsets()
-    {
-        float[] pastTheEdge = [-0.03f, 1e-5f, 2e-5f, 5e-5f, 1e-4f, 1.3e-4f, 2e-4f, 5e-4f, 0.005f, 0.02f, 0.05f];
-        var cases = new TheoryData<string, float>();
-        foreach (string floor in new[] { "pad", "turned slab", "disc", "shuttle" })
-        {
-            foreach (float past in pastTheEdge)
-                cases.Add(floor, past);
-        }
+    /// <summary>The slope of a climbing deck such as the ski jump's.</summary>
+    private const float RampPitch = 16;
 
-        return cases;
-    }
+    /// <summary>
+    /// Floors with a side to be stopped by, and spots so far past that side: within a rider's radius short of a sloped
+    /// floor's upper edge, the rider leans on the edge itself.
+    /// </summary>
+    public static TheoryData<string, float> RimsAndOffsets() => Rows.Crossed(
+        ["pad", "turned slab", "disc", "turning disc", "shuttle", "ramp's top", "falling ramp's top", "tilted across"],
+        (float[])[-0.03f, -0.025f, -0.012f, 1e-5f, 2e-5f, 5e-5f, 1e-4f, 1.3e-4f, 2e-4f, 5e-4f, 0.002f, 0.005f, 0.02f,
+            0.05f]);
 
     [Theory]
     [MemberData(nameof(RimsAndOffsets))]
@@ -158,37 +156,101 @@ public sealed class DrivingTests
     {
         using var game = OnAnOpenField();
         var top = Field + new Vector3(0, 4, 0);
+
+        // Each side runs along local z at x = 2, and each sloped floor rises toward it. A rider at a ramp's top faces
+        // up the slope, as one that climbs to it does, or down it, as one that lands there after a gap.
         var side = floor switch
         {
-            "disc" => AddFloor(new CylinderCollider { Radius = 2, Height = 0.3f, Center = new(0, -0.15f, 0) }, top),
-            "turned slab" => AddFloor(FloorSlab(), top, heading: 30),
+            "disc" or "turning disc" => AddFloor(
+                new CylinderCollider { Radius = 2, Height = 0.3f, Center = new(0, -0.15f, 0) }, top),
+            "turned slab" => AddFloor(FloorSlab(), top, new(0, 30, 0)),
+            "ramp's top" or "falling ramp's top" or "tilted across" => AddFloor(FloorSlab(), top, new(0, 0, RampPitch)),
             _ => AddFloor(FloorSlab(), top),
         };
+        float heading = side.EulerAngles.Y + floor switch { "ramp's top" => 90, "falling ramp's top" => -90, _ => 0 };
         if (floor == "shuttle")
             PhysicsYard.Move(side.Object, (shuttle, time) => shuttle.Position = top + Vector3.UnitZ * MathF.Sin(time));
+        if (floor == "turning disc")
+            PhysicsYard.Move(side.Object, (disc, time) => disc.EulerAngles = new(0, 40 * time, 0));
 
-        // Facing along the side, and pressing jump at once: a rider who stands jumps, one on the rim cannot.
-        game.Rider.ResetCharacterCameraAndRotation(side.ToWorld(new(2 + pastTheEdge, 0.001f, 0)), side.EulerAngles.Y);
+        // So far past the edge, level, and just clear of it; keys off for a moment, then jump pressed and held.
+        var outward = Vector3.Normalize(side.Right.Horizontal());
+        game.Rider.ResetCharacterCameraAndRotation(
+            side.ToWorld(new(2, 0, 0)) + outward * pastTheEdge + Vector3.UnitY * (PhysicsYard.Clearance + 0.002f),
+            heading);
         game.Frame(2);
+        var put = side.ToLocal(game.Position);
+        game.Wait(0.3f);
+        var beforeTheJump = side.ToLocal(game.Position);
+        float rise = 0;
+        Input.KeyDown(Key.Space);
+        for (int frame = 0; frame < 42; frame++, game.Frame())
+            rise = MathF.Max(rise, game.Position.Y - side.ToWorld(beforeTheJump).Y);
+        Input.KeyUp(Key.Space);
+
+        var now = side.ToLocal(game.Position);
+        string seen = $"{pastTheEdge} past the side of the {floor}: put at {put}, at {beforeTheJump} before the " +
+            $"jump, which rose {rise}; now at {now}";
+        // Past a sloped floor's upper edge its face still holds a rider for a millimetre.
+        bool jumped = rise > 0.3f, stands = jumped && beforeTheJump.Y > 0, isSloped = side.Up.Y < 0.99f;
+        if (pastTheEdge < 0)
+            Assert.True(stands, seen);
+        else if (pastTheEdge > (isSloped ? 1.5e-3f : 2.5e-4f))
+            Assert.False(stands, seen);
+
+        // One who stands has not moved, unless it leaned on an upper edge and rolled back, down and onto the face.
+        if (stands && floor is "ramp's top" or "falling ramp's top" or "tilted across")
+            Assert.InRange(beforeTheJump.X - put.X, -0.2f, 0.0005f);
+        else if (stands && floor != "turning disc")
+            Assert.InRange(Vector3.Distance(put, beforeTheJump), 0, 0.0005f);
+
+        // One that does not stand could not jump from the rim, and has left within the second. Only a rider facing up
+        // or down a ramp may still have had a wheel over its face, and jumped from the lip.
+        bool facesAlongTheSlope = floor is "ramp's top" or "falling ramp's top";
+        if (!stands && !facesAlongTheSlope)
+            Assert.False(jumped, seen);
+        if (!stands && !(facesAlongTheSlope && jumped))
+            Assert.True(now.Y < -0.3f, seen);
+    }
+
+    public static TheoryData<string, float> ThingsThatAreNotGround() => Rows.Crossed(
+        ["bumper", "spinner bar", "pendulum ball"], (float[])[0, 0.05f, 0.2f]);
+
+    /// <summary>Only the ground is ridden on: a rider that comes to rest on a hazard cannot jump from it.</summary>
+    [Theory]
+    [MemberData(nameof(ThingsThatAreNotGround))]
+    public void A_rider_on_top_of_something_that_is_not_ground_slides_off_within_a_second_and_cannot_jump(
+        string thing, float offCentre)
+    {
+        using var game = OnAnOpenField();
+        var solid = new SceneObject(thing) { Layer = Layers.Hazard };
+        solid.Transform.Position = Field + new Vector3(0, 2, 0);
+        solid.Add<Collider>(thing switch
+        {
+            "bumper" => new CylinderCollider { Radius = 0.48f, Height = 0.45f, Center = new(0, -0.225f, 0) },
+            "spinner bar" => new BoxCollider { Size = new(3.2f, 0.14f, 0.14f), Center = new(0, -0.07f, 0) },
+            _ => new SphereCollider { Radius = 0.27f, Center = new(0, -0.27f, 0) },
+        });
+        Scenes.Wake(solid);
+
+        game.Rider.ResetCharacterCameraAndRotation(solid.Transform.Position + new Vector3(offCentre, 0.02f, 0), 0);
+        game.Frame();
         float rise = 0;
         Input.KeyDown(Key.Space);
         for (int frame = 0; frame < 60; frame++, game.Frame())
-            rise = MathF.Max(rise, game.Position.Y - top.Y);
+            rise = MathF.Max(rise, game.Position.Y - solid.Transform.Position.Y);
         Input.KeyUp(Key.Space);
 
-        bool jumped = rise > 0.3f, slidOff = game.Position.Y < top.Y - 0.3f;
-        Assert.True(jumped != slidOff, $"{pastTheEdge} past the edge: rose {rise}, now {game.Position.Y - top.Y}.");
-
-        // A rider whose middle is over the floor, or within about 0.1 mm past its edge, stands on it.
-        Assert.Equal(pastTheEdge < 1.2e-4f, jumped);
+        Assert.InRange(rise, -1, 0.1f);
+        Assert.True(game.Position.Y < solid.Transform.Position.Y - 0.5f, $"Still at {game.Position} on the {thing}.");
     }
 
     private static BoxCollider FloorSlab() => new() { Size = new(4, 0.3f, 8), Center = new(0, -0.15f, 0) };
 
-    private static Transform AddFloor(Collider collider, Vector3 top, float heading = 0)
+    private static Transform AddFloor(Collider collider, Vector3 top, Vector3 angles = default)
     {
         var floor = new SceneObject("Floor") { Layer = Layers.Ground };
-        (floor.Transform.Position, floor.Transform.EulerAngles) = (top, new Vector3(0, heading, 0));
+        (floor.Transform.Position, floor.Transform.EulerAngles) = (top, angles);
         floor.Add(collider);
         return Scenes.Wake(floor).Transform;
     }
