@@ -42,12 +42,14 @@ public sealed partial class Course
 
     /// <summary>
     /// The last flag, a terrace with a prize and fireworks, and straight on a gate, so that a rider who rides on from
-    /// the finish rides into it. The prize stands to the side, where the gate is seen beside it.
+    /// the finish rides into it. What the prize shows stands to the side, where the gate is seen beside it; its trigger
+    /// stays across the whole terrace.
     /// </summary>
     public void Goal(SceneObject prize, SceneObject gate)
     {
         var show = Attractions.WorldEnd();
-        show.Adopt(prize).Transform.LocalPosition = Vector3.UnitX * -PrizeAside;
+        foreach (var look in show.Adopt(prize).Children)
+            look.Transform.LocalPosition -= Vector3.UnitX * PrizeAside;
         AddFlag(isGoal: true).Terrace(show, length: 3.4f, leadsOn: true).Terrace(gate, length: 3.4f);
     }
 

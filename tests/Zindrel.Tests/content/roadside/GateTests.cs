@@ -2,6 +2,7 @@ using CommonParam;
 using Data;
 using Gameplay.Elements;
 using Gameplay.Elements.Gate;
+using Gameplay.Elements.MiniGame;
 using UI.Popup.World;
 using Zindrel.Content.Roadside;
 
@@ -174,15 +175,39 @@ public sealed class GateTests
         Assert.Equal(0, game.Deaths);
     }
 
+    /// <summary>Each mini-game, ridden on from its finish down the terrace's middle and along either side.</summary>
+    public static TheoryData<string, float> MiniGamesAndLanes()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (string name in MiniGames)
+        {
+            foreach (float lane in (float[])[0, -1.5f, 1.5f])
+                cases.Add(name, lane);
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [MemberData(nameof(MiniGames))]
-    public void Riding_straight_on_from_a_mini_games_finish_leads_through_the_way_back(string name)
+    [MemberData(nameof(MiniGamesAndLanes))]
+    public void Riding_on_at_the_keys_from_a_mini_games_finish_in_any_lane_takes_the_prize_on_the_way_back(
+        string name, float lane)
     {
         using var game = CourseEntry.Named(name).Start();
         game.Session.TemporaryWorldIdFromMiniGame = 0;
         game.RespawnAt(game.Session.MaxWorldCheckPoint);
+        var prize = Scenes.FindAll<RewardMiniGame>().Single().Object;
+        float prizeZ = prize.Transform.Position.Z;
+        var gate = Scenes.FindAll<GateToWorld>().Single().Transform.Position;
+        bool IsOver() => !game.IsRiderPlaced || !ConstWorldId.IsMiniGame(game.Session.CacheWorldId);
 
-        game.HoldUntil(Key.W, () => !game.IsRiderPlaced || !ConstWorldId.IsMiniGame(game.Session.CacheWorldId));
+        // Over to the lane, straight on past the prize, and then for the gate.
+        var flag = game.Position;
+        game.RideTowards(flag + new Vector3(lane, 0, 1.5f), () => game.Position.Z > flag.Z + 1.2f, Steering.Keys);
+        game.HoldUntil(Key.W, () => IsOver() || game.Position.Z > prizeZ + 0.5f);
+        Assert.True(prize.IsDestroyed, $"Riding on {lane} aside, the rider passed the prize at {game.Position}.");
+        if (!IsOver())
+            game.RideTowards(gate, IsOver, Steering.Keys);
 
         Assert.Equal((0, 0), (game.Session.CacheWorldId, game.Deaths));
     }
