@@ -4,7 +4,10 @@ using Gameplay.Elements;
 using Gameplay.Elements.Gate;
 using Gameplay.Elements.MiniGame;
 using UI.Popup.World;
+using Zindrel.Content;
+using Zindrel.Content.Courses;
 using Zindrel.Content.Roadside;
+using Zindrel.Content.Scenes;
 
 namespace Zindrel.Tests;
 
@@ -173,6 +176,52 @@ public sealed class GateTests
         }
 
         Assert.Equal(0, game.Deaths);
+    }
+
+    /// <summary>
+    /// Along the kerb, 2 cm inside it, past each gate's bay: from the road before the bay where that road is as wide,
+    /// or else from the bay's start. The bay's fences stand beside the road and not in it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MainWorlds))]
+    public void A_rider_at_the_keys_along_the_kerb_beside_a_gates_bay_rides_past_its_fences_unswayed(int world)
+    {
+        const float Clearance = 0.02f, Before = 2, After = 1.8f;
+        using var game = CourseEntry.All[world].Start();
+        var flags = game.Line.Waypoints.Where(point => point.Flag is not null).Select(point => point.Position).ToList();
+        var bays = game.Line.Object.FindAll<GateToWorld>().Select(gate => gate.spawnPoint.Position)
+            .Select(spawn => (Spawn: spawn, Middle: flags.MinBy(flag => Vector3.Distance(flag, spawn)).X))
+            .Where(bay => MathF.Abs(bay.Spawn.X - bay.Middle) > Course.RoadWidth / 2)
+            .ToList();
+        Assert.NotEmpty(bays);
+
+        foreach (var (spawn, middle) in bays)
+        {
+            float side = MathF.Sign(spawn.X - middle);
+            float lane = middle + side * (Course.RoadWidth / 2 - RiderSetup.Radius - Clearance);
+            var start = new Vector3(lane, spawn.Y, spawn.Z - Before);
+            // What lies before the bay is felt for once the rider is near enough for it to be loaded.
+            game.PutRider(spawn);
+            var above = start + Vector3.UnitY * 0.2f;
+            if (Physics.Raycast(above, -Vector3.UnitY, 0.3f, LayerMask.Of(Layers.Ground)) is null)
+                start.Z = spawn.Z - 1.2f;
+
+            game.PutRider(start + Vector3.UnitY * 0.05f);
+            float sway = 0;
+            Input.KeyDown(Key.W);
+            game.WaitUntil(
+                () =>
+                {
+                    sway = MathF.Max(sway, MathF.Abs(game.Position.X - lane));
+                    return !game.IsRiderPlaced || game.Position.Z > spawn.Z + After;
+                },
+                limit: 4);
+            Input.KeyUp(Key.W);
+
+            Assert.True(game.IsRiderPlaced, $"Along the kerb beside {spawn}, the rider fell.");
+            Assert.True(game.Position.Z > spawn.Z + After, $"Along the kerb beside {spawn}, the rider stopped.");
+            Assert.True(sway < 0.01f, $"Along the kerb beside {spawn}, the rider was swayed by {sway}.");
+        }
     }
 
     /// <summary>Each mini-game, ridden on from its finish down the terrace's middle and along either side.</summary>
