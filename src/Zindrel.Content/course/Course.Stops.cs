@@ -167,7 +167,7 @@ public sealed partial class Course
     {
         float shoulder = width / 2 + BayWidth - PadWidth / 2;
         if (shoulder > 0)
-            AddPad(flagList, padCenter + Vector3.UnitX * ((int)side * (PadWidth + shoulder) / 2), shoulder, PadLength);
+            AddPad(flagList, padCenter + Sideways * ((int)side * (PadWidth + shoulder) / 2), shoulder, PadLength);
     }
 
     private bool IsAtCursor(Vector3 point) => Vector3.Distance(point, cursor) < 0.01f;
