@@ -133,8 +133,10 @@ public sealed class GateTests
 
     public static TheoryData<int> MainWorlds => [.. MainWorldIds];
 
-    public static TheoryData<string> MiniGames =>
+    private static readonly string[] MiniGameNames =
         [.. CourseEntry.All.Where(course => ConstWorldId.IsMiniGame(course.WorldId)).Select(course => course.Name)];
+
+    public static TheoryData<string> MiniGames => [.. MiniGameNames];
 
     /// <summary>Each main world, heading from the flag straight at the gate, and a step to either side of it.</summary>
     public static TheoryData<int, float> Aims() =>
@@ -219,17 +221,7 @@ public sealed class GateTests
     }
 
     /// <summary>Each mini-game, ridden on from its finish down the terrace's middle and along either side.</summary>
-    public static TheoryData<string, float> MiniGamesAndLanes()
-    {
-        var cases = new TheoryData<string, float>();
-        foreach (string name in MiniGames)
-        {
-            foreach (float lane in (float[])[0, -1.5f, 1.5f])
-                cases.Add(name, lane);
-        }
-
-        return cases;
-    }
+    public static TheoryData<string, float> MiniGamesAndLanes() => Rows.Crossed(MiniGameNames, (float[])[0, -1.5f, 1.5f]);
 
     [Theory]
     [MemberData(nameof(MiniGamesAndLanes))]
