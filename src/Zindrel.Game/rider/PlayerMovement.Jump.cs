@@ -4,7 +4,10 @@ namespace Gameplay.Character;
 
 public sealed partial class PlayerMovement
 {
-    /// <summary>Cleared for one step by a jump, so that the same ground is not jumped from twice.</summary>
+    /// <summary>
+    /// Cleared by a jump until the rider has left the ground, so that the same ground is not jumped from twice: a weak
+    /// jump, such as one from a lip that the rider is already tipping over, is still near enough to feel it.
+    /// </summary>
     public bool CanJump { get; set; }
 
     /// <summary>Called every physics step while the jump button is held.</summary>
@@ -15,7 +18,7 @@ public sealed partial class PlayerMovement
 
         if (!CanJump)
         {
-            CanJump = true;
+            CanJump = !IsGrounded;
         }
         else if (IsGrounded)
         {

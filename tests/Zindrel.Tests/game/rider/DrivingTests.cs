@@ -204,6 +204,9 @@ public sealed class DrivingTests
         else if (stands && floor != "turning disc")
             Assert.InRange(Vector3.Distance(put, beforeTheJump), 0, 0.0005f);
 
+        // Nor does a rider going over a lip with jump held jump twice.
+        Assert.True(rise < 0.7f, seen);
+
         // One that does not stand could not jump from the rim, and has left within the second. Only a rider facing up
         // or down a ramp may still have had a wheel over its face, and jumped from the lip.
         bool facesAlongTheSlope = floor is "ramp's top" or "falling ramp's top";
