@@ -12,18 +12,76 @@ public sealed record Clumsiness(string Name, float JumpSpread, float ReactionSec
     public static readonly Clumsiness Clumsy = new("clumsy", JumpSpread: 0.12f, ReactionSeconds: 0.25f, Wobble: 0.2f);
 }
 
-/// <summary>The errors of a person at the keys, for an autopilot that rides like one.</summary>
-public sealed class Blunders(int seed, Clumsiness? level = null)
+/// <summary>
+/// The errors of a person at the keys, for an autopilot that rides like one. Each try draws all of them from its own
+/// <see cref="Draws"/>, and so rides alike whenever it runs.
+/// </summary>
+public sealed class Blunders
 {
-    private readonly Random random = new(seed);
-    private readonly float phase = seed;
+    /// <summary>The longest that a person stands at the flag before setting off.</summary>
+    public const float LongestPause = 1.5f;
 
-    public Clumsiness Level { get; } = level ?? Clumsiness.Usual;
+    /// <summary>Radians a second of the sway, a little faster or slower in each try.</summary>
+    private const float SwaySpeed = 3.7f, SwaySpeedSpread = 0.2f;
+
+    private readonly Draws draws;
+    private readonly float phase, swaySpeed;
+
+    public Blunders(Draws draws, Clumsiness? level = null)
+    {
+        this.draws = draws;
+        Level = level ?? Clumsiness.Usual;
+        PauseSeconds = draws.Between(0, LongestPause);
+        phase = draws.Between(0, 2 * MathF.PI);
+        swaySpeed = SwaySpeed * draws.Between(1 - SwaySpeedSpread, 1 + SwaySpeedSpread);
+    }
+
+    public Clumsiness Level { get; }
 
     public float ReactionSeconds => Level.ReactionSeconds;
 
-    public float NextJumpError() => (random.NextSingle() * 2 - 1) * Level.JumpSpread;
+    /// <summary>Seconds waited at the flag before the try begins, so that it meets the moving parts anywhere.</summary>
+    public float PauseSeconds { get; }
+
+    public float NextJumpError() => draws.Between(-Level.JumpSpread, Level.JumpSpread);
 
     /// <summary>The steering's sway at a moment: slow, as a hand drifts.</summary>
-    public float SwayAt(float seconds) => Level.Wobble * MathF.Sin(seconds * 3.7f + phase);
+    public float SwayAt(float seconds) => Level.Wobble * MathF.Sin(seconds * swaySpeed + phase);
+}
+
+/// <summary>
+/// The random numbers of one try, from a seed that mixes the course, the flag, the try and a choice of mix: a try
+/// draws the same numbers whenever and in whatever order it is ridden, and neighbouring tries share nothing.
+/// </summary>
+public sealed class Draws(ulong seed)
+{
+    private ulong state = seed;
+
+    public static Draws ForTry(string course, int flag, int attempt, int mix = 0)
+    {
+        // A string's own hash code changes from one run to the next.
+        ulong hash = 14695981039346656037;
+        foreach (char letter in course)
+            hash = (hash ^ letter) * 1099511628211;
+        foreach (long part in (long[])[mix, flag, attempt])
+            hash = Mixed(hash ^ (ulong)part);
+        return new Draws(hash);
+    }
+
+    /// <summary>Evenly between two numbers.</summary>
+    public float Between(float low, float high) => low + (float)(Next() * (high - low));
+
+    /// <summary>Evenly in [0, 1).</summary>
+    public double Next()
+    {
+        state += 0x9E3779B97F4A7C15;
+        return (Mixed(state) >> 11) * (1.0 / (1UL << 53));
+    }
+
+    private static ulong Mixed(ulong value)
+    {
+        value = (value ^ (value >> 30)) * 0xBF58476D1CE4E5B9;
+        value = (value ^ (value >> 27)) * 0x94D049BB133111EB;
+        return value ^ (value >> 31);
+    }
 }
