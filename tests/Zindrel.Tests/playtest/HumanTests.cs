@@ -42,4 +42,26 @@ public sealed class HumanTests
         Assert.Equal(low, from, 0.0001);
         Assert.Equal(high, to, 0.0001);
     }
+
+    /// <summary>
+    /// A person steers by where they saw the rider a reaction ago, carried on as it was moving: on a steady ride they
+    /// are right, and when it stops dead they think it still going until the reaction has passed.
+    /// </summary>
+    [Fact]
+    public void A_person_sees_the_rider_a_reaction_late()
+    {
+        var blunders = new Blunders(Draws.ForTry("meadow", 0, 0), Clumsiness.Usual);
+        var forward = new Vector3(0, 0, 3);
+        (Vector3 Position, Vector3 Velocity) Frame(int frame) => frame <= 60
+            ? blunders.See(frame / 60f, forward * frame / 60f, forward)
+            : blunders.See(frame / 60f, forward, Vector3.Zero);
+
+        for (int frame = 0; frame < 60; frame++)
+            Frame(frame);
+        Assert.Equal(3, Frame(60).Position.Z, 0.001);
+        Assert.InRange(Frame(64).Position.Z, 3.15, 3.25);
+        for (int frame = 65; frame < 80; frame++)
+            Frame(frame);
+        Assert.Equal(3, Frame(80).Position.Z, 0.001);
+    }
 }

@@ -1,15 +1,24 @@
 namespace Zindrel.Playtest;
 
-/// <summary>How far off a person at the keys is: in jumping, in setting off after a wait, and in steering.</summary>
+/// <summary>How far off a person at the keys is: in jumping, in reacting to what they see, and in steering.</summary>
 /// <param name="JumpSpread">Each jump comes up to this many seconds early or late.</param>
-/// <param name="ReactionSeconds">Seconds between the moment to go and going.</param>
+/// <param name="ReactionSeconds">
+/// Seconds between seeing and acting: on the way the rider goes, as on the moment to go after a wait.
+/// </param>
 /// <param name="Wobble">Radians by which the steering sways to either side of the way meant.</param>
-public sealed record Clumsiness(string Name, float JumpSpread, float ReactionSeconds, float Wobble)
+/// <param name="LookAheadSeconds">
+/// Seconds of travel to the point on the road that is steered for: a little more than a reaction, so that the
+/// steering settles in spite of it. Further, and the eight directions of the keys let the rider drift off a beam.
+/// </param>
+public sealed record Clumsiness(
+    string Name, float JumpSpread, float ReactionSeconds, float Wobble, float LookAheadSeconds)
 {
-    public static readonly Clumsiness Usual = new("usual", JumpSpread: 0.08f, ReactionSeconds: 0.15f, Wobble: 0.1f);
+    public static readonly Clumsiness Usual = new(
+        "usual", JumpSpread: 0.08f, ReactionSeconds: 0.15f, Wobble: 0.1f, LookAheadSeconds: 0.25f);
 
     /// <summary>The rider that difficulty is measured by.</summary>
-    public static readonly Clumsiness Clumsy = new("clumsy", JumpSpread: 0.12f, ReactionSeconds: 0.25f, Wobble: 0.2f);
+    public static readonly Clumsiness Clumsy = new(
+        "clumsy", JumpSpread: 0.12f, ReactionSeconds: 0.25f, Wobble: 0.2f, LookAheadSeconds: 0.35f);
 }
 
 /// <summary>
@@ -26,6 +35,8 @@ public sealed class Blunders
 
     private readonly Draws draws;
     private readonly float phase, swaySpeed;
+    private readonly Queue<(float At, Vector3 Position, Vector3 Velocity)> seen = new();
+    private (float At, Vector3 Position, Vector3 Velocity)? lastSeen;
 
     public Blunders(Draws draws, Clumsiness? level = null)
     {
@@ -43,10 +54,27 @@ public sealed class Blunders
     /// <summary>Seconds waited at the flag before the try begins, so that it meets the moving parts anywhere.</summary>
     public float PauseSeconds { get; }
 
+    public float LookAheadSeconds => Level.LookAheadSeconds;
+
     public float NextJumpError() => draws.Between(-Level.JumpSpread, Level.JumpSpread);
 
     /// <summary>The steering's sway at a moment: slow, as a hand drifts.</summary>
     public float SwayAt(float seconds) => Level.Wobble * MathF.Sin(seconds * swaySpeed + phase);
+
+    /// <summary>
+    /// Takes in where the rider is and how it moves now, and gives where a person believes it to be: where they saw it
+    /// a reaction ago, carried on as it was moving then.
+    /// </summary>
+    public (Vector3 Position, Vector3 Velocity) See(float now, Vector3 position, Vector3 velocity)
+    {
+        seen.Enqueue((now, position, velocity));
+        while (seen.TryPeek(out var oldest) && oldest.At <= now - ReactionSeconds + GameTime.Delta / 2)
+            lastSeen = seen.Dequeue();
+
+        // Until a reaction has passed, what was seen first.
+        var (at, then, moving) = lastSeen ?? seen.Peek();
+        return (then + moving * (now - at), moving);
+    }
 }
 
 /// <summary>
