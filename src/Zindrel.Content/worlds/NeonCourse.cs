@@ -33,10 +33,14 @@ internal static class NeonCourse
             .Turn(-80, radius: 0.7f).Beam(2.4f, width: 0.65f)
             .Gap(1.1f).Beam(2.6f, width: 0.65f).Turn(40, radius: 0.7f).Beam(2.4f, width: 0.6f);
 
+        // The first boost, seen from the flag past a slow slider too tall to jump: it carries two jumps straight down
+        // onto wide roads and under a bar, and the road bends away once it has worn off.
         course.Flag("On-ramp")
-            .Slider(Right, speed: 2).SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f)
-            .Road(3, width: 1.6f).Gap(4, rise: -0.3f).Road(4.8f, width: 1.8f)
-            .Gap(3.6f, rise: -0.4f, aside: 1.3f).Road(3.6f, width: 2.2f);
+            .Road(1.6f).Slider(Right, speed: 1.6f, height: 0.7f).Road(3, width: 1.6f)
+            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 3)
+            .Gap(3, rise: -0.5f).Road(4.5f, width: 3.4f)
+            .Gap(2.8f, rise: -0.4f).Road(3, width: 3.6f).HeadBar(width: 3.6f).Road(2.6f, width: 3.6f)
+            .Jog(40, 1.6f, width: 1.4f).Road(1.5f, width: 1.6f);
 
         course.Flag("Metronomes")
             .Beam(1, width: 1).Pendulum(Left, period: 2.2f, width: 1)
@@ -98,13 +102,17 @@ internal static class NeonCourse
             .Turn(40, radius: 0.8f).Beam(1.6f, width: 0.8f).Gap(1.3f, aside: -0.9f).Beam(1.2f, width: 0.8f)
             .Turn(-40, radius: 0.8f).Turntable(speed: -110, radius: 1.4f).Road(1, width: 1.3f);
 
+        // A bend held at full boost, and a gap where it straightens.
         course.Flag("Ring road")
-            .SpeedPlane(length: 2).Curve(-25, 6).Road(2.5f).Gap(3.8f).Road(3.5f, width: 1.6f).Curve(25, 6).Road(2.5f);
+            .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 3).Curve(-30, 6, width: 3).Road(4, width: 3)
+            .Gap(3).Road(3.5f, width: 2.4f).Curve(30, 6, width: 2.4f).Road(2.5f);
 
+        // Under a bar, one hop onto a trail of small pads that wanders, to be steered along, and one hop off.
         course.Flag("Pixels")
-            .Road(1.4f, width: 1.2f).Stone(1.1f, radius: 0.6f, aside: 0.8f).Stone(1.1f, radius: 0.6f, aside: -0.8f)
-            .Stone(1.1f, radius: 0.55f, aside: 0.8f).Stone(1.1f, radius: 0.55f, aside: -0.8f, rise: 0.2f)
-            .Gap(1.2f, aside: 0.4f).Road(1)
+            .Road(0.8f, width: 1.2f).HeadBar(width: 1.2f).Road(1.2f, width: 1.2f).Stone(1.1f, radius: 0.6f, aside: 1)
+            .Pad(aside: -0.7f, radius: 0.55f, overlap: 0.3f).Pad(aside: -0.65f, radius: 0.55f, overlap: 0.3f)
+            .Pad(aside: 0.5f, radius: 0.55f, overlap: 0.3f).Pad(aside: 0.45f, radius: 0.55f, overlap: 0.3f)
+            .Gap(1, aside: -0.3f).Road(1.2f, width: 1.4f)
             .Aside(Right, Attractions.ShopZone());
 
         course.Flag("Elevator music")
@@ -120,7 +128,7 @@ internal static class NeonCourse
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
             .Road(1, width: 1.1f).Jog(40, 1, width: 0.9f, radius: 0.7f)
             .Road(1, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.7f, gap: 0.9f)
-            .Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
+            .Road(1.2f, width: 1.1f).HeadBar(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
@@ -157,11 +165,12 @@ internal static class NeonCourse
             .Turn(40, radius: 0.7f).Crumble(tiles: 2, width: 0.8f).Hurdle(width: 0.8f).Turn(-40, radius: 0.7f)
             .Crumble(tiles: 2, width: 0.8f).Gap(1.5f, rise: 0.25f, aside: 0.5f).Crumble(tiles: 2, width: 0.8f);
 
+        // Two boosts in a row behind a crusher: a gap, then a hurdle met at full speed.
         course.Flag("Overdrive")
             .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
-            .Road(1, width: 1.4f).Gap(4)
-            .Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
-            .Hurdle(width: 1.4f, length: 4.5f).Road(1, width: 1.4f).Gap(4.2f, aside: 1.2f).Road(2.5f, width: 1.6f);
+            .Road(2.5f, width: 2.6f).Gap(3.4f)
+            .Road(1.5f, width: 2.6f).SpeedPlane(length: 1.5f, width: 2.6f)
+            .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(2.5f, width: 2);
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
@@ -169,12 +178,13 @@ internal static class NeonCourse
             .Gap(1.2f, rise: 0.3f, aside: 0.6f).Road(1.2f, width: 1)
             .Aside(Left, Attractions.BikeSkin(14));
 
+        // Hops from stone to stone onto a turning floor, and off it again.
         course.Flag("Satellites")
-            .Road(1.4f, width: 1.1f).Stone(1.1f, radius: 0.6f, aside: -0.8f)
-            .Stone(1.1f, radius: 0.6f, aside: 0.8f, rise: 0.2f).Gap(1.1f, aside: -0.5f)
-            .Turntable(speed: 80, radius: 1.5f)
-            .Stone(1, radius: 0.6f, aside: 0.8f).Stone(1.1f, radius: 0.6f, aside: -0.8f, rise: -0.3f)
-            .Gap(1.2f).Road(1.6f, width: 1.1f);
+            .Road(1.4f, width: 1.1f).Stone(1, radius: 0.75f, aside: -0.5f)
+            .Stone(1, radius: 0.75f, aside: 0.5f, rise: 0.2f).Gap(1, aside: -0.25f)
+            .Turntable(speed: 60, radius: 1.6f)
+            .Stone(0.9f, radius: 0.75f, aside: 0.5f).Stone(0.9f, radius: 0.75f, aside: -0.5f, rise: -0.3f)
+            .Gap(1).Road(2, width: 1.8f);
 
         course.Flag("Base jump")
             .Road(1.4f, width: 1.2f).Spring(rise: -2, gap: 2.8f, width: 1)
@@ -192,6 +202,6 @@ internal static class NeonCourse
             .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.55f, rise: 0.2f)
             .Beam(2, width: 0.8f).Pendulum(Left, period: 2, width: 0.7f)
             .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
-            .Road(1, width: 1.4f).Gap(4.3f).Road(3.4f);
+            .Road(2.5f, width: 1.4f).Gap(3.2f, rise: 0.4f).Road(3.4f);
     }
 }
