@@ -29,9 +29,9 @@ internal static class NeonCourse
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Power line")
-            .Beam(3, width: 0.6f).Turn(40, radius: 0.7f).Beam(3.5f, width: 0.6f)
-            .Turn(-80, radius: 0.7f).Beam(2.4f, width: 0.65f)
-            .Gap(1.1f).Beam(2.6f, width: 0.65f).Turn(40, radius: 0.7f).Beam(2.4f, width: 0.6f);
+            .Beam(3, width: 0.9f).Turn(40, radius: 0.9f).Beam(3.5f, width: 0.85f)
+            .Turn(-80, radius: 0.9f).Beam(3, width: 0.9f)
+            .Gap(1).Beam(2.6f, width: 1.1f).Turn(40, radius: 0.9f).Beam(2.4f, width: 0.9f);
 
         // The first boost, seen from the flag past a slow slider too tall to jump: it carries two jumps straight down
         // onto wide roads and under a bar, and the road bends away once it has worn off.
@@ -52,13 +52,14 @@ internal static class NeonCourse
 
         course.Flag("Ventilation shaft")
             .Road(1.4f).FanBridge(fans: 3).Road(1, width: 1.2f).Jog(-45, 1.6f, width: 0.7f, radius: 0.6f)
-            .Road(0.6f, width: 1.2f).Fan(rise: 3).Road(1.2f, width: 1.4f)
-            .Sign(Left, "Jump or wait", width: 1.4f, along: 1.5f).SpikeTrap(width: 1.2f);
+            .Road(0.6f, width: 1.2f).Fan(rise: 3).Road(1.6f, width: 1.8f)
+            .Sign(Left, "Jump or wait", width: 1.8f, along: 1.5f).SpikeTrap(width: 1.5f);
 
         course.Flag("Glitching floor")
-            .Crumble(tiles: 2, width: 1).Gap(1.4f).Crumble(tiles: 3, width: 0.8f)
-            .Gap(1.3f, aside: 0.7f).Crumble(tiles: 3, width: 0.9f)
-            .Gap(1.3f, rise: 0.25f).Crumble(tiles: 2, width: 0.8f);
+            .Road(0.6f, width: 1.2f).HeadBar(width: 1.2f).Crumble(tiles: 2, width: 1.2f).Gap(1.3f)
+            .Crumble(tiles: 3, width: 1.1f)
+            .Gap(1.2f, aside: 0.5f).Crumble(tiles: 3, width: 1.1f)
+            .Gap(1.2f, rise: 0.2f).Crumble(tiles: 2, width: 1.2f);
 
         course.Flag("Arcade")
             .Bumpers([Left, Right, Left, Right], spacing: 1.5f, width: 1.8f)
@@ -67,8 +68,8 @@ internal static class NeonCourse
             .Road(2.5f, width: 1.4f);
 
         course.Flag("Fire escape")
-            .Road(1.6f, width: 1.1f).Drop(1.4f, aside: -1.1f).Road(2.8f, width: 1)
-            .Drop(1.4f, aside: -1.1f).Road(2, width: 1.1f)
+            .Road(1.6f, width: 1.2f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f)
+            .Drop(1.4f, aside: -0.8f).Road(2, width: 1.3f)
             .Hurdle(width: 1.1f).Drop(1.4f).Road(1.6f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
     }
@@ -81,8 +82,8 @@ internal static class NeonCourse
             .Road(1, width: 1.1f).Gap(1.6f, aside: 0.9f).Road(1.6f, width: 1.1f);
 
         course.Flag("Radar")
-            .Spinner(speed: 110, radius: 1.5f).Gap(1.2f, rise: 0.2f, aside: 0.8f).Beam(1.4f, width: 0.7f)
-            .Pendulum(Right, period: 2, width: 0.7f).Beam(1, width: 0.7f).Gap(1.3f, aside: -0.8f)
+            .Spinner(speed: 110, radius: 1.5f).Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.4f, width: 1)
+            .Pendulum(Right, period: 2, width: 0.9f).Beam(1, width: 0.9f).Gap(1.2f, aside: -0.6f)
             .Road(1.4f, width: 1.2f);
 
         course.Flag("Express lifts")
@@ -98,8 +99,8 @@ internal static class NeonCourse
             .Aside(Left, Attractions.BikeSkin(12));
 
         course.Flag("Hard drive")
-            .Turntable(speed: 90, radius: 1.5f).Road(0.6f, width: 1.3f).Crusher(period: 1.9f, width: 1.3f)
-            .Turn(40, radius: 0.8f).Beam(1.6f, width: 0.8f).Gap(1.3f, aside: -0.9f).Beam(1.2f, width: 0.8f)
+            .Turntable(speed: 90, radius: 1.5f).Road(1.6f, width: 1.3f).Crusher(period: 2.8f, width: 1.3f)
+            .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
             .Turn(-40, radius: 0.8f).Turntable(speed: -110, radius: 1.4f).Road(1, width: 1.3f);
 
         // A bend held at full boost, and a gap where it straightens.
@@ -117,11 +118,11 @@ internal static class NeonCourse
 
         course.Flag("Elevator music")
             .Spring(rise: 2.6f, gap: 1.5f, width: 1).Beam(1.2f, width: 0.9f)
-            .Jog(-40, 1.6f, width: 0.6f, radius: 0.7f)
-            .Pendulum(Right, period: 2, width: 0.8f)
-            .Spring(rise: 0.5f, gap: 2, width: 0.9f, aside: 0.6f).Beam(1, width: 0.8f)
-            .Jog(40, 1.4f, width: 0.6f, radius: 0.7f)
-            .Beam(0.8f, width: 0.8f).Gap(1.1f, rise: 0.3f, aside: -0.4f).Beam(1, width: 0.8f)
+            .Jog(-40, 1.6f, width: 0.9f, radius: 0.8f)
+            .Pendulum(Right, period: 2, width: 0.9f)
+            .Spring(rise: 0.5f, gap: 2, width: 1, aside: 0.4f).Beam(1.2f, width: 1)
+            .Jog(40, 1.4f, width: 0.9f, radius: 0.8f)
+            .Beam(1, width: 1.2f).Gap(1, rise: 0.25f, aside: -0.3f).Beam(1.2f, width: 1.4f)
             .Aside(Right, Attractions.Trail(3));
 
         course.Flag("Scanner")
@@ -132,38 +133,39 @@ internal static class NeonCourse
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
-            .Turn(50, radius: 0.8f).Lava(1.2f, width: 0.9f)
-            .Turn(-50, radius: 0.8f).Road(1, width: 1).Slalom([Left, Right], spacing: 1.4f, width: 1.6f)
+            .Turn(50, radius: 0.9f).Lava(1.1f, width: 1.2f)
+            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.6f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Short circuit")
-            .Lava(1.2f, width: 1.1f).Turn(45, radius: 0.8f).Lava(1.3f, width: 1)
-            .Turn(-90, radius: 0.8f).SpikeTrap(width: 1).Turn(45, radius: 0.8f).Lava(1.3f, width: 1);
+            .Lava(1, width: 1.6f).Turn(45, radius: 1).Lava(1.25f, width: 1.5f)
+            .Turn(-90, radius: 1).SpikeTrap(width: 1.5f).Turn(45, radius: 1).Lava(1, width: 1.5f);
     }
 
     private static void LaySkyline(Course course)
     {
         course.Flag("Stairway of light")
-            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.3f, aside: 0.5f).Beam(2, width: 0.9f)
-            .Gap(1.15f, rise: 0.3f, aside: -0.5f).Beam(2, width: 0.8f)
-            .Gap(1.15f, rise: 0.35f, aside: 0.5f).Beam(2, width: 0.8f)
-            .Gap(1.2f, rise: 0.3f, aside: -0.5f).Beam(2, width: 0.8f);
+            .Road(0.4f, width: 1.2f).HeadBar(width: 1.2f).Road(0.6f, width: 1.2f)
+            .Gap(1, rise: 0.25f, aside: 0.4f).Beam(2, width: 1.3f)
+            .Gap(1, rise: 0.25f, aside: -0.4f).Beam(1.5f, width: 1.3f)
+            .Gap(1.05f, rise: 0.3f, aside: 0.4f).Beam(2.4f, width: 1.3f)
+            .Gap(1.1f, rise: 0.25f, aside: -0.4f).Beam(2, width: 1.3f);
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
-            .FanBridge(fans: 3).Crumble(tiles: 2, width: 1).Gap(1.3f, rise: 0.3f, aside: -0.9f)
-            .Crumble(tiles: 2, width: 0.9f);
+            .FanBridge(fans: 3).Crumble(tiles: 2, width: 1.1f).Gap(1.2f, rise: 0.25f, aside: -0.6f)
+            .Crumble(tiles: 2, width: 1.1f);
 
         course.Flag("Sine wave")
-            .Beam(0.8f, width: 0.6f).Curve(50, 3, width: 0.55f, rise: 0.5f).Curve(-100, 5.5f, width: 0.5f)
-            .Beam(0.9f, width: 0.6f).Gap(1, rise: 0.25f).Beam(1, width: 0.7f)
-            .Curve(100, 5.5f, width: 0.5f, rise: -1).Curve(-50, 3, width: 0.55f)
+            .Beam(0.8f, width: 0.9f).Curve(50, 3, width: 0.85f, rise: 0.5f).Curve(-100, 5.5f, width: 0.8f)
+            .Beam(0.9f, width: 0.9f).Gap(1, rise: 0.25f).Beam(1, width: 1)
+            .Curve(100, 5.5f, width: 0.8f, rise: -1).Curve(-50, 3, width: 0.85f)
             .Aside(Right, Attractions.CharSkin(19));
 
         course.Flag("No time to think")
-            .Crumble(tiles: 3, width: 0.9f).SpikeTrap(width: 0.9f).Crumble(tiles: 2, width: 0.9f)
-            .Turn(40, radius: 0.7f).Crumble(tiles: 2, width: 0.8f).Hurdle(width: 0.8f).Turn(-40, radius: 0.7f)
-            .Crumble(tiles: 2, width: 0.8f).Gap(1.5f, rise: 0.25f, aside: 0.5f).Crumble(tiles: 2, width: 0.8f);
+            .Crumble(tiles: 3, width: 1.1f).SpikeTrap(width: 1.1f).Crumble(tiles: 2, width: 1.1f)
+            .Turn(40, radius: 0.8f).Crumble(tiles: 2, width: 1).Hurdle(width: 1).Turn(-40, radius: 0.8f)
+            .Crumble(tiles: 2, width: 1.1f).Gap(1.15f, rise: 0.2f, aside: 0.3f).Crumble(tiles: 2, width: 1.3f);
 
         // Two boosts in a row behind a crusher: a gap, then a hurdle met at full speed.
         course.Flag("Overdrive")
@@ -174,16 +176,16 @@ internal static class NeonCourse
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
-            .Crusher(period: 2, width: 1.2f).Pendulum(Left, period: 1.8f, width: 0.8f).Slider(Right, speed: 3)
-            .Gap(1.2f, rise: 0.3f, aside: 0.6f).Road(1.2f, width: 1)
+            .Crusher(period: 2, width: 1.2f).Pendulum(Left, period: 1.8f, width: 1).Slider(Right, speed: 3)
+            .Gap(1.2f, rise: 0.3f, aside: 0.6f).Road(1.2f, width: 1.4f)
             .Aside(Left, Attractions.BikeSkin(14));
 
         // Hops from stone to stone onto a turning floor, and off it again.
         course.Flag("Satellites")
-            .Road(1.4f, width: 1.1f).Stone(1, radius: 0.75f, aside: -0.5f)
-            .Stone(1, radius: 0.75f, aside: 0.5f, rise: 0.2f).Gap(1, aside: -0.25f)
+            .Road(1.4f, width: 1.1f).Stone(1, radius: 0.8f, aside: -0.45f)
+            .Stone(1, radius: 0.8f, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 1.6f)
             .Turntable(speed: 60, radius: 1.6f)
-            .Stone(0.9f, radius: 0.75f, aside: 0.5f).Stone(0.9f, radius: 0.75f, aside: -0.5f, rise: -0.3f)
+            .Stone(0.9f, radius: 0.8f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
             .Gap(1).Road(2, width: 1.8f);
 
         course.Flag("Base jump")
@@ -194,9 +196,9 @@ internal static class NeonCourse
         course.Flag("Clockwork")
             .Pendulum(Right, period: 2, width: 0.7f).Spinner(speed: -120, radius: 1.4f)
             .Lift(rise: 1.8f, speed: 1.8f, size: 1.3f)
-            .Road(1, width: 1.2f).Jog(-40, 1.4f, width: 0.6f, radius: 0.6f)
-            .Crusher(period: 1.9f, width: 1.1f).Beam(1.5f, width: 0.6f)
-            .Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.2f, width: 0.75f);
+            .Road(1, width: 1.2f).Jog(-40, 1.4f, width: 0.9f, radius: 0.8f)
+            .Crusher(period: 2.2f, width: 1.2f).Beam(1.5f, width: 1)
+            .Gap(0.9f, rise: 0.2f, aside: 0.3f).Beam(1.2f, width: 1.3f);
 
         course.Flag("The last lap")
             .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.55f, rise: 0.2f)
