@@ -58,7 +58,7 @@ internal static class NeonCourse
         course.Flag("Glitching floor")
             .Road(0.6f, width: 1.2f).HeadBar(width: 1.2f).Crumble(tiles: 2, width: 1.2f).Gap(1.3f)
             .Crumble(tiles: 3, width: 1.1f)
-            .Gap(1.2f, aside: 0.5f).Crumble(tiles: 3, width: 1.1f)
+            .Gap(1.2f, aside: 0.5f).Crumble(tiles: 3, width: 1.4f)
             .Gap(1.2f, rise: 0.2f).Crumble(tiles: 2, width: 1.2f);
 
         course.Flag("Arcade")
@@ -69,7 +69,7 @@ internal static class NeonCourse
 
         course.Flag("Fire escape")
             .Road(1.6f, width: 1.2f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f)
-            .Drop(1.4f, aside: -0.8f).Road(2, width: 1.3f)
+            .Drop(1.4f, aside: -0.6f).Road(2, width: 1.5f)
             .Hurdle(width: 1.1f).Drop(1.4f).Road(1.6f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
     }
@@ -79,7 +79,7 @@ internal static class NeonCourse
         course.Flag("Pistons")
             .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f)
             .Crusher(period: 2, delay: 1.4f, width: 1.3f)
-            .Road(1, width: 1.1f).Gap(1.6f, aside: 0.9f).Road(1.6f, width: 1.1f);
+            .Road(1, width: 1.1f).Gap(1.6f, aside: 0.8f).Road(1.6f, width: 1.4f);
 
         course.Flag("Radar")
             .Spinner(speed: 110, radius: 1.5f).Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.4f, width: 1)
@@ -99,14 +99,14 @@ internal static class NeonCourse
             .Aside(Left, Attractions.BikeSkin(12));
 
         course.Flag("Hard drive")
-            .Turntable(speed: 90, radius: 1.5f).Road(1.6f, width: 1.3f).Crusher(period: 2.8f, width: 1.3f)
+            .Turntable(speed: 70, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
             .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
             .Turn(-40, radius: 0.8f).Turntable(speed: -110, radius: 1.4f).Road(1, width: 1.3f);
 
         // A bend held at full boost, and a gap where it straightens.
         course.Flag("Ring road")
             .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 3).Curve(-30, 6, width: 3).Road(4, width: 3)
-            .Gap(3).Road(3.5f, width: 2.4f).Curve(30, 6, width: 2.4f).Road(2.5f);
+            .Gap(3).Road(3.5f, width: 3).Curve(30, 6, width: 2.6f).Road(2.5f);
 
         // Under a bar, one hop onto a trail of small pads that wanders, to be steered along, and one hop off.
         course.Flag("Pixels")
@@ -164,7 +164,7 @@ internal static class NeonCourse
 
         course.Flag("No time to think")
             .Crumble(tiles: 3, width: 1.1f).SpikeTrap(width: 1.1f).Crumble(tiles: 2, width: 1.1f)
-            .Turn(40, radius: 0.8f).Crumble(tiles: 2, width: 1).Hurdle(width: 1).Turn(-40, radius: 0.8f)
+            .Turn(40, radius: 0.9f).Crumble(tiles: 2, width: 1.3f).Hurdle(width: 1.3f).Turn(-40, radius: 0.9f)
             .Crumble(tiles: 2, width: 1.1f).Gap(1.15f, rise: 0.2f, aside: 0.3f).Crumble(tiles: 2, width: 1.3f);
 
         // Two boosts in a row behind a crusher: a gap, then a hurdle met at full speed.
@@ -183,7 +183,7 @@ internal static class NeonCourse
         // Hops from stone to stone onto a turning floor, and off it again.
         course.Flag("Satellites")
             .Road(1.4f, width: 1.1f).Stone(1, radius: 0.8f, aside: -0.45f)
-            .Stone(1, radius: 0.8f, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 1.6f)
+            .Stone(1, radius: 0.8f, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
             .Turntable(speed: 60, radius: 1.6f)
             .Stone(0.9f, radius: 0.8f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
             .Gap(1).Road(2, width: 1.8f);
