@@ -69,8 +69,8 @@ internal static class NeonCourse
 
         course.Flag("Fire escape")
             .Road(1.6f, width: 1.2f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f)
-            .Drop(1.4f, aside: -0.6f).Road(2, width: 1.5f)
-            .Hurdle(width: 1.1f).Drop(1.4f).Road(1.6f)
+            .Drop(1.4f, aside: -0.4f).Road(2, width: 1.6f)
+            .Hurdle(width: 1.6f).Drop(1.4f).Road(1.6f, width: 2.4f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
     }
 
@@ -79,7 +79,7 @@ internal static class NeonCourse
         course.Flag("Pistons")
             .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f)
             .Crusher(period: 2, delay: 1.4f, width: 1.3f)
-            .Road(1, width: 1.1f).Gap(1.6f, aside: 0.8f).Road(1.6f, width: 1.4f);
+            .Road(1, width: 1.1f).Gap(1.45f, aside: 0.6f).Road(1.6f, width: 1.4f);
 
         course.Flag("Radar")
             .Spinner(speed: 110, radius: 1.5f).Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.4f, width: 1)
@@ -101,7 +101,7 @@ internal static class NeonCourse
         course.Flag("Hard drive")
             .Turntable(speed: 70, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
             .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
-            .Turn(-40, radius: 0.8f).Turntable(speed: -110, radius: 1.4f).Road(1, width: 1.3f);
+            .Turn(-40, radius: 0.8f).Turntable(speed: -90, radius: 1.4f).Road(1.2f, width: 1.8f);
 
         // A bend held at full boost, and a gap where it straightens.
         course.Flag("Ring road")
@@ -128,7 +128,7 @@ internal static class NeonCourse
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
             .Road(1, width: 1.1f).Jog(40, 1, width: 0.9f, radius: 0.7f)
-            .Road(1, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.7f, gap: 0.9f)
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.3f, size: 1.7f, gap: 0.9f)
             .Road(1.2f, width: 1.1f).HeadBar(width: 1.1f);
 
         course.Flag("Data maze")
@@ -146,10 +146,10 @@ internal static class NeonCourse
     {
         course.Flag("Stairway of light")
             .Road(0.4f, width: 1.2f).HeadBar(width: 1.2f).Road(0.6f, width: 1.2f)
-            .Gap(1, rise: 0.25f, aside: 0.4f).Beam(2, width: 1.3f)
-            .Gap(1, rise: 0.25f, aside: -0.4f).Beam(1.5f, width: 1.3f)
-            .Gap(1.05f, rise: 0.3f, aside: 0.4f).Beam(2.4f, width: 1.3f)
-            .Gap(1.1f, rise: 0.25f, aside: -0.4f).Beam(2, width: 1.3f);
+            .Gap(1, rise: 0.25f, aside: 0.4f).Beam(2, width: 1.5f)
+            .Gap(1, rise: 0.25f, aside: -0.4f).Beam(1.5f, width: 1.5f)
+            .Gap(1.05f, rise: 0.3f, aside: 0.4f).Beam(2.4f, width: 1.5f)
+            .Gap(1.1f, rise: 0.25f, aside: -0.4f).Beam(2, width: 1.5f);
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
@@ -182,8 +182,8 @@ internal static class NeonCourse
 
         // Hops from stone to stone onto a turning floor, and off it again.
         course.Flag("Satellites")
-            .Road(1.4f, width: 1.1f).Stone(1, radius: 0.8f, aside: -0.45f)
-            .Stone(1, radius: 0.8f, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
+            .Road(1.4f, width: 1.1f).Stone(1, radius: 1, aside: -0.45f)
+            .Stone(1, radius: 1, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
             .Turntable(speed: 60, radius: 1.6f)
             .Stone(0.9f, radius: 0.8f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
             .Gap(1).Road(2, width: 1.8f);
