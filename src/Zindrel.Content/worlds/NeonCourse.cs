@@ -176,8 +176,9 @@ internal static class NeonCourse
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
-            .Crusher(period: 2, width: 1.2f).Pendulum(Left, period: 1.8f, width: 1).Slider(Right, speed: 3)
-            .Gap(1.2f, rise: 0.3f, aside: 0.6f).Road(1.2f, width: 1.4f)
+            .Crusher(period: 2, width: 1.2f).Pendulum(Left, period: 1.8f, width: 1).Road(1, width: 1.4f)
+            .Slider(Right, speed: 2.4f)
+            .Gap(1, rise: 0.2f, aside: 0.4f).Road(1.2f, width: 1.6f)
             .Aside(Left, Attractions.BikeSkin(14));
 
         // Hops from stone to stone onto a turning floor, and off it again.
