@@ -10,13 +10,17 @@ public sealed partial class Course
     private const float Kerb = 0.45f;
 
     /// <summary>A platform that plies to and fro across a chasm, and docks under the road at either end.</summary>
-    public Course Ferry(float length = 5, float speed = 1.2f, float width = 1.6f)
+    public Course Ferry(float length = 5, float speed = 1.2f, float width = 1.6f) =>
+        Ferry(length, speed, width, railHeight: -0.28f);
+
+    /// <summary>A ferry whose rails run at the given height below the road.</summary>
+    private Course Ferry(float length, float speed, float width, float railHeight)
     {
         const float Deck = 2.2f, Docking = 0.55f, Lower = -0.012f;
         var platform = AddPlatform(Ahead(Deck / 2 - Docking, up: Lower), width, Deck);
         var shuttle = AddShuttle(platform, Ahead(length - Deck / 2 + Docking, up: Lower), speed);
         float docked = Docking / shuttle.Span;
-        LayRails(cursor, new(0, -0.28f, 0), new(0, -0.28f, length), new(width * 0.3f, 0, 0));
+        LayRails(cursor, new(0, railHeight, 0), new(0, railHeight, length), new(width * 0.3f, 0, 0));
 
         WaitAt(Ahead(-Kerb), () => shuttle.StaysWithin(0, docked, 0.1f, 0.3f));
         Board(platform, Ahead(length / 2), () => shuttle.StaysWithin(1 - docked, 1, 0.15f, 0.45f));

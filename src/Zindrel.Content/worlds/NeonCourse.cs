@@ -29,14 +29,18 @@ internal static class NeonCourse
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Power line")
-            .Beam(3, width: 0.6f).Turn(40, radius: 0.7f).Beam(3.5f, width: 0.6f)
-            .Turn(-80, radius: 0.7f).Beam(2.4f, width: 0.65f)
-            .Gap(1.1f).Beam(2.6f, width: 0.65f).Turn(40, radius: 0.7f).Beam(2.4f, width: 0.6f);
+            .Beam(3, width: 0.9f).Turn(40, radius: 0.9f).Beam(3.5f, width: 0.85f)
+            .Turn(-80, radius: 0.9f).Beam(3, width: 0.9f)
+            .Gap(1).Beam(2.6f, width: 1.1f).Turn(40, radius: 0.9f).Beam(2.4f, width: 0.9f);
 
+        // The first boost, seen from the flag past a slow slider too tall to jump: it carries two jumps straight down
+        // onto wide roads and under a bar, and the road bends away once it has worn off.
         course.Flag("On-ramp")
-            .Slider(Right, speed: 2).SpeedPlane(length: 2, width: 1.6f).Road(2, width: 1.6f)
-            .Road(3, width: 1.6f).Gap(4, rise: -0.3f).Road(4.8f, width: 1.8f)
-            .Gap(3.6f, rise: -0.4f, aside: 1.3f).Road(3.6f, width: 2.2f);
+            .Road(1.6f).Slider(Right, speed: 1.6f, height: 0.7f).Road(3, width: 1.6f)
+            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 3)
+            .Gap(3, rise: -0.5f).Road(4.5f, width: 3.4f)
+            .Gap(2.8f, rise: -0.4f).Road(3, width: 3.6f).HeadBar(width: 3.6f).Road(2.6f, width: 3.6f)
+            .Jog(40, 1.6f, width: 1.4f).Road(1.5f, width: 1.6f);
 
         course.Flag("Metronomes")
             .Beam(1, width: 1).Pendulum(Left, period: 2.2f, width: 1)
@@ -48,13 +52,14 @@ internal static class NeonCourse
 
         course.Flag("Ventilation shaft")
             .Road(1.4f).FanBridge(fans: 3).Road(1, width: 1.2f).Jog(-45, 1.6f, width: 0.7f, radius: 0.6f)
-            .Road(0.6f, width: 1.2f).Fan(rise: 3).Road(1.2f, width: 1.4f)
-            .Sign(Left, "Jump or wait", width: 1.4f, along: 1.5f).SpikeTrap(width: 1.2f);
+            .Road(0.6f, width: 1.2f).Fan(rise: 3).Road(1.6f, width: 1.8f)
+            .Sign(Left, "Jump or wait", width: 1.8f, along: 1.5f).SpikeTrap(width: 1.5f);
 
         course.Flag("Glitching floor")
-            .Crumble(tiles: 2, width: 1).Gap(1.4f).Crumble(tiles: 3, width: 0.8f)
-            .Gap(1.3f, aside: 0.7f).Crumble(tiles: 3, width: 0.9f)
-            .Gap(1.3f, rise: 0.25f).Crumble(tiles: 2, width: 0.8f);
+            .Road(0.6f, width: 1.2f).HeadBar(width: 1.2f).Crumble(tiles: 2, width: 1.2f).Gap(1.3f)
+            .Crumble(tiles: 3, width: 1.1f)
+            .Gap(1.2f, aside: 0.5f).Crumble(tiles: 3, width: 1.4f)
+            .Gap(1.2f, rise: 0.2f).Crumble(tiles: 2, width: 1.2f);
 
         course.Flag("Arcade")
             .Bumpers([Left, Right, Left, Right], spacing: 1.5f, width: 1.8f)
@@ -63,9 +68,9 @@ internal static class NeonCourse
             .Road(2.5f, width: 1.4f);
 
         course.Flag("Fire escape")
-            .Road(1.6f, width: 1.1f).Drop(1.4f, aside: -1.1f).Road(2.8f, width: 1)
-            .Drop(1.4f, aside: -1.1f).Road(2, width: 1.1f)
-            .Hurdle(width: 1.1f).Drop(1.4f).Road(1.6f)
+            .Road(1.6f, width: 1.2f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f)
+            .Drop(1.4f, aside: -0.4f).Road(2, width: 1.6f)
+            .Hurdle(width: 1.6f).Drop(1.4f).Road(1.6f, width: 2.4f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
     }
 
@@ -74,11 +79,11 @@ internal static class NeonCourse
         course.Flag("Pistons")
             .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f)
             .Crusher(period: 2, delay: 1.4f, width: 1.3f)
-            .Road(1, width: 1.1f).Gap(1.6f, aside: 0.9f).Road(1.6f, width: 1.1f);
+            .Road(1, width: 1.1f).Gap(1.45f, aside: 0.6f).Road(1.6f, width: 1.4f);
 
         course.Flag("Radar")
-            .Spinner(speed: 110, radius: 1.5f).Gap(1.2f, rise: 0.2f, aside: 0.8f).Beam(1.4f, width: 0.7f)
-            .Pendulum(Right, period: 2, width: 0.7f).Beam(1, width: 0.7f).Gap(1.3f, aside: -0.8f)
+            .Spinner(speed: 110, radius: 1.5f).Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.4f, width: 1)
+            .Pendulum(Right, period: 2, width: 0.9f).Beam(1, width: 0.9f).Gap(1.2f, aside: -0.6f)
             .Road(1.4f, width: 1.2f);
 
         course.Flag("Express lifts")
@@ -94,87 +99,95 @@ internal static class NeonCourse
             .Aside(Left, Attractions.BikeSkin(12));
 
         course.Flag("Hard drive")
-            .Turntable(speed: 90, radius: 1.5f).Road(0.6f, width: 1.3f).Crusher(period: 1.9f, width: 1.3f)
-            .Turn(40, radius: 0.8f).Beam(1.6f, width: 0.8f).Gap(1.3f, aside: -0.9f).Beam(1.2f, width: 0.8f)
-            .Turn(-40, radius: 0.8f).Turntable(speed: -110, radius: 1.4f).Road(1, width: 1.3f);
+            .Turntable(speed: 70, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
+            .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
+            .Turn(-40, radius: 0.8f).Turntable(speed: -90, radius: 1.4f).Road(1.2f, width: 1.8f);
 
+        // A bend held at full boost, and a gap where it straightens.
         course.Flag("Ring road")
-            .SpeedPlane(length: 2).Curve(-25, 6).Road(2.5f).Gap(3.8f).Road(3.5f, width: 1.6f).Curve(25, 6).Road(2.5f);
+            .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 3).Curve(-30, 6, width: 3).Road(4, width: 3)
+            .Gap(3).Road(3.5f, width: 3).Curve(30, 6, width: 2.6f).Road(2.5f);
 
+        // Under a bar, one hop onto a trail of small pads that wanders, to be steered along, and one hop off.
         course.Flag("Pixels")
-            .Road(1.4f, width: 1.2f).Stone(1.1f, radius: 0.6f, aside: 0.8f).Stone(1.1f, radius: 0.6f, aside: -0.8f)
-            .Stone(1.1f, radius: 0.55f, aside: 0.8f).Stone(1.1f, radius: 0.55f, aside: -0.8f, rise: 0.2f)
-            .Gap(1.2f, aside: 0.4f).Road(1)
+            .Road(0.8f, width: 1.2f).HeadBar(width: 1.2f).Road(1.2f, width: 1.2f).Stone(1.1f, radius: 0.6f, aside: 1)
+            .Pad(aside: -0.7f, radius: 0.55f, overlap: 0.3f).Pad(aside: -0.65f, radius: 0.55f, overlap: 0.3f)
+            .Pad(aside: 0.5f, radius: 0.55f, overlap: 0.3f).Pad(aside: 0.45f, radius: 0.55f, overlap: 0.3f)
+            .Gap(1, aside: -0.3f).Road(1.2f, width: 1.4f)
             .Aside(Right, Attractions.ShopZone());
 
         course.Flag("Elevator music")
             .Spring(rise: 2.6f, gap: 1.5f, width: 1).Beam(1.2f, width: 0.9f)
-            .Jog(-40, 1.6f, width: 0.6f, radius: 0.7f)
-            .Pendulum(Right, period: 2, width: 0.8f)
-            .Spring(rise: 0.5f, gap: 2, width: 0.9f, aside: 0.6f).Beam(1, width: 0.8f)
-            .Jog(40, 1.4f, width: 0.6f, radius: 0.7f)
-            .Beam(0.8f, width: 0.8f).Gap(1.1f, rise: 0.3f, aside: -0.4f).Beam(1, width: 0.8f)
+            .Jog(-40, 1.6f, width: 0.9f, radius: 0.8f)
+            .Pendulum(Right, period: 2, width: 0.9f)
+            .Spring(rise: 0.5f, gap: 2, width: 1, aside: 0.4f).Beam(1.2f, width: 1)
+            .Jog(40, 1.4f, width: 0.9f, radius: 0.8f)
+            .Beam(1, width: 1.2f).Gap(1, rise: 0.25f, aside: -0.3f).Beam(1.2f, width: 1.4f)
             .Aside(Right, Attractions.Trail(3));
 
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
             .Road(1, width: 1.1f).Jog(40, 1, width: 0.9f, radius: 0.7f)
-            .Road(1, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.7f, gap: 0.9f)
-            .Road(1.2f, width: 1.1f).Hurdle(width: 1.1f);
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.3f, size: 1.9f, gap: 0.8f)
+            .Road(1.2f, width: 1.1f).HeadBar(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
-            .Turn(50, radius: 0.8f).Lava(1.2f, width: 0.9f)
-            .Turn(-50, radius: 0.8f).Road(1, width: 1).Slalom([Left, Right], spacing: 1.4f, width: 1.6f)
+            .Turn(50, radius: 0.9f).Lava(1.1f, width: 1.2f)
+            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.6f)
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
 
         course.Flag("Short circuit")
-            .Lava(1.2f, width: 1.1f).Turn(45, radius: 0.8f).Lava(1.3f, width: 1)
-            .Turn(-90, radius: 0.8f).SpikeTrap(width: 1).Turn(45, radius: 0.8f).Lava(1.3f, width: 1);
+            .Lava(1, width: 1.6f).Turn(45, radius: 1).Lava(1.25f, width: 1.5f)
+            .Turn(-90, radius: 1).SpikeTrap(width: 1.5f).Turn(45, radius: 1).Lava(1, width: 1.5f);
     }
 
     private static void LaySkyline(Course course)
     {
         course.Flag("Stairway of light")
-            .Road(1.4f, width: 1).Gap(1.1f, rise: 0.3f, aside: 0.5f).Beam(2, width: 0.9f)
-            .Gap(1.15f, rise: 0.3f, aside: -0.5f).Beam(2, width: 0.8f)
-            .Gap(1.15f, rise: 0.35f, aside: 0.5f).Beam(2, width: 0.8f)
-            .Gap(1.2f, rise: 0.3f, aside: -0.5f).Beam(2, width: 0.8f);
+            .Road(0.4f, width: 1.2f).HeadBar(width: 1.2f).Road(0.6f, width: 1.2f)
+            .Gap(1, rise: 0.25f, aside: 0.4f).Beam(2, width: 1.5f)
+            .Gap(1, rise: 0.25f, aside: -0.4f).Beam(1.5f, width: 1.5f)
+            .Gap(1.05f, rise: 0.3f, aside: 0.4f).Beam(2.4f, width: 1.5f)
+            .Gap(1.1f, rise: 0.25f, aside: -0.4f).Beam(2, width: 1.5f);
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
-            .FanBridge(fans: 3).Crumble(tiles: 2, width: 1).Gap(1.3f, rise: 0.3f, aside: -0.9f)
-            .Crumble(tiles: 2, width: 0.9f);
+            .FanBridge(fans: 3).Crumble(tiles: 2, width: 1.1f).Gap(1.2f, rise: 0.25f, aside: -0.6f)
+            .Crumble(tiles: 2, width: 1.1f);
 
         course.Flag("Sine wave")
-            .Beam(0.8f, width: 0.6f).Curve(50, 3, width: 0.55f, rise: 0.5f).Curve(-100, 5.5f, width: 0.5f)
-            .Beam(0.9f, width: 0.6f).Gap(1, rise: 0.25f).Beam(1, width: 0.7f)
-            .Curve(100, 5.5f, width: 0.5f, rise: -1).Curve(-50, 3, width: 0.55f)
+            .Beam(0.8f, width: 0.9f).Curve(50, 3, width: 0.85f, rise: 0.5f).Curve(-100, 5.5f, width: 0.8f)
+            .Beam(0.9f, width: 0.9f).Gap(1, rise: 0.25f).Beam(1, width: 1)
+            .Curve(100, 5.5f, width: 0.8f, rise: -1).Curve(-50, 3, width: 0.85f)
             .Aside(Right, Attractions.CharSkin(19));
 
         course.Flag("No time to think")
-            .Crumble(tiles: 3, width: 0.9f).SpikeTrap(width: 0.9f).Crumble(tiles: 2, width: 0.9f)
-            .Turn(40, radius: 0.7f).Crumble(tiles: 2, width: 0.8f).Hurdle(width: 0.8f).Turn(-40, radius: 0.7f)
-            .Crumble(tiles: 2, width: 0.8f).Gap(1.5f, rise: 0.25f, aside: 0.5f).Crumble(tiles: 2, width: 0.8f);
+            .Crumble(tiles: 3, width: 1.1f).SpikeTrap(width: 1.1f).Crumble(tiles: 2, width: 1.1f)
+            .Turn(40, radius: 0.9f).Crumble(tiles: 2, width: 1.3f).Hurdle(width: 1.3f).Turn(-40, radius: 0.9f)
+            .Crumble(tiles: 2, width: 1.1f).Gap(1.15f, rise: 0.2f, aside: 0.3f).Crumble(tiles: 2, width: 1.3f);
 
+        // Two boosts in a row behind a crusher: a gap, then a hurdle met at full speed.
         course.Flag("Overdrive")
             .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
-            .Road(1, width: 1.4f).Gap(4)
-            .Road(1.5f, width: 1.4f).SpeedPlane(length: 1.5f, width: 1.4f)
-            .Hurdle(width: 1.4f, length: 4.5f).Road(1, width: 1.4f).Gap(4.2f, aside: 1.2f).Road(2.5f, width: 1.6f);
+            .Road(2.5f, width: 2.6f).Gap(3.4f)
+            .Road(1.5f, width: 2.6f).SpeedPlane(length: 1.5f, width: 2.6f)
+            .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(2.5f, width: 2);
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
-            .Crusher(period: 2, width: 1.2f).Pendulum(Left, period: 1.8f, width: 0.8f).Slider(Right, speed: 3)
-            .Gap(1.2f, rise: 0.3f, aside: 0.6f).Road(1.2f, width: 1)
+            .Crusher(period: 2, width: 1.2f).Pendulum(Left, period: 1.8f, width: 1).Road(1, width: 1.4f)
+            .Slider(Right, speed: 2.4f)
+            .Gap(1, rise: 0.2f).Road(1.2f, width: 1.6f)
             .Aside(Left, Attractions.BikeSkin(14));
 
+        // Hops from stone to stone onto a turning floor, and off it again.
         course.Flag("Satellites")
-            .Road(1.4f, width: 1.1f).Stone(1.1f, radius: 0.6f, aside: -0.8f)
-            .Stone(1.1f, radius: 0.6f, aside: 0.8f, rise: 0.2f).Gap(1.1f, aside: -0.5f)
-            .Turntable(speed: 80, radius: 1.5f)
-            .Stone(1, radius: 0.6f, aside: 0.8f).Stone(1.1f, radius: 0.6f, aside: -0.8f, rise: -0.3f)
-            .Gap(1.2f).Road(1.6f, width: 1.1f);
+            .Road(1.4f, width: 1.1f).Stone(1, radius: 1, aside: -0.45f)
+            .Stone(1, radius: 1, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
+            .Turntable(speed: 60, radius: 1.6f)
+            .Stone(0.9f, radius: 0.8f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
+            .Gap(1).Road(2, width: 1.8f);
 
         course.Flag("Base jump")
             .Road(1.4f, width: 1.2f).Spring(rise: -2, gap: 2.8f, width: 1)
@@ -184,14 +197,14 @@ internal static class NeonCourse
         course.Flag("Clockwork")
             .Pendulum(Right, period: 2, width: 0.7f).Spinner(speed: -120, radius: 1.4f)
             .Lift(rise: 1.8f, speed: 1.8f, size: 1.3f)
-            .Road(1, width: 1.2f).Jog(-40, 1.4f, width: 0.6f, radius: 0.6f)
-            .Crusher(period: 1.9f, width: 1.1f).Beam(1.5f, width: 0.6f)
-            .Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.2f, width: 0.75f);
+            .Road(1, width: 1.2f).Jog(-40, 1.4f, width: 0.9f, radius: 0.8f)
+            .Crusher(period: 2.2f, width: 1.2f).Beam(1.5f, width: 1)
+            .Gap(0.9f, rise: 0.2f, aside: 0.3f).Beam(1.2f, width: 1.3f);
 
         course.Flag("The last lap")
             .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.55f, rise: 0.2f)
             .Beam(2, width: 0.8f).Pendulum(Left, period: 2, width: 0.7f)
             .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
-            .Road(1, width: 1.4f).Gap(4.3f).Road(3.4f);
+            .Road(2.5f, width: 1.4f).Gap(3.2f, rise: 0.4f).Road(3.4f);
     }
 }
