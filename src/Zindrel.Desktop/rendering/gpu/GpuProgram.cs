@@ -36,7 +36,8 @@ internal sealed unsafe class GpuProgram
     {
         var (color, tiling, offset) = (material.Tint, material.Tiling, material.MainTextureOffset);
         Gl.Uniform4(tint, color.R, color.G, color.B, color.A * present);
-        Gl.Uniform1(presence, present);
+        if (presence >= 0)
+            Gl.Uniform1(presence, present);
         Gl.Uniform4(textureFrame, tiling.X, tiling.Y, offset.X, offset.Y);
         Gl.Uniform3(
             style,
