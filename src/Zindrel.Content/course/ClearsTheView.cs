@@ -1,9 +1,7 @@
-using Gameplay.Character;
-
 namespace Zindrel.Content.Courses;
 
 /// <summary>Shows only a stand-in for a bulky obstacle while it is between the camera and the rider.</summary>
-internal sealed class ClearsTheView : Component
+internal sealed class ClearsTheView : WatchesTheLens
 {
     /// <summary>A rider less far beyond the middle than this is still under the obstacle, and must see it.</summary>
     private const float Passed = 0.4f;
@@ -22,21 +20,22 @@ internal sealed class ClearsTheView : Component
     /// </summary>
     private const float AtTheLens = 1.2f;
 
+    /// <summary>Farther than the lens ever is from the rider, on the level.</summary>
+    private const float LongestSight = 3.5f;
+
     public required MeshRenderer solid;
     public required MeshRenderer standIn;
 
-    protected override void Animate()
-    {
-        if (!Player.Exists || Camera.Main is not { } camera)
-            return;
+    protected override float Concern => LongestSight + Bulk;
 
-        var eye = camera.Transform.Position;
-        var sight = (Player.Instance.Transform.Position - eye).Horizontal();
-        var (offset, direction) = ((Transform.Position - eye).Horizontal(), sight.Normalized());
-        float along = Vector3.Dot(offset, direction);
-        bool isBetween =
-            along > -Bulk && along < sight.Length() - Passed && (offset - direction * along).Length() < Bulk;
-        bool isInTheWay = isBetween && Transform.Position.Y < eye.Y + Overhead;
+    protected override bool IsAtRest => solid.Enabled;
+
+    protected override void Look(in LineOfSight sight, in Bounds reach)
+    {
+        var middle = Transform.Position;
+        float along = sight.Along(middle);
+        bool isBetween = along > -Bulk && along < sight.Length - Passed && sight.Across(middle) < Bulk;
+        bool isInTheWay = isBetween && middle.Y < sight.Eye.Y + Overhead;
         standIn.Enabled = isInTheWay && along > AtTheLens;
         solid.Enabled = !isInTheWay;
     }

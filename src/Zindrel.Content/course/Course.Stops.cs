@@ -91,9 +91,23 @@ public sealed partial class Course
         var foot = Ahead(along, (int)side * offset);
         Place(thing, foot, turn: (int)side * 15);
         if (offset > RoadWidth / 2)
-            Draw(Ahead(along), () => ObstacleModels.Bracket(meshes, theme, (int)side * offset));
+            AddBracket(thing, along, (int)side * offset);
         terrain.AddWay(foot, foot, 1.5f);
         return this;
+    }
+
+    /// <summary>Under a thing that gives way to the camera, the bracket is its own and fades with it.</summary>
+    private void AddBracket(SceneObject thing, float along, float reach)
+    {
+        if (thing.Find<GivesWayToTheLens>() is not { } givesWay)
+        {
+            Draw(Ahead(along), () => ObstacleModels.Bracket(meshes.Lit, theme, reach));
+            return;
+        }
+
+        var bracket = Place(new SceneObject("Bracket"), Ahead(along));
+        bracket.AddMesh("Arm", SharedMesh.Of((theme, reach), mesh => ObstacleModels.Bracket(mesh, theme, reach)));
+        givesWay.FadeAlongWith(bracket);
     }
 
     /// <summary>

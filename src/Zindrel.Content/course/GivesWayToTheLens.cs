@@ -1,69 +1,56 @@
-using Gameplay.Character;
-
 namespace Zindrel.Content.Courses;
 
 /// <summary>
-/// Draws nothing of a sign or a prop while the camera is within it, or passes close by it once the rider has left it
-/// behind, so that it never fills the picture or sweeps across the buttons at its edge.
+/// Lets a sign or a prop give way to the camera: while the camera is within it, or passes close by it once the rider
+/// has left it behind, it fades out, all of its parts together, so that it never fills the picture or sweeps across
+/// the buttons at its edge. Ahead of the rider or beside it, it is drawn whole.
 /// </summary>
-internal sealed class GivesWayToTheLens : Component
+internal sealed class GivesWayToTheLens : WatchesTheLens
 {
     /// <summary>Nearer to its box than this, the lens is as good as inside the thing.</summary>
     private const float Within = 0.3f;
 
     /// <summary>
-    /// A thing that the rider is passing is at most this far from the lens when it reaches the edge of the picture,
+    /// A thing that the rider has passed is at most this far from the lens when it reaches the edge of the picture,
     /// and has nothing left to show the rider.
     /// </summary>
     private const float Passing = 2.4f;
 
-    /// <summary>A thing less far ahead of the rider than this, along the line of sight, is being passed.</summary>
-    private const float Level = 0.6f;
-
     /// <summary>
-    /// Further than the camera goes in a frame, even behind a boosted rider at a low frame rate: a thing this much
-    /// further away than <see cref="Passing"/> is looked at again a frame later.
+    /// A thing that reaches no farther behind the rider's middle than this is still level with its back wheel.
     /// </summary>
-    private const float MostTravelInAFrame = 0.5f;
+    private const float Beside = 0.2f;
 
-    /// <summary>
-    /// Frames that a far thing is left alone for at the most, since a respawn moves the camera at once.
-    /// </summary>
-    private const int MostRestingFrames = 15;
+    /// <summary>A few frames, in which a thing fades out or back in.</summary>
+    private const float FadeSeconds = 0.2f;
+
+    private readonly List<SceneObject> alongWith = [];
+    private Renderer[]? parts;
+    private float presence = 1;
 
     /// <summary>What it fills, in its own space.</summary>
     public required Bounds box;
 
-    private Renderer[] renderers = [];
-    private bool isHidden;
-    private int restingFrames;
+    protected override Bounds DozingReach => box.Transformed(Transform.LocalToWorld);
 
-    protected override void Start() => renderers = [.. Object.FindAll<Renderer>()];
+    protected override float Concern => Passing;
 
-    protected override void Animate()
+    protected override bool IsAtRest => presence == 1;
+
+    /// <summary>Has something that is not its child, such as what it stands on, fade with it.</summary>
+    public void FadeAlongWith(SceneObject other) => alongWith.Add(other);
+
+    protected override void Look(in LineOfSight sight, in Bounds reach)
     {
-        if (restingFrames > 0)
-        {
-            restingFrames--;
-            return;
-        }
-
-        if (!Player.Exists || Camera.Main is not { } camera)
+        float fromLens = sight.FromLens(reach);
+        bool givesWay = fromLens < Within || (fromLens < Passing && sight.BeyondRider(reach) < -Beside);
+        float next = Maths.MoveTowards(presence, givesWay ? 0 : 1, GameTime.Delta / FadeSeconds);
+        if (next == presence)
             return;
 
-        var eye = camera.Transform.Position;
-        var reach = box.Transformed(Transform.LocalToWorld);
-        float distance = Vector3.Distance(eye, Vector3.Clamp(eye, reach.Min, reach.Max));
-        var rider = Player.Instance.Transform.Position;
-        var sight = (rider - eye).Horizontal().Normalized();
-        bool isPassed = Vector3.Dot((reach.Center - rider).Horizontal(), sight) < Level;
-        bool hides = distance < Within || (isPassed && distance < Passing);
-        restingFrames = Math.Clamp((int)((distance - Passing) / MostTravelInAFrame), 0, MostRestingFrames);
-        if (hides == isHidden)
-            return;
-
-        isHidden = hides;
-        foreach (var renderer in renderers)
-            renderer.Enabled = !hides;
+        presence = next;
+        parts ??= [.. Object.FindAll<Renderer>(), .. alongWith.SelectMany(other => other.FindAll<Renderer>())];
+        foreach (var part in parts)
+            part.Presence = presence;
     }
 }

@@ -36,6 +36,15 @@ public abstract class Component
     /// <summary>Counts the times that all routines were stopped; those from before the last one have ended.</summary>
     internal int RoutineStops { get; private set; }
 
+    /// <summary>The place on the list of <see cref="Dozing"/> components; below zero while awake.</summary>
+    internal int DozingIndex { get; set; } = -1;
+
+    /// <summary>Whether it rests until the camera comes near, since <see cref="Doze"/>.</summary>
+    protected bool IsDozing => DozingIndex >= 0;
+
+    /// <summary>What the camera must come near to wake it from a doze: by default, its object's position.</summary>
+    protected internal virtual Bounds DozingReach => new(Transform.Position, Transform.Position);
+
     public T Get<T>() where T : class => Object.Get<T>();
 
     public bool Has<T>() where T : class => Object.Has<T>();
@@ -93,6 +102,22 @@ public abstract class Component
     internal bool Wants(FrameCalls call) => IsActiveAndEnabled && (wanted & call) != 0;
 
     /// <summary>
+    /// Stops the calls of <see cref="Animate"/> until the camera comes within a distance of <see cref="DozingReach"/>,
+    /// or the component is switched off. It may go on resting for up to <see cref="Dozing.LookOverSeconds"/> after the
+    /// camera is near, which the distance must allow for.
+    /// </summary>
+    protected void Doze(float range)
+    {
+        if (IsDozing || !IsActiveAndEnabled)
+            return;
+        Dozing.Add(this, range);
+        SetAnimated(false);
+    }
+
+    /// <summary>For a component that has dozed until a frame time, and is called again from the next frame.</summary>
+    private protected virtual void OnWoken(double until) { }
+
+    /// <summary>
     /// Stops or resumes the calls of <see cref="Animate"/>, for a component that often has nothing to pose.
     /// </summary>
     private protected void SetAnimated(bool isAnimated)
@@ -100,6 +125,13 @@ public abstract class Component
         wanted = isAnimated ? wanted | FrameCalls.Animate : wanted & ~FrameCalls.Animate;
         if (isAnimated && HasStarted)
             Lifecycle.Enlist(this);
+    }
+
+    internal void Wake(double until)
+    {
+        Dozing.Remove(this);
+        SetAnimated(true);
+        OnWoken(until);
     }
 
     internal void Refresh()
@@ -170,6 +202,8 @@ public abstract class Component
         }
         else
         {
+            if (IsDozing)
+                Wake(GameTime.FrameTime);
             Log.Guard(this, static c => c.OnDisable());
         }
     }

@@ -59,7 +59,7 @@ internal static class Lifecycle
     {
         // Whatever a routine or a tween has just switched on is posed before it is first drawn.
         StartPending();
-        Animator.LookOverDozing();
+        Dozing.LookOver();
         Animations.Run();
     }
 

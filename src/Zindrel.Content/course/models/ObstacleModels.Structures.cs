@@ -43,7 +43,7 @@ public static partial class ObstacleModels
     }
 
     /// <summary>An arm from under the road, out along x to the given distance, that something stands on.</summary>
-    public static void Bracket(Meshes meshes, Theme theme, float reach) => meshes.Lit
+    public static void Bracket(MeshBuilder mesh, Theme theme, float reach) => mesh
         .Box(new Vector3(reach / 2, -0.2f, 0), new Vector3(MathF.Abs(reach), 0.14f, 0.18f),
             theme.Structure, bevel: 0.03f)
         .Cylinder(new Vector3(reach, -0.3f, 0), new Vector3(reach, -0.002f, 0), 0.13f, theme.Accent, endRadius: 0.2f);

@@ -6,7 +6,7 @@ internal sealed unsafe class GpuProgram
     public const int ShadowMapUnit = 1;
 
     private readonly uint handle = Gl.CreateProgram();
-    private readonly int placement, normalPlacement, tint, textureFrame, style;
+    private readonly int placement, normalPlacement, tint, textureFrame, style, presence;
 
     public GpuProgram(string name, params string[] defines)
     {
@@ -22,6 +22,7 @@ internal sealed unsafe class GpuProgram
         Gl.Uniform1(Location("shadowMap"), ShadowMapUnit);
         (placement, normalPlacement) = (Location("placement"), Location("normalPlacement"));
         (tint, textureFrame, style) = (Location("tint"), Location("textureFrame"), Location("style"));
+        presence = Location("presence");
     }
 
     public void Use() => Gl.UseProgram(handle);
@@ -30,10 +31,13 @@ internal sealed unsafe class GpuProgram
 
     public void SetNormalPlacement(Matrix4x4 matrix) => Gl.UniformMatrix4(normalPlacement, 1, false, (float*)&matrix);
 
-    public void SetMaterial(Material material)
+    /// <param name="present">Thins out what is see-through, and leaves out pixels of a solid that dissolves.</param>
+    public void SetMaterial(Material material, float present = 1)
     {
         var (color, tiling, offset) = (material.Tint, material.Tiling, material.MainTextureOffset);
-        Gl.Uniform4(tint, color.R, color.G, color.B, color.A);
+        Gl.Uniform4(tint, color.R, color.G, color.B, color.A * present);
+        if (presence >= 0)
+            Gl.Uniform1(presence, present);
         Gl.Uniform4(textureFrame, tiling.X, tiling.Y, offset.X, offset.Y);
         Gl.Uniform3(
             style,

@@ -39,6 +39,10 @@ internal sealed partial class ScenePainter
             {
                 yield return _ => Rehearse(opaque, haze);
                 yield return _ => Rehearse(opaque, haze | Features.Shadowed);
+
+                // A solid first dissolves in the middle of a ride, at any quality.
+                foreach (var look in (Features[])[Features.None, Features.Shadowed, Features.Simplified])
+                    yield return _ => Rehearse(opaque, haze | look | Features.Dissolving);
                 yield return _ => Rehearse(blended, haze);
             }
         }

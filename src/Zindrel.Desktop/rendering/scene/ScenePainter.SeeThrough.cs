@@ -11,6 +11,7 @@ internal sealed partial class ScenePainter
     /// <summary>The distance that a flat thing is sorted by; nothing when it has nothing to show.</summary>
     private float? DepthOf(Renderer renderer) => renderer switch
     {
+        { Presence: <= 0 } => null,
         ParticleSystem { IsOnScreen: false, Particles.IsEmpty: false } system => MathF.Min(
             Vector3.Distance(view.Eye, system.Transform.Position), sky.HazeEnd - 1),
         SpriteRenderer sprite when view.Sees(sprite.Bounds) => LayerDepth(sprite.Transform),
@@ -62,7 +63,7 @@ internal sealed partial class ScenePainter
         batch.Use(texture);
         batch.Placement = renderer.Transform.LocalToWorld;
         batch.Add(new Rect(-renderer.Size / 2, renderer.Size), QuadBatch.WholeTexture,
-            color * Fade(renderer.Transform.Position), renderer.Material?.Blend ?? Blend.Alpha);
+            color * Fade(renderer.Transform.Position, renderer.Presence), renderer.Material?.Blend ?? Blend.Alpha);
     }
 
     private void Draw(TextRenderer text)
@@ -72,7 +73,8 @@ internal sealed partial class ScenePainter
             pixelsPerUnit * MathF.Abs(text.Transform.Scale.Y) / MathF.Max(Vector3.Distance(view.Eye, position), 1);
         batch.Placement = text.Transform.LocalToWorld;
         lettering.DrawCentred(
-            text.Text, text.Size, sharpness, text.Color * Fade(position), text.Outline * Fade(position, text.Color.A));
+            text.Text, text.Size, sharpness, text.Color * Fade(position, text.Presence),
+            text.Outline * Fade(position, text.Color.A * text.Presence));
     }
 
     private void Draw(ParticleSystem system)

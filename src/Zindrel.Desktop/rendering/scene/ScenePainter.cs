@@ -8,6 +8,9 @@ internal sealed partial class ScenePainter(
 {
     private const float IntricateTrianglePixels = 100;
 
+    /// <summary>A solid that is less present than this throws no shadow.</summary>
+    private const float HalfPresent = 0.5f;
+
     private static readonly Sky PlainSky =
         new() { Zenith = Color.Hex(0x4a9df0), Horizon = Color.Hex(0xd5eeff), Nadir = Color.Hex(0x9cc8f0) };
 
@@ -130,11 +133,12 @@ internal sealed partial class ScenePainter(
 
     private void Survey(MeshRenderer renderer, int order)
     {
-        if (renderer.Materials is not [{ } material, ..] || renderer.Mesh.Indices.IsEmpty)
+        if (renderer.Materials is not [{ } material, ..] || renderer.Mesh.Indices.IsEmpty || renderer.Presence <= 0)
             return;
 
         var bounds = renderer.Mesh.Bounds.Transformed(renderer.Transform.LocalToWorld);
-        if (hasShadows && renderer.CastsShadow && material.Blend == Blend.Opaque && shadows.Covers(bounds))
+        if (hasShadows && renderer.CastsShadow && material.Blend == Blend.Opaque && renderer.Presence >= HalfPresent &&
+            shadows.Covers(bounds))
             casters.Add(renderer);
         if (!IsInSight(bounds))
             return;
@@ -168,7 +172,7 @@ internal sealed partial class ScenePainter(
             var needed = i < mesh.Chunks.Length ? FeaturesFor(mesh.Chunks[i].Transformed(placement), material) : null;
             if (needed == run)
                 continue;
-            if (run is { } features && surfaces.Begin(material, placement, features))
+            if (run is { } features && surfaces.Begin(material, placement, features, renderer.Presence))
                 mesh.Draw(first, i);
             (run, first) = (needed, i);
         }

@@ -12,6 +12,7 @@ internal enum Features
     Hazy = 4,
     Blended = 8,
     Simplified = 16,
+    Dissolving = 32,
 }
 
 /// <summary>Draws meshes with their materials.</summary>
@@ -24,9 +25,10 @@ internal sealed class SurfacePainter(SpriteTextures sprites)
         Gl.FrontFace(placement.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
     /// <summary>
-    /// Makes ready to draw with a material; false while a see-through one's texture is still on its way.
+    /// Makes ready to draw with a material, as much present as <see cref="Renderer.Presence"/> says; false while a
+    /// see-through one's texture is still on its way.
     /// </summary>
-    public bool Begin(Material material, in Matrix4x4 placement, Features features)
+    public bool Begin(Material material, in Matrix4x4 placement, Features features, float presence = 1)
     {
         if (material.MainTexture is { } sprite)
         {
@@ -37,7 +39,9 @@ internal sealed class SurfacePainter(SpriteTextures sprites)
             features |= texture is null ? Features.None : Features.Textured;
         }
 
-        features |= material.Blend == Blend.Opaque ? Features.None : Features.Blended;
+        features |= material.Blend != Blend.Opaque ? Features.Blended
+            : presence < 1 ? Features.Dissolving
+            : Features.None;
         features |= material.Shader.IsSimplified ? Features.Simplified : Features.None;
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program =
@@ -48,7 +52,7 @@ internal sealed class SurfacePainter(SpriteTextures sprites)
         program.Use();
         program.SetPlacement(placement);
         program.SetNormalPlacement(Matrix4x4.Transpose(inverse));
-        program.SetMaterial(material);
+        program.SetMaterial(material, presence);
         return true;
     }
 }

@@ -14,11 +14,29 @@ in vec2 uv;
 #ifdef HAZY
 in vec3 fromEye;
 #endif
+#ifdef DISSOLVING
+uniform float presence;
+#endif
 
 out vec4 result;
 
+#ifdef DISSOLVING
+// Each pixel of a block of 4 by 4 goes at its own share of presence, so that the ones left are spread evenly.
+float dissolvesBelow(vec2 pixel)
+{
+    const float order[16] = float[16](
+        0.0, 8.0, 2.0, 10.0, 12.0, 4.0, 14.0, 6.0, 3.0, 11.0, 1.0, 9.0, 15.0, 7.0, 13.0, 5.0);
+    ivec2 cell = ivec2(mod(pixel, 4.0));
+    return (order[cell.x + cell.y * 4] + 0.5) / 16.0;
+}
+#endif
+
 void main()
 {
+#ifdef DISSOLVING
+    if (presence < dissolvesBelow(gl_FragCoord.xy))
+        discard;
+#endif
     result = vec4(lit, 1.0);
 #ifdef SHADOWED
     // Shadows thin out towards the map's rim, so that none is seen to begin.

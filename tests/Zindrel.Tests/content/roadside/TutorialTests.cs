@@ -22,26 +22,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_sign_is_in_view_on_the_approach_and_gives_way_to_the_camera_as_the_rider_passes_it()
+    public void A_sign_is_whole_until_the_rider_passes_it_and_gone_by_the_time_the_camera_draws_level_with_it()
     {
         using var game = Playthrough.Start();
         var sign = game.StandAhead(Attractions.Sign("Jump!"), ahead: 4, aside: 1.3f);
         var renderers = sign.FindAll<Renderer>().ToList();
-        var foot = sign.Transform.Position.Horizontal();
-        var moments = new List<(float Ahead, float FromLens, bool IsDrawn)>();
+        var foot = sign.Transform.Position;
+        var moments = new List<(float Ahead, float AheadOfLens, float Least, float Most)>();
 
         Input.KeyDown(Key.W);
         for (float end = GameTime.Now + 3; GameTime.Now < end; game.Frame())
         {
-            float fromLens = Vector3.Distance(game.Rider.realCamera.Position.Horizontal(), foot);
-            moments.Add((foot.Z - game.Position.Z, fromLens, renderers.All(renderer => renderer.Enabled)));
+            var (least, most) = (renderers.Min(part => part.Presence), renderers.Max(part => part.Presence));
+            moments.Add((foot.Z - game.Position.Z, foot.Z - game.Rider.realCamera.Position.Z, least, most));
         }
 
         Input.KeyUp(Key.W);
-        Assert.All(moments.Where(moment => moment.Ahead > 1.5f), moment => Assert.True(moment.IsDrawn));
-        var atTheLens = moments.Where(moment => moment.FromLens < 2).ToList();
-        Assert.NotEmpty(atTheLens);
-        Assert.All(atTheLens, moment => Assert.False(moment.IsDrawn));
+        Assert.All(moments, moment => Assert.Equal(moment.Least, moment.Most));
+        Assert.All(moments.Where(moment => moment.Ahead > 0), moment => Assert.Equal(1, moment.Least));
+        var levelWithTheLens = moments.Where(moment => MathF.Abs(moment.AheadOfLens) < 0.3f).ToList();
+        Assert.NotEmpty(levelWithTheLens);
+        Assert.All(levelWithTheLens, moment => Assert.Equal(0, moment.Most));
     }
 
     [Fact]
