@@ -128,7 +128,7 @@ internal static class NeonCourse
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
             .Road(1, width: 1.1f).Jog(40, 1, width: 0.9f, radius: 0.7f)
-            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.3f, size: 1.9f, gap: 0.8f)
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.7f, gap: 0.9f)
             .Road(1.2f, width: 1.1f).HeadBar(width: 1.1f);
 
         course.Flag("Data maze")
