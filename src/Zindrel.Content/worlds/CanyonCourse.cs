@@ -117,7 +117,7 @@ internal static class CanyonCourse
             .Gap(1, rise: 0.2f, aside: 0.6f).Road(2);
 
         course.Flag("Wind and steel")
-            .Road(1.6f).Pendulum(Right, period: 2.4f, width: 1.4f).FanBridge(fans: 3).Road(1.2f, width: 1.4f)
+            .Road(1.6f).Pendulum(Right, period: 2.4f, width: 1.4f).FanBridge(fans: 3).Road(2.4f, width: 1.4f)
             .Pendulum(Left, period: 2.4f, width: 1.4f).Fan(rise: 1.4f).Road(1.2f).Swerve(30, 2.2f, width: 1).Road(1.5f);
 
         const float RimLane = 0.85f;
