@@ -43,7 +43,7 @@ internal static class SantaCourse
             .Crumble(tiles: 3, width: 1);
 
         course.Flag("Toboggan run")
-            .SpeedPlane(2, width: 2.6f).Ramp(4, rise: -0.8f, width: 2.6f)
+            .SpeedPlane(2, width: 2.6f).Ramp(6, rise: -0.8f, width: 2.6f)
             .Swerve(-25, 4, width: 2.4f).Gap(3.1f).Road(2.5f, width: 2.4f).Swerve(20, 3, width: 2.4f);
 
         course.Flag("Snowdrifts")
