@@ -73,7 +73,7 @@ internal static class SantaCourse
         course.Flag("Along the icicle")
             .Road(1, width: 1.2f).Ramp(3, rise: -0.5f, width: 0.8f).HeadBar(width: 0.8f)
             .Ramp(2, rise: -0.4f, width: 0.7f)
-            .HeadBar(width: 0.7f).Stone(1.25f, radius: 0.5f, aside: 0.8f, rise: -0.4f).Gap(1.1f, aside: -0.7f).Road(2);
+            .HeadBar(width: 0.7f).Stone(1, radius: 0.55f, aside: 1.1f, rise: -0.4f).Gap(1.1f, aside: -0.9f).Road(2);
 
         course.Flag("Reindeer crossing")
             .Road(1.6f).Ferry(length: 5, speed: 1.3f).Road(2.2f).FanBridge(fans: 3).Road(0.6f)
