@@ -81,7 +81,7 @@ internal static class SantaCourse
 
         course.Flag("The last present")
             .Road(1).Lava(0.9f).Road(1).Drifter(Left, travel: 1.3f, speed: 1.4f, size: 1.4f).Road(1.4f).SpikeTrap()
-            .Spring(rise: 2.4f, aside: -1.5f).Road(3, width: 1.1f);
+            .Spring(rise: 1.4f, gap: 1.6f, aside: -0.9f).Road(3, width: 1.1f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World0Id));
     }
