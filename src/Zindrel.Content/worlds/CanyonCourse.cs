@@ -127,9 +127,9 @@ internal static class CanyonCourse
             .Spring(rise: 1.5f, gap: 1.8f, width: RimLane, aside: -0.8f).Beam(2, width: RimLane).Hurdle(width: RimLane);
 
         course.Flag("The needles")
-            .Road(1.6f, width: 1.4f).Stone(1, radius: 0.55f, aside: -0.7f, rise: -0.4f)
-            .Stone(1, radius: 0.5f, aside: 1, rise: -0.4f).Stone(1.1f, radius: 0.45f, aside: -0.4f, rise: -0.4f)
-            .Gap(1, rise: -0.3f).Road(1.2f).Fan(rise: 1.8f).Road(1.5f);
+            .Road(1.6f, width: 1.4f).Stone(1, radius: 0.7f, rise: -0.4f).Stone(1, radius: 0.65f, rise: -0.4f)
+            .Stone(1.2f, radius: 0.6f, rise: -0.4f).Gap(1, rise: -0.3f, aside: 1.2f).Road(1.2f).Fan(rise: 1.8f)
+            .Road(1.5f);
 
         course.Flag("Sunset gauntlet")
             .Beam(2, width: 0.7f).Pendulum(Left, period: 2.4f, width: 1)
