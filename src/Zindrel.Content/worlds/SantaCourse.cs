@@ -25,9 +25,8 @@ internal static class SantaCourse
             .Beam(2.2f, width: 0.9f).Gap(0.9f, aside: 1).Road(1.6f);
 
         course.Flag("Ice floes")
-            .Road(2).Stone(0.8f, radius: 0.7f, aside: -1.2f, rise: -0.3f)
-            .Stone(0.8f, radius: 0.65f, aside: -1, rise: -0.3f)
-            .Drifter(Left, travel: 1.3f, speed: 1.3f, size: 1.4f, gap: 0.7f).Road(2);
+            .Road(3).Drifter(Left, travel: 1.3f, speed: 0.9f, size: 1.6f, gap: 0.7f).Road(1.4f)
+            .Stone(0.8f, radius: 0.9f, aside: -1, rise: -0.3f).Gap(0.7f).Road(2);
 
         course.Flag("Up the chimney")
             .Road(2).Fan(rise: 2.2f).Road(1.4f).Hurdle(length: 3).Road(0.6f)
