@@ -43,7 +43,8 @@ internal static class SantaCourse
 
         course.Flag("Toboggan run")
             .SpeedPlane(2, width: 2.6f).Ramp(6, rise: -0.8f, width: 2.6f)
-            .Swerve(-25, 4, width: 2.4f).Gap(3.1f).Road(2.5f, width: 2.4f).Swerve(20, 3, width: 2.4f);
+            .Swerve(-15, 6, width: 2.6f).Road(2, width: 2.6f).Gap(2.5f).Road(4, width: 3.4f)
+            .Swerve(15, 6, width: 2.8f);
 
         course.Flag("Snowdrifts")
             .Road(1, width: 2.2f).BumperBend(45, 4.5f, [Right], width: 2.2f, radius: 0.9f)
