@@ -16,8 +16,8 @@ internal static class CandyCourse
             .Stone(1.1f, radius: 0.65f, aside: -0.6f).Gap(1, aside: 0.5f).Road(2, width: 1.4f);
 
         course.Flag("Merry-go-round")
-            .Road(1).Turntable(speed: 75, radius: 2).Swerve(40, 3, width: 1)
-            .Turntable(speed: -100)
+            .Road(1).Turntable(speed: 40, radius: 2).Road(0.6f, width: 1.6f).Swerve(30, 3, width: 1.6f)
+            .Turntable(speed: -45, radius: 2)
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("The whisk")
