@@ -23,7 +23,7 @@ internal static class CandyCourse
         course.Flag("The whisk")
             .Road(1.5f).Sign(Right, "Follow it round", along: 1.2f)
             .Spinner(speed: 50, radius: 1.9f, kills: false)
-            .Road(1, width: 1.3f).Gap(1.65f, aside: 1.2f).Road(2.5f, width: 1.2f);
+            .Road(1.6f, width: 1.1f).Gap(1, aside: 1.5f).Road(2.5f, width: 1.8f);
 
         course.Flag("Sugar rush")
             .Road(4).SpeedPlane(length: 2).Road(3.5f, width: 2.4f).Gap(4.1f).Road(2.5f, width: 1.6f)
