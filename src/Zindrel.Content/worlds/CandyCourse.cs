@@ -27,7 +27,7 @@ internal static class CandyCourse
 
         course.Flag("Sugar rush")
             .Road(4).SpeedPlane(length: 2).Road(3.5f, width: 2.4f).Gap(4.1f).Road(2.5f, width: 1.6f)
-            .Swerve(35, 4.5f, width: 1.4f, rise: 0.3f).Road(1.5f, width: 2.4f);
+            .Swerve(25, 4.5f, width: 1.8f, rise: 0.3f).Road(1.5f, width: 2.4f);
 
         course.Flag("Going up")
             .Road(2).Lift(rise: 1.4f, speed: 1.9f, size: 1.9f).Road(1, width: 1.6f).Jog(-45, 1.5f, width: 1.1f)
