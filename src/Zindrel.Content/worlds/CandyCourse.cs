@@ -36,7 +36,7 @@ internal static class CandyCourse
 
         course.Flag("Nasty surprise")
             .Road(1.5f).Sign(Left, "Jump or wait", along: 1.5f)
-            .SpikeTrap(runIn: 3.3f).Road(1.5f).SpikeTrap(width: 1.5f).Road(0.8f).SpikeTrap(width: 1.4f, plate: 0.95f)
+            .SpikeTrap(runIn: 3.3f).Road(1.2f).SpikeTrap(width: 1.5f).Road(0.5f).SpikeTrap(width: 1.4f, plate: 1)
             .Road(1);
 
         course.Flag("Wafer bridge")
