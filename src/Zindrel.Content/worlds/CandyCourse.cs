@@ -73,8 +73,8 @@ internal static class CandyCourse
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Liquorice lace")
-            .Beam(1, width: 0.8f).Curve(-40, 3, width: 0.7f).Beam(2, width: 0.7f).Gap(1.4f).Beam(2.4f, width: 0.7f)
-            .Curve(80, 5, width: 0.7f).Curve(-40, 3, width: 0.65f);
+            .Beam(1, width: 1).Curve(-40, 3, width: 0.95f).Beam(2, width: 0.95f).Gap(1.4f).Beam(2.4f, width: 0.95f)
+            .Curve(80, 5, width: 0.95f).Curve(-40, 3, width: 0.9f);
 
         course.Flag("Spikes on the spin")
             .Turntable(speed: 75, radius: 1.6f).Turn(-40).SpikeTrap(width: 1.3f).Turn(40)
