@@ -87,8 +87,8 @@ internal static class CandyCourse
             .Aside(Left, Attractions.BikeSkin(8));
 
         course.Flag("Full tilt through the chicane")
-            .Road(3).SpeedPlane(length: 2).Road(2).Swerve(30, 3.5f, width: 1).Road(1.5f, width: 1)
-            .Swerve(-30, 3.5f, width: 1).Road(3);
+            .Road(3).SpeedPlane(length: 2).Road(4.5f, width: 1.8f).Swerve(22, 4, width: 1.9f)
+            .Road(1.5f, width: 1.9f).Swerve(-22, 4, width: 1.9f).Road(3);
 
         course.Flag("Production line")
             .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
