@@ -98,8 +98,8 @@ internal static class CandyCourse
 
         course.Flag("Lift, hop, lift")
             .Road(1.2f).Lift(rise: 1.5f, speed: 1.3f, size: 1.4f)
-            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.6f, aside: -0.7f)
-            .Gap(1.45f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
+            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.65f, aside: -0.7f)
+            .Gap(1.2f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.6f).Road(1.4f);
 
         course.Flag("Molten toffee")
             .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Curve(35, 2.5f, width: 1.3f).Lava(1.3f, width: 1.2f)
