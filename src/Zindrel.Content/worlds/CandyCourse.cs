@@ -112,7 +112,7 @@ internal static class CandyCourse
 
         course.Flag("Hurdles at speed")
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
-            .Road(1.5f).Gap(3.2f, aside: -1.3f).Road(3.4f, width: 1.6f);
+            .Road(1.5f).Gap(3.2f, aside: -1.6f).Road(3.4f, width: 2.6f);
 
         course.Flag("Sprinkles")
             .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.6f, aside: 0.9f)
