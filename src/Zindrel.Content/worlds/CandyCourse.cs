@@ -115,9 +115,9 @@ internal static class CandyCourse
             .Road(1.5f).Gap(3.2f, aside: -1.6f).Road(3.4f, width: 2.6f);
 
         course.Flag("Sprinkles")
-            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.6f, aside: 0.9f)
-            .Stone(1.1f, radius: 0.6f, aside: -1, rise: 0.2f)
-            .Drifter(Left, travel: 1.3f, speed: 1.1f, size: 1.4f, gap: 0.8f).Road(1.5f, width: 1.3f)
+            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.7f, aside: 0.8f)
+            .Stone(1.1f, radius: 0.7f, aside: -0.9f, rise: 0.2f)
+            .Drifter(Left, travel: 1.2f, speed: 0.9f, size: 1.7f, gap: 0.8f).Road(1.5f, width: 1.8f)
             .Aside(Left, Attractions.CharSkin(14));
 
         course.Flag("Across on a biscuit")
