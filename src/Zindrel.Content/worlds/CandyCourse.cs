@@ -11,9 +11,9 @@ internal static class CandyCourse
     public static void Lay(Course course)
     {
         course.Flag("Gumdrop hops")
-            .Road(2).Stone(0.9f, radius: 0.7f, aside: 0.6f, rise: 0.25f).Stone(1, radius: 0.65f, aside: -0.7f)
+            .Road(2).Stone(0.9f, radius: 0.75f, aside: 0.7f, rise: 0.25f).Stone(1, radius: 0.75f, aside: -0.8f)
             .Gap(0.9f).Road(0.6f, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
-            .Stone(1.1f, radius: 0.65f, aside: -0.6f).Gap(1, aside: 0.5f).Road(2, width: 1.4f);
+            .Stone(1.1f, radius: 0.75f, aside: -0.7f).Gap(1, aside: 0.6f).Road(2, width: 1.4f);
 
         course.Flag("Merry-go-round")
             .Road(1).Turntable(speed: 40, radius: 2).Road(0.6f, width: 1.6f).Swerve(30, 3, width: 1.6f)
