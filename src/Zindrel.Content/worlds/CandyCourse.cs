@@ -56,8 +56,8 @@ internal static class CandyCourse
             .Road(3.5f);
 
         course.Flag("Flying leap")
-            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.7f, rise: -0.35f, aside: 1.3f)
-            .Road(4.5f, width: 1.9f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
+            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.7f, rise: -0.35f, aside: 1.5f)
+            .Road(4.5f, width: 2.4f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
