@@ -68,8 +68,8 @@ internal static class CandyCourse
             .Road(1, width: 1.1f).Gap(1.7f).Road(2, width: 1.2f);
 
         course.Flag("Crumbs and gaps")
-            .Road(1.2f).Crumble(tiles: 3).Gap(1.5f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
-            .Gap(1.6f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1)
+            .Road(1.2f).Crumble(tiles: 3).Gap(1.4f, aside: 0.8f).Crumble(tiles: 3, width: 1.4f)
+            .Gap(1.5f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1.3f)
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Liquorice lace")
