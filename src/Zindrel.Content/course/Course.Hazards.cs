@@ -50,13 +50,14 @@ public sealed partial class Course
 
     /// <summary>
     /// A plate whose spikes shoot up as the rider comes near: jump them, or wait until they sink. A plate longer than a
-    /// jump leaves only the wait.
+    /// jump leaves only the wait. The spikes spring as the rider reaches the road before the plate: a longer run-in
+    /// shows them rising from further away.
     /// </summary>
-    public Course SpikeTrap(float width = RoadWidth, float plate = 0.6f)
+    public Course SpikeTrap(float width = RoadWidth, float plate = 0.6f, float runIn = 1.5f)
     {
-        const float SpikeHeight = 0.3f, RunIn = 1.5f, RunOut = 1.1f;
-        float length = RunIn + plate + RunOut;
-        var middle = Ahead(RunIn + plate / 2);
+        const float SpikeHeight = 0.3f, RunOut = 1.1f;
+        float length = runIn + plate + RunOut;
+        var middle = Ahead(runIn + plate / 2);
         Pave(length, width);
         Draw(middle, () => ObstacleModels.TrapPlate(meshes, width - 0.1f, plate));
 
@@ -70,11 +71,11 @@ public sealed partial class Course
         popUp.Pose(0);
         var trap = AddTrap(Ahead(0.7f), new Vector3(width, 1.2f, 1.4f), popUp);
 
-        // Half a jump's length leaves room at both ends. The wait is inside the trigger, so the spikes have sprung.
+        // Half a jump's length leaves room at both ends. The wait is beyond the trigger's near end: they have sprung.
         if (plate < Reach.Speed * Reach.JumpSeconds(0).Down / 2)
             JumpOver(middle);
         else
-            WaitAt(Ahead(RunIn - 0.6f), () => !trap.IsPlaying);
+            WaitAt(Ahead(runIn - 0.6f), () => !trap.IsPlaying);
         return RideOn(length);
     }
 

@@ -11,23 +11,23 @@ internal static class CandyCourse
     public static void Lay(Course course)
     {
         course.Flag("Gumdrop hops")
-            .Road(2).Stone(0.9f, radius: 0.7f, aside: 0.6f, rise: 0.25f).Stone(1, radius: 0.65f, aside: -0.5f)
-            .Gap(1.1f).Turntable(speed: 35, radius: 1.6f)
-            .Stone(1.1f, radius: 0.65f, aside: -0.6f).Gap(1.3f, aside: 0.5f).Road(2, width: 1.4f);
+            .Road(2).Stone(0.9f, radius: 0.75f, aside: 0.7f, rise: 0.25f).Stone(1, radius: 0.75f, aside: -0.8f)
+            .Gap(0.9f).Road(0.6f, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
+            .Stone(1.1f, radius: 0.75f, aside: -0.7f).Gap(1, aside: 0.6f).Road(2, width: 1.4f);
 
         course.Flag("Merry-go-round")
-            .Road(1).Turntable(speed: 75, radius: 2).Swerve(40, 3, width: 1)
-            .Turntable(speed: -100)
+            .Road(1).Turntable(speed: 40, radius: 2).Road(0.6f, width: 1.6f).Swerve(30, 3, width: 1.6f)
+            .Turntable(speed: -45, radius: 2)
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("The whisk")
             .Road(1.5f).Sign(Right, "Follow it round", along: 1.2f)
             .Spinner(speed: 50, radius: 1.9f, kills: false)
-            .Road(1, width: 1.3f).Gap(1.65f, aside: 1.2f).Road(2.5f, width: 1.2f);
+            .Road(1.6f, width: 1.1f).Gap(1, aside: 1.5f).Road(2.5f, width: 1.8f);
 
         course.Flag("Sugar rush")
             .Road(4).SpeedPlane(length: 2).Road(3.5f, width: 2.4f).Gap(4.1f).Road(2.5f, width: 1.6f)
-            .Swerve(35, 4.5f, width: 1.4f, rise: 0.3f).Road(1.5f, width: 2.4f);
+            .Swerve(25, 4.5f, width: 1.8f, rise: 0.3f).Road(1.5f, width: 2.4f);
 
         course.Flag("Going up")
             .Road(2).Lift(rise: 1.4f, speed: 1.9f, size: 1.9f).Road(1, width: 1.6f).Jog(-45, 1.5f, width: 1.1f)
@@ -36,7 +36,7 @@ internal static class CandyCourse
 
         course.Flag("Nasty surprise")
             .Road(1.5f).Sign(Left, "Jump or wait", along: 1.5f)
-            .SpikeTrap().Road(1.5f).SpikeTrap(width: 1.5f).Road(0.8f).SpikeTrap(width: 1.4f, plate: 2.4f)
+            .SpikeTrap(runIn: 3.3f).Road(1.2f).SpikeTrap(width: 1.5f).Road(0.5f).SpikeTrap(width: 1.4f, plate: 1)
             .Road(1);
 
         course.Flag("Wafer bridge")
@@ -56,8 +56,8 @@ internal static class CandyCourse
             .Road(3.5f);
 
         course.Flag("Flying leap")
-            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.7f, rise: -0.35f, aside: 1.3f)
-            .Road(4.5f, width: 1.9f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
+            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.7f, rise: -0.35f, aside: 1.5f)
+            .Road(4.5f, width: 2.4f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
@@ -68,13 +68,13 @@ internal static class CandyCourse
             .Road(1, width: 1.1f).Gap(1.7f).Road(2, width: 1.2f);
 
         course.Flag("Crumbs and gaps")
-            .Road(1.2f).Crumble(tiles: 3).Gap(1.5f, aside: 0.8f).Crumble(tiles: 3, width: 1.2f)
-            .Gap(1.6f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1)
+            .Road(1.2f).Crumble(tiles: 3).Gap(1.4f, aside: 0.8f).Crumble(tiles: 3, width: 1.4f)
+            .Gap(1.5f, rise: -0.4f, aside: -0.9f).Crumble(tiles: 3, width: 1.3f)
             .Aside(Right, Attractions.CoilPickup());
 
         course.Flag("Liquorice lace")
-            .Beam(1, width: 0.8f).Curve(-40, 3, width: 0.7f).Beam(2, width: 0.7f).Gap(1.4f).Beam(2.4f, width: 0.7f)
-            .Curve(80, 5, width: 0.7f).Curve(-40, 3, width: 0.65f);
+            .Beam(1, width: 1).Curve(-40, 3, width: 0.95f).Beam(2, width: 0.95f).Gap(1.4f).Beam(2.4f, width: 0.95f)
+            .Curve(80, 5, width: 0.95f).Curve(-40, 3, width: 0.9f);
 
         course.Flag("Spikes on the spin")
             .Turntable(speed: 75, radius: 1.6f).Turn(-40).SpikeTrap(width: 1.3f).Turn(40)
@@ -87,8 +87,8 @@ internal static class CandyCourse
             .Aside(Left, Attractions.BikeSkin(8));
 
         course.Flag("Full tilt through the chicane")
-            .Road(3).SpeedPlane(length: 2).Road(2).Swerve(30, 3.5f, width: 1).Road(1.5f, width: 1)
-            .Swerve(-30, 3.5f, width: 1).Road(3);
+            .Road(3).SpeedPlane(length: 2).Road(4.5f, width: 1.8f).Swerve(22, 4, width: 1.9f)
+            .Road(1.5f, width: 1.9f).Swerve(-22, 4, width: 1.9f).Road(3);
 
         course.Flag("Production line")
             .Slider(Left, speed: 1.6f).Crusher(period: 2.4f)
@@ -98,8 +98,8 @@ internal static class CandyCourse
 
         course.Flag("Lift, hop, lift")
             .Road(1.2f).Lift(rise: 1.5f, speed: 1.3f, size: 1.4f)
-            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.6f, aside: -0.7f)
-            .Gap(1.45f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.4f).Road(1.4f);
+            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.65f, aside: -0.7f)
+            .Gap(1.2f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.6f).Road(1.4f);
 
         course.Flag("Molten toffee")
             .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Curve(35, 2.5f, width: 1.3f).Lava(1.3f, width: 1.2f)
@@ -112,12 +112,12 @@ internal static class CandyCourse
 
         course.Flag("Hurdles at speed")
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
-            .Road(1.5f).Gap(3.2f, aside: -1.3f).Road(3.4f, width: 1.6f);
+            .Road(1.5f).Gap(3.2f, aside: -1.6f).Road(3.4f, width: 2.6f);
 
         course.Flag("Sprinkles")
-            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.6f, aside: 0.9f)
-            .Stone(1.1f, radius: 0.6f, aside: -1, rise: 0.2f)
-            .Drifter(Left, travel: 1.3f, speed: 1.1f, size: 1.4f, gap: 0.8f).Road(1.5f, width: 1.3f)
+            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.7f, aside: 0.8f)
+            .Stone(1.1f, radius: 0.7f, aside: -0.9f, rise: 0.2f)
+            .Drifter(Left, travel: 1.2f, speed: 0.9f, size: 1.7f, gap: 0.8f).Road(1.5f, width: 1.8f)
             .Aside(Left, Attractions.CharSkin(14));
 
         course.Flag("Across on a biscuit")
