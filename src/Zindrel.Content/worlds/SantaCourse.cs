@@ -80,7 +80,7 @@ internal static class SantaCourse
             .Swerve(-40, 3.5f, width: 0.9f).Gap(1.25f, rise: 0.2f).Road(1.5f, width: 1);
 
         course.Flag("The last present")
-            .Road(1).Lava(0.9f).Road(1).Drifter(Left, travel: 1.3f, speed: 1.4f, size: 1.4f).Road(2.2f).SpikeTrap()
+            .Road(1).Lava(0.9f).Road(1).Drifter(Left, travel: 1.3f, speed: 1.4f, size: 1.4f).Road(1.4f).SpikeTrap()
             .Spring(rise: 1.4f, gap: 1.6f, aside: -0.9f).Road(3, width: 1.1f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World0Id));
