@@ -18,6 +18,7 @@ public sealed partial class Course
 
     internal SceneObject Finish(int seed)
     {
+        PlantLastPost();
         CloseStretch();
         AddScenery(seed);
         AddWaysToFall();

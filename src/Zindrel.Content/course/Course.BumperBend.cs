@@ -13,7 +13,7 @@ public sealed partial class Course
         float size = radius ?? width / 5, bend = length / (degrees * Maths.DegreesToRadians);
         float spacing = length / closed.Length;
         int steps = (int)MathF.Ceiling(length / CurveStep);
-        Curve(degrees, length, width);
+        Bend(degrees, length, width, rise: 0, ridesMiddle: false);
 
         var dodges = new List<(float Along, float Across)>();
         for (int i = 0; i < closed.Length; i++)
@@ -28,9 +28,7 @@ public sealed partial class Course
             dodges.Add((along, (int)closed[i] * -(width / 4 + size) / 2));
         }
 
-        // The bend's own line runs down the middle: it is laid again, swinging out round each bumper.
-        int first = line.Waypoints.FindLastIndex(point => point.NeedsGround && point.Position == start) + 1;
-        line.Waypoints.RemoveRange(first, line.Waypoints.Count - first);
+        // From the bend's start, the line swings out round each bumper.
         var alongs = Enumerable.Range(1, steps).Select(step => step * length / steps)
             .Concat(dodges.SelectMany(dodge => (float[])[dodge.Along - 0.4f, dodge.Along + 0.3f]))
             .Order();

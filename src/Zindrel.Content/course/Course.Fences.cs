@@ -26,9 +26,10 @@ public sealed partial class Course
         Vector3 start = Ahead(from.Y, from.X), end = Ahead(to.Y, to.X);
         var fence = Place("Fence", Layers.Ground, (start + end) / 2);
         fence.Transform.LocalRotation = Rotations.Look(end - start);
+        // The box ends where the fence does, so that no stub of it stands out past a kerb into the road.
         fence.Add(new BoxCollider
         {
-            Size = new Vector3(FenceThickness, FenceHeight, Vector3.Distance(start, end) + FenceThickness),
+            Size = new Vector3(FenceThickness, FenceHeight, Vector3.Distance(start, end)),
             Center = new Vector3(0, FenceHeight / 2, 0),
         });
 

@@ -37,7 +37,14 @@ public sealed partial class Course
     }
 
     /// <summary>A smooth bend, which may climb or fall as well; positive degrees turn right.</summary>
-    public Course Curve(float degrees, float length, float width = RoadWidth, float rise = 0)
+    public Course Curve(float degrees, float length, float width = RoadWidth, float rise = 0) =>
+        Bend(degrees, length, width, rise, ridesMiddle: true);
+
+    /// <summary>
+    /// Lays a <see cref="Curve"/>. Its line starts on the ground at its start, and runs on down the middle unless
+    /// the piece lays a line of its own from there.
+    /// </summary>
+    private Course Bend(float degrees, float length, float width, float rise, bool ridesMiddle)
     {
         var (start, facing) = (cursor, Facing);
         float radius = length / (degrees * Maths.DegreesToRadians);
@@ -65,7 +72,8 @@ public sealed partial class Course
             JoinStraight(cursor, end, width);
             AddDeck(cursor, end, width, overlap: MathF.Abs(width / 2 * step / radius));
             MoveTo(end);
-            RideTo(end);
+            if (ridesMiddle)
+                RideTo(end);
         }
 
         heading += degrees;

@@ -19,8 +19,8 @@ public sealed partial class Course
 
     private float stretchStart;
 
-    /// <summary>The last flag's post, and where its pad ends.</summary>
-    private (SceneObject Post, Vector3 PadEnd)? lastFlag;
+    /// <summary>The last flag, whose post is planted once what follows its pad is known.</summary>
+    private FlagSite? lastFlag;
 
     /// <summary>Where the last gate's bay ends, and beside which side of how wide a road it lies.</summary>
     private (Vector3 End, Side Side, float Width)? lastGateBay;
@@ -42,12 +42,14 @@ public sealed partial class Course
 
     /// <summary>
     /// The last flag, a terrace with a prize and fireworks, and straight on a gate, so that a rider who rides on from
-    /// the finish rides into it. The prize stands to the side, where the gate is seen beside it.
+    /// the finish rides into it. What the prize shows stands to the side, where the gate is seen beside it; its trigger
+    /// stays across the whole terrace.
     /// </summary>
     public void Goal(SceneObject prize, SceneObject gate)
     {
         var show = Attractions.WorldEnd();
-        show.Adopt(prize).Transform.LocalPosition = Vector3.UnitX * -PrizeAside;
+        foreach (var look in show.Adopt(prize).Children)
+            look.Transform.LocalPosition -= Vector3.UnitX * PrizeAside;
         AddFlag(isGoal: true).Terrace(show, length: 3.4f, leadsOn: true).Terrace(gate, length: 3.4f);
     }
 
@@ -74,9 +76,9 @@ public sealed partial class Course
         if (gates.Count == 0)
             return Road(BayLength, width);
 
-        bool meetsFlagBehind = lastFlag is var (post, padEnd) && IsAtCursor(padEnd);
+        bool meetsFlagBehind = lastFlag is { } flag && IsAtCursor(flag.PadEnd);
         if (meetsFlagBehind)
-            SeeAndReachFromFlag(lastFlag!.Value.Post, side, width);
+            SeeAndReachFromFlag(side, width);
         FenceGateBay(side, width, meetsFlagBehind);
         Road(BayLength, width);
         lastGateBay = (cursor, side, width);
@@ -118,42 +120,43 @@ public sealed partial class Course
                 $"The course meets flag {line.Stretches.Count - 1} at {heading} degrees.");
         heading = 0;
 
+        PlantLastPost();
         CloseStretch();
         int number = line.Stretches.Count - (isGoal ? 0 : 1);
         var center = Ahead(PadLength / 2);
         LayPad(PadLength);
         if (lastGateBay is var (bayEnd, side, width) && IsAtCursor(bayEnd))
             AddShoulder(center, side, width);
-        var post = PlantPost(isGoal, number, center);
 
         line.Waypoints.Add(new Waypoint(center) { Flag = number, NeedsGround = true });
         RideOn(PadLength);
-        lastFlag = (post, cursor);
+        lastFlag = new FlagSite(isGoal, number, center, cursor);
         return this;
     }
 
-    private SceneObject PlantPost(bool isGoal, int number, Vector3 center, bool poleOnLeft = false)
+    /// <summary>Plants the last flag's post, if it still waits for it.</summary>
+    private void PlantLastPost()
     {
-        var post = FlagPost.Build(isGoal, number, poleOnLeft);
-        post.Transform.LocalPosition = center;
+        if (lastFlag is not { } flag)
+            return;
+
+        var post = FlagPost.Build(flag.IsGoal, flag.Number, flag.PoleOnLeft);
+        post.Transform.LocalPosition = flag.Center;
         flagList.Adopt(post);
         if (FlagCompanion is not null)
             post.Adopt(FlagCompanion(post.Get<Flag>()));
-        return post;
+        lastFlag = null;
     }
 
     /// <summary>
     /// A gate's bay straight after a flag is seen from the flag past no pole, and reached across solid ground.
     /// </summary>
-    private void SeeAndReachFromFlag(SceneObject post, Side side, float width)
+    private void SeeAndReachFromFlag(Side side, float width)
     {
-        var center = Ahead(-PadLength / 2);
-        AddShoulder(center, side, width);
+        var flag = lastFlag!.Value;
+        AddShoulder(flag.Center, side, width);
         if (side == Side.Right)
-        {
-            post.SetParent(null);
-            PlantPost(isGoal: false, post.Get<Flag>().roundId, center, poleOnLeft: true);
-        }
+            lastFlag = flag with { PoleOnLeft = true };
     }
 
     /// <summary>
@@ -164,10 +167,16 @@ public sealed partial class Course
     {
         float shoulder = width / 2 + BayWidth - PadWidth / 2;
         if (shoulder > 0)
-            AddPad(flagList, padCenter + Vector3.UnitX * ((int)side * (PadWidth + shoulder) / 2), shoulder, PadLength);
+            AddPad(flagList, padCenter + Sideways * ((int)side * (PadWidth + shoulder) / 2), shoulder, PadLength);
     }
 
     private bool IsAtCursor(Vector3 point) => Vector3.Distance(point, cursor) < 0.01f;
+
+    /// <summary>A flag's pad: where its post stands, where the pad ends, and on which side the pole is.</summary>
+    private readonly record struct FlagSite(bool IsGoal, int Number, Vector3 Center, Vector3 PadEnd)
+    {
+        public bool PoleOnLeft { get; init; }
+    }
 
     private Course Terrace(SceneObject attraction, float length, bool leadsOn = false)
     {

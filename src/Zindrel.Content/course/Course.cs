@@ -48,6 +48,9 @@ public sealed partial class Course
 
     private Vector3 Forward => Facing.Rotate(Vector3.UnitZ);
 
+    /// <summary>To the right of the way that the course runs.</summary>
+    private Vector3 Sideways => Facing.Rotate(Vector3.UnitX);
+
     private Vector3 Ahead(float along, float across = 0, float up = 0) =>
         cursor + Facing.Rotate(new Vector3(across, up, along));
 

@@ -19,12 +19,15 @@ public static partial class Attractions
         <circle cx="128" cy="128" r="120" fill="#4fb0f0" stroke="#ffd230" stroke-width="12"/>
         """);
 
-    /// <summary>The bike at a mini-game's end, behind a trigger that cannot be missed.</summary>
+    /// <summary>The bike at a mini-game's end, behind a trigger that spans the terrace.</summary>
     public static SceneObject PrizeBike() => Prize(BikeOnShow(scale: 2.9f, lift: PrizeLift));
 
-    /// <summary>The pet at a mini-game's end, behind a trigger that cannot be missed.</summary>
+    /// <summary>The pet at a mini-game's end, behind a trigger that spans the terrace.</summary>
     public static SceneObject PrizePet() => Prize(PetOnShow(scale: 2.9f, lift: PrizeLift));
 
+    /// <summary>
+    /// The trigger is the prize's own, and all that it shows hangs below it, to be moved aside on its own.
+    /// </summary>
     private static SceneObject Prize(SceneObject prize)
     {
         prize.Layer = Layers.Checkpoint;

@@ -2,8 +2,12 @@ using CommonParam;
 using Data;
 using Gameplay.Elements;
 using Gameplay.Elements.Gate;
+using Gameplay.Elements.MiniGame;
 using UI.Popup.World;
+using Zindrel.Content;
+using Zindrel.Content.Courses;
 using Zindrel.Content.Roadside;
+using Zindrel.Content.Scenes;
 
 namespace Zindrel.Tests;
 
@@ -168,15 +172,85 @@ public sealed class GateTests
         Assert.Equal(0, game.Deaths);
     }
 
+    /// <summary>
+    /// Along the kerb, 2 cm inside it, past each gate's bay: from the road before the bay where that road is as wide,
+    /// or else from the bay's start. The bay's fences stand beside the road and not in it.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(MiniGames))]
-    public void Riding_straight_on_from_a_mini_games_finish_leads_through_the_way_back(string name)
+    [MemberData(nameof(MainWorlds))]
+    public void A_rider_at_the_keys_along_the_kerb_beside_a_gates_bay_rides_past_its_fences_unswayed(int world)
+    {
+        const float Clearance = 0.02f, Before = 2, After = 1.8f;
+        using var game = CourseEntry.All[world].Start();
+        var flags = game.Line.Waypoints.Where(point => point.Flag is not null).Select(point => point.Position).ToList();
+        var bays = game.Line.Object.FindAll<GateToWorld>().Select(gate => gate.spawnPoint.Position)
+            .Select(spawn => (Spawn: spawn, Middle: flags.MinBy(flag => Vector3.Distance(flag, spawn)).X))
+            .Where(bay => MathF.Abs(bay.Spawn.X - bay.Middle) > Course.RoadWidth / 2)
+            .ToList();
+        Assert.NotEmpty(bays);
+
+        foreach (var (spawn, middle) in bays)
+        {
+            float side = MathF.Sign(spawn.X - middle);
+            float lane = middle + side * (Course.RoadWidth / 2 - RiderSetup.Radius - Clearance);
+            var start = new Vector3(lane, spawn.Y, spawn.Z - Before);
+            // What lies before the bay is felt for once the rider is near enough for it to be loaded.
+            game.PutRider(spawn);
+            var above = start + Vector3.UnitY * 0.2f;
+            if (Physics.Raycast(above, -Vector3.UnitY, 0.3f, LayerMask.Of(Layers.Ground)) is null)
+                start.Z = spawn.Z - 1.2f;
+
+            game.PutRider(start + Vector3.UnitY * 0.05f);
+            float sway = 0;
+            Input.KeyDown(Key.W);
+            game.WaitUntil(
+                () =>
+                {
+                    sway = MathF.Max(sway, MathF.Abs(game.Position.X - lane));
+                    return !game.IsRiderPlaced || game.Position.Z > spawn.Z + After;
+                },
+                limit: 4);
+            Input.KeyUp(Key.W);
+
+            Assert.True(game.IsRiderPlaced, $"Along the kerb beside {spawn}, the rider fell.");
+            Assert.True(game.Position.Z > spawn.Z + After, $"Along the kerb beside {spawn}, the rider stopped.");
+            Assert.True(sway < 0.01f, $"Along the kerb beside {spawn}, the rider was swayed by {sway}.");
+        }
+    }
+
+    /// <summary>Each mini-game, ridden on from its finish down the terrace's middle and along either side.</summary>
+    public static TheoryData<string, float> MiniGamesAndLanes()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (string name in MiniGames)
+        {
+            foreach (float lane in (float[])[0, -1.5f, 1.5f])
+                cases.Add(name, lane);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(MiniGamesAndLanes))]
+    public void Riding_on_at_the_keys_from_a_mini_games_finish_in_any_lane_takes_the_prize_on_the_way_back(
+        string name, float lane)
     {
         using var game = CourseEntry.Named(name).Start();
         game.Session.TemporaryWorldIdFromMiniGame = 0;
         game.RespawnAt(game.Session.MaxWorldCheckPoint);
+        var prize = Scenes.FindAll<RewardMiniGame>().Single().Object;
+        float prizeZ = prize.Transform.Position.Z;
+        var gate = Scenes.FindAll<GateToWorld>().Single().Transform.Position;
+        bool IsOver() => !game.IsRiderPlaced || !ConstWorldId.IsMiniGame(game.Session.CacheWorldId);
 
-        game.HoldUntil(Key.W, () => !game.IsRiderPlaced || !ConstWorldId.IsMiniGame(game.Session.CacheWorldId));
+        // Over to the lane, straight on past the prize, and then for the gate.
+        var flag = game.Position;
+        game.RideTowards(flag + new Vector3(lane, 0, 1.5f), () => game.Position.Z > flag.Z + 1.2f, Steering.Keys);
+        game.HoldUntil(Key.W, () => IsOver() || game.Position.Z > prizeZ + 0.5f);
+        Assert.True(prize.IsDestroyed, $"Riding on {lane} aside, the rider passed the prize at {game.Position}.");
+        if (!IsOver())
+            game.RideTowards(gate, IsOver, Steering.Keys);
 
         Assert.Equal((0, 0), (game.Session.CacheWorldId, game.Deaths));
     }
