@@ -55,10 +55,10 @@ internal static class MeadowCourse
 
         course.Flag("The slow ferry")
             .Road(2.5f).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 1.2f, width: 1.9f).Road(1, width: 1.9f)
-            .Swerve(-35, 3, width: 1.9f).Road(1.5f)
-            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+            .Swerve(-35, 3, width: 1.9f).Road(1.5f);
 
         course.Flag("Downhill sweep")
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Road(1).Curve(-40, 5, rise: -0.8f).Ramp(3, rise: -0.6f).Curve(40, 5, rise: -0.8f).Road(2)
             .Gap(1, rise: -0.3f).Road(2.5f);
 
@@ -80,10 +80,10 @@ internal static class MeadowCourse
 
         course.Flag("Ski jump")
             .Road(2).Ramp(2.5f, rise: 0.7f).Gap(1.2f, rise: -0.7f).Road(4.5f)
-            .Ramp(2.5f, rise: 0.8f).Gap(1.2f, rise: -1, aside: 1.2f).Road(3)
-            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
+            .Ramp(2.5f, rise: 0.8f).Gap(1.2f, rise: -1, aside: 1.2f).Road(3);
 
         course.Flag("The drifting raft")
+            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2.5f).Sign(Left, "Wait for the raft").Drifter(Left, travel: 1.6f, speed: 0.8f, size: 1.8f, gap: 0.6f)
             .Road(2, width: 1.4f).Aside(Right, Attractions.BikeSkin(2), width: 1.4f)
             .Jog(-45, 2.2f, width: 1.2f).Road(2.5f, width: 1.4f);

@@ -65,13 +65,13 @@ internal static class NeonCourse
         course.Flag("Fire escape")
             .Road(1.6f, width: 1.1f).Drop(1.4f, aside: -1.1f).Road(2.8f, width: 1)
             .Drop(1.4f, aside: -1.1f).Road(2, width: 1.1f)
-            .Hurdle(width: 1.1f).Drop(1.4f).Road(1.6f)
-            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
+            .Hurdle(width: 1.1f).Drop(1.4f).Road(1.6f);
     }
 
     private static void LayMachineRooms(Course course)
     {
         course.Flag("Pistons")
+            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f)
             .Crusher(period: 2, delay: 1.4f, width: 1.3f)
             .Road(1, width: 1.1f).Gap(1.6f, aside: 0.9f).Road(1.6f, width: 1.1f);
@@ -125,10 +125,10 @@ internal static class NeonCourse
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
             .Turn(50, radius: 0.8f).Lava(1.2f, width: 0.9f)
-            .Turn(-50, radius: 0.8f).Road(1, width: 1).Slalom([Left, Right], spacing: 1.4f, width: 1.6f)
-            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+            .Turn(-50, radius: 0.8f).Road(1, width: 1).Slalom([Left, Right], spacing: 1.4f, width: 1.6f);
 
         course.Flag("Short circuit")
+            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Lava(1.2f, width: 1.1f).Turn(45, radius: 0.8f).Lava(1.3f, width: 1)
             .Turn(-90, radius: 0.8f).SpikeTrap(width: 1).Turn(45, radius: 0.8f).Lava(1.3f, width: 1);
     }

@@ -204,9 +204,8 @@ public sealed class CourseTests
     public void A_new_player_wins_a_mini_game_on_the_way_through_the_first_world_and_rides_on_into_the_second()
     {
         using var game = Playthrough.Boot();
-        game.Ride(toFlag: 9);
+        game.Ride(toFlag: 10);
         var gate = Scenes.FindAll<GateToWorld>().First(gate => gate.WorldId == 100).Transform.Position;
-        game.RideWhile(() => game.Position.Z < gate.Z - 2.2f);
         game.RideTowards(gate, until: () => game.Session.CacheWorldId == 100);
         game.Wait(3);
 
@@ -215,10 +214,10 @@ public sealed class CourseTests
         game.RideWhile(() => game.Session.CacheWorldId == 100);
         game.Wait(3);
         Assert.Equal([prize], game.Profile.OwnedPetList);
-        Assert.Equal((0, 9), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
+        Assert.Equal((0, 10), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
 
-        // Back beside the gate and facing the road, the rider rides straight on without going in again.
+        // Back on the road beside the gate's bay, the rider rides straight on without going in again.
         game.Hold(Key.W, 2);
         Assert.Equal((0, null, 0), (game.Session.CacheWorldId, game.Host.Ads.Showing, game.Deaths));
         game.Ride();
