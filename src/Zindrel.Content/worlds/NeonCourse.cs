@@ -63,6 +63,7 @@ internal static class NeonCourse
             .Road(2.5f, width: 1.4f);
 
         course.Flag("Fire escape")
+            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(1.6f, width: 1.1f).Drop(1.4f, aside: -1.1f).Road(2.8f, width: 1)
             .Drop(1.4f, aside: -1.1f).Road(2, width: 1.1f)
             .Hurdle(width: 1.1f).Drop(1.4f).Road(1.6f);
@@ -71,7 +72,6 @@ internal static class NeonCourse
     private static void LayMachineRooms(Course course)
     {
         course.Flag("Pistons")
-            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f)
             .Crusher(period: 2, delay: 1.4f, width: 1.3f)
             .Road(1, width: 1.1f).Gap(1.6f, aside: 0.9f).Road(1.6f, width: 1.1f);
