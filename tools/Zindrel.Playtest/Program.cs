@@ -8,9 +8,10 @@ const string Usage = """
       tour DIR COURSE [S] save a picture of every stretch of a course, S seconds into it
       ride [FILTER]       let the autopilot ride every stretch of the courses, list the times, and mark the
                           stretches that held keys or jumps tapped at a steady beat pass without a thought
-      human [FILTER] [N] [clumsy]
+      human [FILTER] [N] [clumsy] [MIX]
                           ride every stretch N times at the keys with a person's errors, or a clumsy person's,
-                          and list the falls in each half of a course and in each stretch
+                          and list the falls in each half of a course and in each stretch; another whole
+                          number MIX draws other errors
       soak [HOURS] [SEED] play at random for HOURS of game time, ten seeds an hour from SEED on
       bench [FILTER] [N]  measure speed and memory against their targets, drawing one second of a ride in N
       sounds DIR          save every clip as a WAV file, and list its levels
@@ -34,6 +35,10 @@ try
             HumanCommand.Run(filter, tries, Clumsiness.Usual),
         ["human", var filter, var text, "clumsy"] when IsCount(text, out int tries) =>
             HumanCommand.Run(filter, tries, Clumsiness.Clumsy),
+        ["human", var filter, var text, var mix] when IsCount(text, out int tries) && IsWhole(mix, out int other) =>
+            HumanCommand.Run(filter, tries, Clumsiness.Usual, other),
+        ["human", var filter, var text, "clumsy", var mix] when IsCount(text, out int tries) &&
+            IsWhole(mix, out int other) => HumanCommand.Run(filter, tries, Clumsiness.Clumsy, other),
         ["soak"] => SoakCommand.Run(hours: 1, firstSeed: 1),
         ["soak", var text] when IsNumber(text, out float hours) => SoakCommand.Run(hours, firstSeed: 1),
         ["soak", var text, var seed] when IsNumber(text, out float hours) && IsWhole(seed, out int first) =>

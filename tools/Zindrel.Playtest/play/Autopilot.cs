@@ -12,7 +12,7 @@ public sealed class Autopilot
     /// <summary>Seconds of travel for which a released rider slides on.</summary>
     private const float SlideSeconds = 0.1f;
 
-    /// <summary>Seconds of travel to the point on the line that is steered at.</summary>
+    /// <summary>Seconds of travel to the point on the line that is steered at, without a person's errors.</summary>
     private const float LookAheadSeconds = 0.2f;
 
     private readonly List<Waypoint> line;
@@ -26,6 +26,9 @@ public sealed class Autopilot
     private float jumpBlunder;
     private float? goesAt;
 
+    /// <summary>Where the rider is and how it moves over its floor, as the one at the keys sees it.</summary>
+    private (Vector3 Position, Vector3 Velocity) seen;
+
     /// <summary>Takes up the line at a flag, where the rider must be standing.</summary>
     public Autopilot(RidingLine ridingLine, int fromFlag, Steering steering = Steering.Joystick)
     {
@@ -38,7 +41,10 @@ public sealed class Autopilot
     /// <summary>Seconds added to the moment of every jump, to ride like a beginner.</summary>
     public float JumpError { get; init; }
 
-    /// <summary>A person's errors on top of that, drawn for each jump and each wait; none by default.</summary>
+    /// <summary>
+    /// A person's errors on top of that: drawn for each jump and each wait, a sway, and steering by what was seen a
+    /// reaction ago for a point further ahead; none by default.
+    /// </summary>
     public Blunders? Blunders { get; init; }
 
     /// <summary>The number of the last flag whose post was passed.</summary>
@@ -56,6 +62,8 @@ public sealed class Autopilot
     public void Steer()
     {
         airSeconds = IsOnGround ? 0 : airSeconds + GameTime.Delta;
+        var velocity = rider.playerRigidbody.Velocity.Horizontal();
+        seen = Blunders?.See(GameTime.Now, Position, velocity) ?? (Position, velocity);
         thumbs.LiftFromJump();
         while (!HasFinished && !Follow(line[next]))
             Advance();
@@ -94,9 +102,10 @@ public sealed class Autopilot
         hasArrived |= left <= (mayStop ? Speed * SlideSeconds : Speed * 0.04f);
         if (!hasArrived || (point.JumpLead is not null && !hasJumped))
         {
-            var aim = target - direction * (left - MathF.Max(Speed * LookAheadSeconds, 0.45f));
+            float ahead = seen.Velocity.Length() * (Blunders?.LookAheadSeconds ?? LookAheadSeconds);
+            var aim = target - direction * (Vector3.Dot(target - seen.Position, direction) - MathF.Max(ahead, 0.45f));
             var sway = Rotations.Euler(0, (Blunders?.SwayAt(GameTime.Now) ?? 0) * Maths.RadiansToDegrees, 0);
-            thumbs.PushStick(sway.Rotate(aim - Position), rider.GetCurrentCamera());
+            thumbs.PushStick(sway.Rotate(aim - seen.Position), rider.GetCurrentCamera());
             return true;
         }
 

@@ -2,13 +2,18 @@ namespace Zindrel.Playtest;
 
 /// <summary>
 /// Rides every stretch several times at the keys with a person's errors, and lists where such a rider falls: in each
-/// half of a course, since the second should ask at least as much as the first, and in each stretch.
+/// half of a course, since the second should ask at least as much as the first, and in each stretch. Each share
+/// comes with the range that holds the true one nine times in ten.
 /// </summary>
 public static class HumanCommand
 {
     public const int UsualTries = 5;
 
-    public static int Run(string filter, int tries, Clumsiness level)
+    /// <summary>The normal quantile for a range that holds the true share nine times in ten.</summary>
+    private const double NinetyPercent = 1.6449;
+
+    /// <param name="mix">Picks other errors for every try; figures that hold up agree across mixes.</param>
+    public static int Run(string filter, int tries, Clumsiness level, int mix = 0)
     {
         int attempts = 0, falls = 0;
         foreach (var course in CourseEntry.All.Where(course => course.Name.Contains(filter)))
@@ -20,10 +25,11 @@ public static class HumanCommand
             {
                 for (int attempt = 0; attempt < tries; attempt++)
                 {
+                    var blunders = new Blunders(Draws.ForTry(course.Name, flag, attempt, mix), level);
                     game.RespawnAt(flag);
+                    game.Wait(blunders.PauseSeconds);
                     try
                     {
-                        var blunders = new Blunders(seed: 1000 * flag + attempt, level);
                         game.Ride(flag + 1, steering: Steering.Keys, blunders: blunders);
                     }
                     catch (InvalidOperationException)
@@ -42,21 +48,40 @@ public static class HumanCommand
             for (int flag = 0; flag < stretches.Count; flag++)
             {
                 if (fallsByStretch[flag] > 0)
-                    Console.WriteLine($"{flag,4} {fallsByStretch[flag],3} of {tries}  {stretches[flag]}");
+                {
+                    var (low, high) = Interval(fallsByStretch[flag], tries);
+                    Console.WriteLine(
+                        $"{flag,4} {fallsByStretch[flag],3} of {tries} ({low,3:P0}-{high,4:P0})  {stretches[flag]}");
+                }
             }
 
             attempts += tries * stretches.Count;
             falls += fallsByStretch.Sum();
         }
 
-        Console.WriteLine($"A {level.Name} person at the keys fell {falls} times in {attempts} tries.");
+        Console.WriteLine($"A {level.Name} person at the keys fell {Share(falls, attempts, "times")}.");
         return 0;
     }
 
-    /// <summary>The falls in the stretches from one flag up to before another, and their share of the tries.</summary>
-    private static string Share(int[] fallsByStretch, int from, int to, int tries)
+    /// <summary>
+    /// The range of true shares that a count of falls in so many tries leaves likely, nine times in ten: the score
+    /// range, which stays inside 0 to 1 and holds for counts near either end.
+    /// </summary>
+    public static (double Low, double High) Interval(int falls, int tries)
     {
-        int falls = fallsByStretch[from..to].Sum(), attempts = (to - from) * tries;
-        return $"{falls} falls in {attempts} tries ({(float)falls / attempts:P1})";
+        double share = (double)falls / tries, squared = NinetyPercent * NinetyPercent / tries;
+        double middle = (share + squared / 2) / (1 + squared);
+        double half = NinetyPercent / (1 + squared) * Math.Sqrt(share * (1 - share) / tries + squared / tries / 4);
+        return (Math.Max(0, middle - half), Math.Min(1, middle + half));
+    }
+
+    /// <summary>The falls in the stretches from one flag up to before another, and their share of the tries.</summary>
+    private static string Share(int[] fallsByStretch, int from, int to, int tries) =>
+        Share(fallsByStretch[from..to].Sum(), (to - from) * tries, "falls");
+
+    private static string Share(int falls, int attempts, string noun)
+    {
+        var (low, high) = Interval(falls, attempts);
+        return $"{falls} {noun} in {attempts} tries ({(double)falls / attempts:P1}, 90% {low:P1}-{high:P1})";
     }
 }
