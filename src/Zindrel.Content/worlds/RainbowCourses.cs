@@ -13,21 +13,21 @@ internal static class RainbowCourses
     public static void Runway(Course course)
     {
         course.Flag("Lift-off")
-            .Road(1, Lane).SpeedPlane(3, Lane).Road(6, Lane).Gap(2).Road(3, Lane).Swerve(15, 5, Lane).Road(3, Lane);
+            .Road(1, Lane).SpeedPlane(3, Lane).Road(6, Lane).Gap(2).Road(3, Lane).Swerve(22, 5, Lane).Road(3, Lane);
 
         course.Flag("Two in a row")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.2f).Road(7, width: 4);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.8f).Road(7, width: 3.4f);
 
         course.Flag("Over the hump")
-            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -0.8f).Road(3, width: 3.6f)
-            .Ramp(5, rise: -0.8f, width: 3.6f).Road(3, Lane);
+            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.7f).Road(3, width: 3.2f)
+            .Ramp(5, rise: -0.8f, width: 3.2f).Road(3, Lane);
 
         course.Flag("A long way down")
             .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.2f, rise: -1.6f).Road(2, Lane).Swerve(-22, 6, Lane).Road(2, Lane);
 
         course.Flag("The big kicker")
             .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane)
-            .Gap(4.6f, rise: -0.7f, aside: -1.5f).Road(10, width: 3.6f);
+            .Gap(4.6f, rise: -0.7f, aside: -1.5f).Road(10, Lane);
 
         Finish(course);
     }
@@ -36,8 +36,8 @@ internal static class RainbowCourses
     public static void Ribbon(Course course)
     {
         course.Flag("Easy curves")
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(28, 5, Lane).SpeedPlane(2, Lane).Road(3, Lane).Swerve(-28, 5, Lane)
-            .Road(1, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(28, 5, Lane)
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
 
         course.Flag("Jump out of the bend")
             .SpeedPlane(2, Lane).Road(4, Lane).Curve(-30, 7, Lane).Road(3, Lane).Gap(2.4f, aside: -0.8f).Road(2, Lane)
@@ -47,15 +47,15 @@ internal static class RainbowCourses
             .SpeedPlane(2, Lane).Road(3, Lane).Swerve(30, 7, Lane, rise: 0.9f).Road(6, Lane);
 
         course.Flag("The ribbon narrows")
-            .SpeedPlane(2, Lane).Road(4, Lane).Swerve(15, 6, width: 2).Swerve(-15, 6, width: 1.9f)
-            .Road(2, width: 1.9f);
+            .SpeedPlane(2, Lane).Road(4, Lane).Swerve(15, 6, width: 2.3f).Swerve(-15, 6, width: 2)
+            .Road(2, width: 2);
 
         course.Flag("Downhill slalom")
             .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-25, 6, Lane, rise: -0.6f).Swerve(25, 6, Lane, rise: -0.6f);
 
         course.Flag("Home straight")
             .Road(2, Lane).Slalom([Right, Left], spacing: 3, width: Lane)
-            .SpeedPlane(2, Lane).Road(4, Lane).Gap(3.6f).Road(4, Lane);
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(4.2f).Road(4, Lane);
 
         Finish(course);
     }
@@ -68,17 +68,17 @@ internal static class RainbowCourses
 
         course.Flag("Fence and ditch")
             .SpeedPlane(2, Lane).Road(1, Lane).Hurdle(Lane, length: 5).Road(2, Lane)
-            .Gap(3.2f, aside: -1.8f).Road(5, width: 3.6f);
+            .Gap(3.2f, aside: -1.8f).Road(5, width: 3);
 
         course.Flag("Hot tarmac")
-            .SpeedPlane(2, Lane).Road(1, Lane).Lava(2.4f, Lane).Swerve(20, 5, width: 2)
-            .Lava(2.8f, width: 2).Road(3, Lane);
+            .SpeedPlane(2, Lane).Road(1, Lane).Lava(2.4f, Lane).Swerve(20, 5, width: 2.4f)
+            .Lava(2.8f, width: 2.4f).Road(3, Lane);
 
         course.Flag("Sprung at speed")
             .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, width: 2.2f);
 
         course.Flag("Skimming stones")
-            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3, Lane).Gap(3, aside: 1).Road(3, width: 3.6f)
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3, Lane).Gap(3, aside: 1.5f).Road(3, width: 2.7f)
             .Gap(2.6f, rise: -0.4f).Road(3.5f, width: 4);
 
         Finish(course);

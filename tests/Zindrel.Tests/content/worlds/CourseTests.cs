@@ -115,7 +115,8 @@ public sealed class CourseTests
             }
         }
 
-        Assert.True(overTheLip.Count == 0, $"{overTheLip.Count} of {2 * climbs.Count}: {string.Join("; ", overTheLip)}");
+        Assert.True(
+            overTheLip.Count == 0, $"{overTheLip.Count} of {2 * climbs.Count}: {string.Join("; ", overTheLip)}");
     }
 
     [Theory]
@@ -260,8 +261,8 @@ public sealed class CourseTests
         Assert.Equal((0, 10), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
 
-        // Back on the road beside the gate's bay, the rider rides straight on without going in again.
-        game.Hold(Key.W, 2);
+        // Back on the road beside the gate's bay, the rider rides straight on past it without going in again.
+        game.HoldUntil(Key.W, () => game.Position.Z > gate.Z + 0.5f);
         Assert.Equal((0, null, 0), (game.Session.CacheWorldId, game.Host.Ads.Showing, game.Deaths));
         game.Ride();
         game.RideWhile(() => game.Session.CacheWorldId == 0);
