@@ -14,8 +14,11 @@ public sealed partial class Course
     /// <summary>How far to the left of the middle a mini-game's prize stands, clear of the way to the gate.</summary>
     private const float PrizeAside = 1.05f;
 
-    /// <summary>How far past the road's kerb, and turned how far toward it, a rider is set down in a bay.</summary>
-    private const float BaySpawnInset = 0.35f, BaySpawnTurn = 15;
+    /// <summary>How far inside the road's kerb a rider is set down beside a gate's bay.</summary>
+    private const float BaySpawnInset = 0.3f;
+
+    /// <summary>How far what stands in a bay is turned toward the road behind.</summary>
+    private const float AsideTurn = 30;
 
     private float stretchStart;
 
@@ -69,7 +72,7 @@ public sealed partial class Course
                 () => theme.OpenPadRim(meshes, BayLength));
         }
 
-        Place(attraction, bay, turn: (int)side * 30);
+        Place(attraction, bay, turn: (int)side * AsideTurn);
         var gates = attraction.FindAll<GateToWorld>().ToList();
         foreach (var gate in gates)
             SetDownBeside(gate.spawnPoint, side, width);
@@ -79,7 +82,7 @@ public sealed partial class Course
         bool meetsFlagBehind = lastFlag is { } flag && IsAtCursor(flag.PadEnd);
         if (meetsFlagBehind)
             SeeAndReachFromFlag(side, width);
-        FenceGateBay(side, width, meetsFlagBehind);
+        FenceGateBay(side, width, gates[0].Transform, meetsFlagBehind);
         Road(BayLength, width);
         lastGateBay = (cursor, side, width);
         return this;
@@ -118,13 +121,13 @@ public sealed partial class Course
         Beside(side, Attractions.Sign(text), offset: width / 2 + 0.3f, along);
 
     /// <summary>
-    /// The way back from a mini-game sets the rider down on the road's side of the gate, turned a little toward the
-    /// road, so that riding straight on passes the gate by and joins the course.
+    /// The way back from a mini-game sets the rider down on the road beside the gate's bay, heading along it, so that
+    /// riding straight on passes the gate and its fences by and joins the course.
     /// </summary>
     private void SetDownBeside(Transform spawnPoint, Side side, float width)
     {
-        spawnPoint.Position = Ahead(BayLength / 2, (int)side * (width / 2 + BaySpawnInset));
-        spawnPoint.Rotation = Rotations.Euler(0, heading - (int)side * BaySpawnTurn, 0);
+        spawnPoint.Position = Ahead(BayLength / 2, (int)side * (width / 2 - BaySpawnInset));
+        spawnPoint.Rotation = Rotations.Euler(0, heading, 0);
     }
 
     private Course AddFlag(bool isGoal)

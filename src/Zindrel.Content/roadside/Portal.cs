@@ -6,10 +6,13 @@ namespace Zindrel.Content.Roadside;
 /// <summary>The look of a gate: a standing ring with a whirl in it and a name board on top.</summary>
 internal static class Portal
 {
-    private const float Radius = 0.68f, BoardY = 1.66f;
+    private const float Radius = 0.68f, BoardY = 1.66f, HalfSpan = 0.8f;
 
     /// <summary>Small enough for the name to stay in view of a camera that looks down at the rider.</summary>
     private const float Scale = 0.76f;
+
+    /// <summary>Half the width of the frame that a rider touches to go through, as it stands.</summary>
+    public const float HalfWidth = HalfSpan * Scale;
 
     public static readonly Vector3 Center = new(0, 0.66f, 0);
 
@@ -39,7 +42,7 @@ internal static class Portal
         var gate = bay.AddMesh("Gate", SharedMesh.Of(color, mesh => DrawFeet(mesh, color)), new Vector3(0, 0, 0.6f));
         gate.Transform.LocalScale = new Vector3(Scale);
         gate.AddMesh("Ring", SharedMesh.Of(color, mesh => DrawRing(mesh, color)), material: Materials.Glowing);
-        gate.Add(new BoxCollider { Size = new Vector3(1.6f, 1.8f, 0.2f), Center = Vector3.UnitY * 0.9f });
+        gate.Add(new BoxCollider { Size = new Vector3(2 * HalfSpan, 1.8f, 0.2f), Center = Vector3.UnitY * 0.9f });
         return gate;
     }
 

@@ -107,10 +107,10 @@ internal static class CandyCourse
 
         course.Flag("Layer cake")
             .Road(1.8f).Drop(1.3f, aside: 1.1f).Road(3, width: 1.4f).Drop(1.3f, aside: -1.2f)
-            .Road(2.2f, width: 1.4f).SpikeTrap(width: 1.6f)
-            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
+            .Road(2.2f, width: 1.4f).SpikeTrap(width: 1.6f);
 
         course.Flag("Hurdles at speed")
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
             .Road(1.5f).Gap(3.2f, aside: -1.6f).Road(3.4f, width: 2.6f);
 

@@ -62,10 +62,10 @@ internal static class CanyonCourse
             .Ramp(2.4f, rise: 0.3f, width: 1.1f).Gap(1, rise: 0.35f, aside: -0.7f).Beam(2.6f, width: 1.2f);
 
         course.Flag("Down the gully")
-            .Road(1.8f).Drop(1.3f).Road(3.4f).Swerve(40, 4, rise: -1).Road(2)
-            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
+            .Road(1.8f).Drop(1.3f).Road(3.4f).Swerve(40, 4, rise: -1).Road(2);
 
         course.Flag("Boxing gloves")
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(1.2f, width: 1.6f).Pendulum(Right, period: 2.6f, kills: false, width: 0.8f)
             .Bumpers([Right, Left], spacing: 2.2f, width: 2.2f, radius: 0.6f).Road(1, width: 1.6f)
             .Gap(0.9f, aside: 0.7f).Road(1.2f, width: 1.6f)
@@ -108,10 +108,10 @@ internal static class CanyonCourse
 
         course.Flag("Rafts in the rapids")
             .Road(1.8f).PassingRafts(Left, travel: 1.4f, speed: 0.8f, size: 2.2f, gap: 0.8f, aside: -1)
-            .Beam(0.9f, width: 1.1f).Jog(-30, 1.6f, width: 1.1f, radius: 0.5f).Road(1.2f)
-            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+            .Beam(0.9f, width: 1.1f).Jog(-30, 1.6f, width: 1.1f, radius: 0.5f).Road(1.2f);
 
         course.Flag("Offset planks")
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Road(1.8f).Gap(1, aside: -0.85f).Beam(2.8f, width: 1.2f).Drop(0.8f, gap: 0.4f, aside: 0.85f)
             .Beam(2.8f, width: 1.2f).Gap(1.1f, rise: 0.3f, aside: -0.85f).Beam(2.6f, width: 1.2f)
             .Gap(1, rise: 0.2f, aside: 0.6f).Road(2);

@@ -55,10 +55,10 @@ internal static class MeadowCourse
 
         course.Flag("The slow ferry")
             .Road(2.5f).Sign(Left, "Wait for it").Ferry(length: 4.6f, speed: 1.2f, width: 1.9f).Road(1, width: 1.9f)
-            .Swerve(-35, 3, width: 1.9f).Road(1.5f)
-            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+            .Swerve(-35, 3, width: 1.9f).Road(1.5f);
 
         course.Flag("Downhill sweep")
+            .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Road(1).Curve(-40, 5, rise: -0.8f).Ramp(3, rise: -0.6f).Curve(40, 5, rise: -0.8f).Road(2)
             .Gap(1, rise: -0.3f).Road(2.5f);
 
@@ -79,9 +79,9 @@ internal static class MeadowCourse
             .Slider(Left, speed: 1.1f, width: 2.8f, height: DoorHeight).Road(1, width: 2.8f);
 
         course.Flag("Ski jump")
+            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2).Ramp(2.5f, rise: 0.7f).Gap(1.2f, rise: -0.7f).Road(4.5f)
-            .Ramp(2.5f, rise: 0.8f).Gap(1.2f, rise: -1, aside: 1.2f).Road(3)
-            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
+            .Ramp(2.5f, rise: 0.8f).Gap(1.2f, rise: -1, aside: 1.2f).Road(3);
 
         course.Flag("The drifting raft")
             .Road(2.5f).Sign(Left, "Wait for the raft").Drifter(Left, travel: 1.6f, speed: 0.8f, size: 1.8f, gap: 0.6f)
@@ -97,7 +97,7 @@ internal static class MeadowCourse
             .Road(1).Spring(rise: 2.2f).Road(2).Slider(Right, speed: 0.9f, height: DoorHeight)
             .Spring(rise: 2.2f).Road(2.4f)
             .Aside(Left, Attractions.PetSkin(1))
-            .Ramp(3, rise: -0.6f).Drop(1.4f, gap: 0.6f, aside: 1.6f).Road(5, width: 1.4f);
+            .Ramp(3, rise: -0.6f).Drop(1.4f, gap: 0.6f, aside: 1.3f).Road(5, width: 2);
 
         course.Flag("Blocks round the bend")
             .Road(1).Curve(30, 3).Slalom([Left, Right], spacing: 2.5f).Curve(-55, 5).Hurdle(length: 3.6f)

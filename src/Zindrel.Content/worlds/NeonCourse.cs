@@ -68,10 +68,10 @@ internal static class NeonCourse
             .Road(2.5f, width: 1.4f);
 
         course.Flag("Fire escape")
+            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(1.6f, width: 1.2f).Drop(1.4f, aside: -0.9f).Road(2.8f, width: 1.3f)
             .Drop(1.4f, aside: -0.4f).Road(2, width: 1.6f)
-            .Hurdle(width: 1.6f).Drop(1.4f).Road(1.6f, width: 2.4f)
-            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId));
+            .Hurdle(width: 1.6f).Drop(1.4f).Road(1.6f, width: 2.4f);
     }
 
     private static void LayMachineRooms(Course course)
@@ -134,10 +134,10 @@ internal static class NeonCourse
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
             .Turn(50, radius: 0.9f).Lava(1.1f, width: 1.2f)
-            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.6f)
-            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId));
+            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.6f);
 
         course.Flag("Short circuit")
+            .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Lava(1, width: 1.6f).Turn(45, radius: 1).Lava(1.25f, width: 1.5f)
             .Turn(-90, radius: 1).SpikeTrap(width: 1.5f).Turn(45, radius: 1).Lava(1, width: 1.5f);
     }

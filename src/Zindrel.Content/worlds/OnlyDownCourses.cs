@@ -17,8 +17,8 @@ internal static class OnlyDownCourses
             .Road(2).Drop(1.6f, aside: -2).Road(3.8f, width: 1.6f).Drop(1.6f, aside: 2.2f).Road(3.8f, width: 1.6f);
 
         course.Flag("Jump for it")
-            .Road(2.2f).Gap(2.1f, rise: -1.4f, aside: 1.2f).Road(3.4f, width: 1.4f)
-            .Gap(2.4f, rise: -1.8f, aside: -1.2f).Road(3.8f);
+            .Road(2.2f).Gap(2.1f, rise: -1.4f, aside: 0.5f).Road(3.4f, width: 2)
+            .Gap(2.4f, rise: -1.8f, aside: -1.5f).Road(3.8f, width: 1.7f);
 
         course.Flag("The slide")
             .Road(1).Swerve(35, 4, rise: -1.3f).Road(1.2f).Drop(2, gap: 0.8f).Road(3.6f);
@@ -41,7 +41,7 @@ internal static class OnlyDownCourses
             .Turn(90).Ramp(3, rise: -1, width: 0.9f).Turn(-45).Road(3);
 
         course.Flag("Land on the spinning record")
-            .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 90)
+            .Road(2).Drop(1.5f).Road(1.6f, width: 1.6f).Turntable(speed: 60)
             .Drop(1.6f, aside: 1.8f).Road(3.4f, width: 1.6f);
 
         course.Flag("Service lift")
@@ -50,9 +50,9 @@ internal static class OnlyDownCourses
             .Drop(1.3f).Road(2.5f, width: 1.4f);
 
         course.Flag("Small change")
-            .Road(1.8f).Beam(2.2f, width: 0.8f).Gap(1.2f, rise: -0.6f, aside: 0.6f).Beam(2.2f, width: 0.8f)
-            .Gap(1.2f, rise: -0.6f, aside: -0.6f).Beam(2.2f, width: 0.8f).Gap(1.2f, rise: -0.6f, aside: 0.6f)
-            .Beam(2.2f, width: 0.8f).Drop(1, aside: -0.6f).Road(3);
+            .Road(1.8f).Beam(2.6f, width: 1.3f).Gap(1, rise: -0.5f, aside: 0.8f).Beam(2.6f, width: 1.3f)
+            .Gap(1, rise: -0.5f, aside: -0.8f).Beam(2.6f, width: 1.3f).Gap(1, rise: -0.5f, aside: 0.8f)
+            .Beam(2.6f, width: 1.3f).Drop(1, aside: -0.4f).Road(3);
 
         Finish(course);
     }
@@ -61,8 +61,8 @@ internal static class OnlyDownCourses
     public static void Ambush(Course course)
     {
         course.Flag("Ledges")
-            .Road(1.8f, width: 1.4f).Gap(1.8f, rise: -1.2f, aside: 1.1f).Beam(3.6f, width: 0.8f)
-            .Drop(1.4f, aside: 1.1f).Beam(3.6f, width: 0.6f);
+            .Road(1.8f, width: 1.4f).Gap(1.8f, rise: -1.2f, aside: 0.7f).Beam(3.6f, width: 1)
+            .Drop(1.4f, aside: 0.7f).Beam(3.6f, width: 0.9f);
 
         course.Flag("Mind the block")
             .Road(1.8f).Drop(1.5f).Road(1.4f).Crusher(period: 2).Drop(1.5f, aside: -1.3f).Road(2)
@@ -75,15 +75,15 @@ internal static class OnlyDownCourses
         course.Flag("Under the clock")
             .Road(1.8f).Drop(1.6f, aside: 1.3f).Road(3.2f, width: 1.6f)
             .Pendulum(Left, period: 2, width: 1.6f).Road(0.8f, width: 1.6f)
-            .Gap(2.4f, rise: -1.5f, aside: -1.3f).Road(3.4f, width: 1.4f);
+            .Gap(2.4f, rise: -1.5f, aside: -1).Road(3.4f, width: 2);
 
         course.Flag("A soft landing")
             .Road(1.8f).Drop(2.4f, gap: 0.6f).Road(3).FanBridge(fans: 3)
             .Road(2.4f).Drop(1.5f, aside: 0.9f).Road(3, width: 1.2f);
 
         course.Flag("Rock bottom")
-            .Road(1.8f, width: 1.4f).Gap(2.5f, rise: -1.8f, aside: 1.2f).Road(2.4f, width: 1.4f)
-            .SpikeTrap(width: 1.4f).Drop(3, gap: 1, aside: -1.6f).Road(4, width: 1);
+            .Road(1.8f, width: 1.4f).Gap(2.2f, rise: -1.8f, aside: 0.6f).Road(2.4f, width: 1.4f)
+            .SpikeTrap(width: 1.4f).Drop(3, gap: 1, aside: -0.8f).Road(4, width: 1.4f);
 
         Finish(course);
     }

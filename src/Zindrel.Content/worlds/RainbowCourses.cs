@@ -13,17 +13,17 @@ internal static class RainbowCourses
     public static void Runway(Course course)
     {
         course.Flag("Lift-off")
-            .Road(1, Lane).SpeedPlane(3, Lane).Swerve(22, 5, Lane).Road(1, Lane).Gap(2).Road(7, Lane);
+            .Road(1, Lane).SpeedPlane(3, Lane).Road(6, Lane).Gap(2).Road(3, Lane).Swerve(22, 5, Lane).Road(3, Lane);
 
         course.Flag("Two in a row")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.8f).Road(7, width: 3);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.8f).Road(7, width: 3.4f);
 
         course.Flag("Over the hump")
-            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.8f).Road(3, Lane)
-            .Ramp(5, rise: -0.8f, Lane).Road(3, Lane);
+            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.7f).Road(3, width: 3.2f)
+            .Ramp(5, rise: -0.8f, width: 3.2f).Road(3, Lane);
 
         course.Flag("A long way down")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.2f, rise: -1.6f).Road(1, Lane).Swerve(-22, 6, Lane).Road(2, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.2f, rise: -1.6f).Road(2, Lane).Swerve(-22, 6, Lane).Road(2, Lane);
 
         course.Flag("The big kicker")
             .SpeedPlane(3, Lane).Road(2, Lane).Ramp(3, rise: 0.7f, Lane)
@@ -36,21 +36,22 @@ internal static class RainbowCourses
     public static void Ribbon(Course course)
     {
         course.Flag("Easy curves")
-            .SpeedPlane(2, Lane).Swerve(28, 5, Lane).SpeedPlane(2, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(28, 5, Lane)
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
 
         course.Flag("Jump out of the bend")
-            .SpeedPlane(2, Lane).Road(2, Lane).Curve(-30, 7, Lane).Road(1, Lane).Gap(2.8f, aside: -1.6f)
+            .SpeedPlane(2, Lane).Road(4, Lane).Curve(-30, 7, Lane).Road(3, Lane).Gap(2.4f, aside: -0.8f).Road(2, Lane)
             .Curve(30, 7, Lane).Road(2, Lane);
 
         course.Flag("Corkscrew climb")
-            .SpeedPlane(2, Lane).Swerve(30, 7, Lane, rise: 0.9f).Road(6, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(30, 7, Lane, rise: 0.9f).Road(6, Lane);
 
         course.Flag("The ribbon narrows")
-            .SpeedPlane(2, Lane).Road(1, width: 2).Swerve(18, 5, width: 1.5f).Swerve(-18, 5, width: 1.25f)
-            .Road(2, width: 1.25f);
+            .SpeedPlane(2, Lane).Road(4, Lane).Swerve(15, 6, width: 2.3f).Swerve(-15, 6, width: 2)
+            .Road(2, width: 2);
 
         course.Flag("Downhill slalom")
-            .SpeedPlane(2, Lane).Swerve(-25, 6, Lane, rise: -0.6f).Swerve(25, 6, Lane, rise: -0.6f);
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-25, 6, Lane, rise: -0.6f).Swerve(25, 6, Lane, rise: -0.6f);
 
         course.Flag("Home straight")
             .Road(2, Lane).Slalom([Right, Left], spacing: 3, width: Lane)
@@ -70,15 +71,15 @@ internal static class RainbowCourses
             .Gap(3.2f, aside: -1.8f).Road(5, width: 3);
 
         course.Flag("Hot tarmac")
-            .SpeedPlane(2, Lane).Road(1, Lane).Lava(2.4f, Lane).Swerve(20, 5, width: 2)
-            .Lava(2.8f, width: 2).Road(3, Lane);
+            .SpeedPlane(2, Lane).Road(1, Lane).Lava(2.4f, Lane).Swerve(20, 5, width: 2.4f)
+            .Lava(2.8f, width: 2.4f).Road(3, Lane);
 
         course.Flag("Sprung at speed")
             .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, width: 2.2f);
 
         course.Flag("Skimming stones")
-            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3, Lane).Gap(3, aside: 1.6f).Road(3, width: 3)
-            .Gap(2.6f, rise: -0.4f).Road(3.5f, width: 3.4f);
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3, Lane).Gap(3, aside: 1.5f).Road(3, width: 2.7f)
+            .Gap(2.6f, rise: -0.4f).Road(3.5f, width: 4);
 
         Finish(course);
     }

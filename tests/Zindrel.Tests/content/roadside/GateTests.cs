@@ -175,25 +175,84 @@ public sealed class GateTests
     }
 
     /// <summary>
+    /// Each main world, letting go of the steer with the gate still this many degrees toward the side steered to, as
+    /// seen through the camera: before it is in the middle of the picture, as it gets there, or once past it.
+    /// </summary>
+    public static TheoryData<int, float> LetGos() =>
+        Rows.Crossed(MainWorldIds, (float[])[24, 0, -24]);
+
+    /// <summary>
+    /// A new player at the keys, from the flag nearest each mini-game gate: W held, one key toward the gate held
+    /// with it until the gate looks about straight ahead, and then W alone, with no second steer. From where the
+    /// rider stands at the flag, the gate's name is in the picture and faces the camera.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LetGos))]
+    public void From_its_flag_a_mini_game_gate_is_read_and_ridden_into_with_one_steer(int world, float letGo)
+    {
+        using var game = CourseEntry.All[world].Start();
+        var gates = game.Line.Object.FindAll<GateToWorld>().Where(gate => ConstWorldId.IsMiniGame(gate.WorldId))
+            .Select(gate => (gate.WorldId, Ring: Ring(gate), Name: NameBoard(gate)))
+            .ToList();
+        Assert.NotEmpty(gates);
+        foreach (var (miniGame, ring, name) in gates)
+        {
+            var flags = game.Line.Waypoints.Where(point => point.Flag is not null);
+            int flag = flags.MinBy(point => Vector3.Distance(point.Position, ring))!.Flag!.Value;
+            game.RespawnAt(flag);
+            var camera = game.Rider.realCamera;
+            var seen = camera.ToLocal(name.Position);
+            float across = MathF.Atan2(seen.X, seen.Z), up = MathF.Atan2(seen.Y, seen.Z);
+            float halfHeight = Camera.Main!.FieldOfView / 2 * Maths.DegreesToRadians;
+            float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * Display.Size.X / Display.Size.Y);
+            Assert.True(
+                seen.Z > 0 && MathF.Abs(across) < halfWidth * 0.8f && MathF.Abs(up) < halfHeight * 0.8f,
+                $"From flag {flag}, the name of the gate to {miniGame} is out of the picture, at {seen}.");
+            float facing = Maths.Angle(-name.Forward, camera.Position - name.Position);
+            Assert.True(facing < 50, $"From flag {flag}, the name of the gate to {miniGame} is turned {facing} away.");
+
+            float Aside() => AngleRight(camera.Forward, ring - game.Position);
+            var steer = Aside() > 0 ? Key.D : Key.A;
+            float side = MathF.Sign(Aside());
+            Input.KeyDown(Key.W);
+            game.HoldUntil(steer, () => Aside() * side <= letGo || game.Session.CacheWorldId != world, limit: 3);
+            float start = GameTime.Now;
+            game.WaitUntil(
+                () => !game.IsRiderPlaced || game.Session.CacheWorldId != world || GameTime.Now > start + 4);
+            Input.KeyUp(Key.W);
+
+            Assert.True(game.IsRiderPlaced || game.Session.CacheWorldId != world, $"From flag {flag}, the rider fell.");
+            Assert.True(
+                game.Session.CacheWorldId == miniGame,
+                $"From flag {flag}, letting go {letGo} degrees off, the rider stopped at {game.Position}, not {ring}.");
+            game.EnterWorld(world);
+        }
+
+        Assert.Equal(0, game.Deaths);
+    }
+
+    /// <summary>
     /// Along the kerb, 2 cm inside it, past each gate's bay: from the road before the bay where that road is as wide,
-    /// or else from the bay's start. The bay's fences stand beside the road and not in it.
+    /// or else from the bay's start. The bay's fences stand beside the road and not in it; what the road does once
+    /// past the fence across the bay's far end, 1.3 past where the rider is set down, is its own.
     /// </summary>
     [Theory]
     [MemberData(nameof(MainWorlds))]
     public void A_rider_at_the_keys_along_the_kerb_beside_a_gates_bay_rides_past_its_fences_unswayed(int world)
     {
-        const float Clearance = 0.02f, Before = 2, After = 1.8f;
+        const float Clearance = 0.02f, Before = 2, Fenced = 1.5f, After = 1.8f;
         using var game = CourseEntry.All[world].Start();
         var flags = game.Line.Waypoints.Where(point => point.Flag is not null).Select(point => point.Position).ToList();
-        var bays = game.Line.Object.FindAll<GateToWorld>().Select(gate => gate.spawnPoint.Position)
-            .Select(spawn => (Spawn: spawn, Middle: flags.MinBy(flag => Vector3.Distance(flag, spawn)).X))
-            .Where(bay => MathF.Abs(bay.Spawn.X - bay.Middle) > Course.RoadWidth / 2)
+        var bays = game.Line.Object.FindAll<GateToWorld>()
+            .Select(gate => (Spawn: gate.spawnPoint.Position, Aside: gate.Transform.Position.X))
+            .Select(bay => (bay.Spawn, bay.Aside, Middle: flags.MinBy(flag => Vector3.Distance(flag, bay.Spawn)).X))
+            .Where(bay => MathF.Abs(bay.Aside - bay.Middle) > Course.RoadWidth / 2)
             .ToList();
         Assert.NotEmpty(bays);
 
-        foreach (var (spawn, middle) in bays)
+        foreach (var (spawn, aside, middle) in bays)
         {
-            float side = MathF.Sign(spawn.X - middle);
+            float side = MathF.Sign(aside - middle);
             float lane = middle + side * (Course.RoadWidth / 2 - RiderSetup.Radius - Clearance);
             var start = new Vector3(lane, spawn.Y, spawn.Z - Before);
             // What lies before the bay is felt for once the rider is near enough for it to be loaded.
@@ -208,7 +267,8 @@ public sealed class GateTests
             game.WaitUntil(
                 () =>
                 {
-                    sway = MathF.Max(sway, MathF.Abs(game.Position.X - lane));
+                    if (game.Position.Z < spawn.Z + Fenced)
+                        sway = MathF.Max(sway, MathF.Abs(game.Position.X - lane));
                     return !game.IsRiderPlaced || game.Position.Z > spawn.Z + After;
                 },
                 limit: 4);
@@ -252,6 +312,17 @@ public sealed class GateTests
         game.RideUntil(() => !game.IsRiderPlaced);
         game.WaitForControl();
     }
+
+    /// <summary>Degrees from one level direction to another, positive where the second lies to the right.</summary>
+    private static float AngleRight(Vector3 from, Vector3 to) =>
+        MathF.Atan2(from.Z * to.X - from.X * to.Z, from.X * to.X + from.Z * to.Z) * Maths.RadiansToDegrees;
+
+    private static Vector3 Ring(GateToWorld gate) =>
+        gate.Object.Children.First(child => child.Name == "Whirl").Transform.Position;
+
+    /// <summary>Where a mini-game gate's name is written.</summary>
+    private static Transform NameBoard(GateToWorld gate) => gate.Object.FindAll<TextRenderer>()
+        .First(text => text.Text != "").Transform;
 
     private static SceneObject Padlock(SceneObject gate) => gate.FindAll<PopupUnlockGateHandle>().Single().iconAds!;
 

@@ -1,5 +1,7 @@
+using CommonParam;
 using Gameplay.Elements;
 using Gameplay.Elements.Gate;
+using Zindrel.Content.Courses;
 
 namespace Zindrel.Tests;
 
@@ -29,6 +31,47 @@ public sealed class CourseTests
         ["every jump early"] = (game, forgiven) => game.Ride(jumpError: -forgiven),
         ["every jump late"] = (game, forgiven) => game.Ride(jumpError: forgiven),
     };
+
+    /// <summary>
+    /// The first world and every mini-game, with how long past each of its speed planes a boosted rider rides straight
+    /// on: in the first world and in each mini-game's first course, long enough to see what comes next and steer for
+    /// it; in the others, at least a clumsy rider's reaction.
+    /// </summary>
+    public static TheoryData<string, float> CoursesWithRunOuts()
+    {
+        var rows = new TheoryData<string, float>();
+        foreach (var course in CourseEntry.All.Where(
+            course => course.WorldId == ConstWorldId.World0Id || ConstWorldId.IsMiniGame(course.WorldId)))
+            rows.Add(course.Name, course.Variant == 0 ? 0.6f : 0.25f);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(CoursesWithRunOuts))]
+    public void Past_a_speed_plane_the_line_runs_straight_on_for_a_while(string name, float seconds)
+    {
+        using var host = new RecordingHost().Start();
+        var course = CourseEntry.Named(name).Plan.Build();
+        var line = course.FindAll<RidingLine>().Single().Waypoints.Select(point => point.Position).ToList();
+        float reach = seconds * Reach.BoostSpeed;
+        foreach (var plane in course.FindAll<SpeedBoostPlane>().Select(plane => plane.Transform))
+        {
+            var end = plane.Position + plane.Forward * (plane.Object.Get<BoxCollider>().Size.Z / 2);
+            float Along(Vector3 point) => Vector3.Dot(point - end, plane.Forward);
+            var legs = line.Zip(line.Skip(1)).Where(leg => Along(leg.First) < reach && Along(leg.Second) > 0);
+            foreach (var (from, to) in legs)
+            {
+                foreach (float along in (float[])[MathF.Max(Along(from), 0), MathF.Min(Along(to), reach)])
+                {
+                    var point = Vector3.Lerp(from, to, Maths.InverseLerp(Along(from), Along(to), along));
+                    float aside = Vector3.Dot(point - end, plane.Right);
+                    Assert.True(
+                        MathF.Abs(aside) < 0.15f,
+                        $"{along:F1} past the speed plane at {plane.Position}, the line is {aside:F2} aside.");
+                }
+            }
+        }
+    }
 
     public static TheoryData<string, string> CoursesAndStyles() =>
         Rows.Crossed(CourseEntry.All.Select(course => course.Name), RidingStyles.Keys);
@@ -72,7 +115,8 @@ public sealed class CourseTests
             }
         }
 
-        Assert.True(overTheLip.Count == 0, $"{overTheLip.Count} of {2 * climbs.Count}: {string.Join("; ", overTheLip)}");
+        Assert.True(
+            overTheLip.Count == 0, $"{overTheLip.Count} of {2 * climbs.Count}: {string.Join("; ", overTheLip)}");
     }
 
     [Theory]
@@ -204,9 +248,8 @@ public sealed class CourseTests
     public void A_new_player_wins_a_mini_game_on_the_way_through_the_first_world_and_rides_on_into_the_second()
     {
         using var game = Playthrough.Boot();
-        game.Ride(toFlag: 9);
+        game.Ride(toFlag: 10);
         var gate = Scenes.FindAll<GateToWorld>().First(gate => gate.WorldId == 100).Transform.Position;
-        game.RideWhile(() => game.Position.Z < gate.Z - 2.2f);
         game.RideTowards(gate, until: () => game.Session.CacheWorldId == 100);
         game.Wait(3);
 
@@ -215,11 +258,11 @@ public sealed class CourseTests
         game.RideWhile(() => game.Session.CacheWorldId == 100);
         game.Wait(3);
         Assert.Equal([prize], game.Profile.OwnedPetList);
-        Assert.Equal((0, 9), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
+        Assert.Equal((0, 10), (game.Session.CacheWorldId, game.Session.CacheCheckPointId));
         Assert.InRange(Vector3.Distance(game.Position, gate), 1, 2);
 
-        // Back beside the gate and facing the road, the rider rides straight on without going in again.
-        game.Hold(Key.W, 2);
+        // Back on the road beside the gate's bay, the rider rides straight on past it without going in again.
+        game.HoldUntil(Key.W, () => game.Position.Z > gate.Z + 0.5f);
         Assert.Equal((0, null, 0), (game.Session.CacheWorldId, game.Host.Ads.Showing, game.Deaths));
         game.Ride();
         game.RideWhile(() => game.Session.CacheWorldId == 0);
