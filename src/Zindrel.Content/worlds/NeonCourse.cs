@@ -127,9 +127,9 @@ internal static class NeonCourse
 
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
-            .Road(1, width: 1.1f).Jog(40, 1, width: 0.9f, radius: 0.7f)
-            .Road(1, width: 1.1f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.7f, gap: 0.9f)
-            .Road(1.2f, width: 1.1f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
+            .Road(1, width: 1.1f).Jog(40, 1, width: 1.1f, radius: 0.8f)
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.3f, size: 1.9f, gap: 0.8f)
+            .Road(2.4f, width: 1.1f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
@@ -176,7 +176,8 @@ internal static class NeonCourse
 
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
-            .Crusher(period: 2, width: 1.2f).Pendulum(Left, period: 1.8f, width: 1).Road(1, width: 1.4f)
+            .Crusher(period: 2, width: 1.2f).Road(0.8f, width: 1.2f).Pendulum(Left, period: 2.2f, width: 1)
+            .Road(1, width: 1.4f)
             .Slider(Right, speed: 2.4f)
             .Gap(1, rise: 0.2f).Road(1.2f, width: 1.6f)
             .Aside(Left, Attractions.BikeSkin(14));
