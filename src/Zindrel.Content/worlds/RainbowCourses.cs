@@ -78,8 +78,8 @@ internal static class RainbowCourses
             .SpeedPlane(2).Road(2).Spring(rise: 1.5f, gap: 4, aside: 1.8f).Road(11, width: 2.2f);
 
         course.Flag("Skimming stones")
-            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3, Lane).Gap(3, aside: 1.5f).Road(3, width: 2.7f)
-            .Gap(2.6f, rise: -0.4f).Road(3.5f, width: 4);
+            .SpeedPlane(2, Lane).Road(2, Lane).Gap(3).Road(3.5f, width: 3.2f)
+            .Gap(3, aside: 2).Road(3.5f, width: 2.8f).Gap(2.6f, rise: -0.4f).Road(3.5f, width: 4);
 
         Finish(course);
     }
