@@ -74,7 +74,7 @@ internal static class OnlyDownCourses
 
         course.Flag("Under the clock")
             .Road(1.8f).Drop(1.6f, aside: 1.3f).Road(3.2f, width: 1.6f)
-            .Pendulum(Left, period: 2, width: 1.6f).Road(0.8f, width: 1.6f)
+            .Pendulum(Left, period: 2.4f, width: 1.6f).Road(0.8f, width: 1.6f)
             .Gap(2.4f, rise: -1.5f, aside: -1).Road(3.4f, width: 2);
 
         course.Flag("A soft landing")
