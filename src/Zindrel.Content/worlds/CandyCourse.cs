@@ -11,9 +11,9 @@ internal static class CandyCourse
     public static void Lay(Course course)
     {
         course.Flag("Gumdrop hops")
-            .Road(2).Stone(0.9f, radius: 0.75f, aside: 0.7f, rise: 0.25f).Stone(1, radius: 0.75f, aside: -0.8f)
-            .Gap(0.9f).Road(0.6f, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
-            .Stone(1.1f, radius: 0.75f, aside: -0.7f).Gap(1, aside: 0.6f).Road(2, width: 1.4f);
+            .Road(2).Stone(0.8f, radius: 0.9f, aside: 0.5f, rise: 0.2f).Gap(0.8f, aside: -0.3f)
+            .Road(0.6f, width: 1.5f).HeadBar(width: 1.5f).Road(0.4f, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
+            .Stone(0.85f, radius: 0.9f, aside: -0.5f).Gap(0.85f, aside: 0.4f).Road(2, width: 1.4f);
 
         course.Flag("Merry-go-round")
             .Road(1).Turntable(speed: 40, radius: 2).Road(0.6f, width: 1.6f).Swerve(30, 3, width: 1.6f)
@@ -46,7 +46,7 @@ internal static class CandyCourse
 
         course.Flag("Helter-skelter")
             .Road(1).Curve(55, 4.5f, width: 1.4f, rise: -1).Curve(-110, 8, width: 1.3f, rise: -1.8f)
-            .Curve(55, 4.5f, width: 1.4f, rise: -1).Road(1.5f).Gap(1.7f).Road(1.8f);
+            .Curve(55, 4.5f, width: 1.4f, rise: -1).Road(1.5f).Gap(1.4f).Road(1.8f);
 
         course.Flag("The cookie press")
             .Road(1.2f).Sign(Right, "Time the press", along: 1.2f)
@@ -56,8 +56,9 @@ internal static class CandyCourse
             .Road(3.5f);
 
         course.Flag("Flying leap")
-            .Road(2).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f).Gap(3.7f, rise: -0.35f, aside: 1.5f)
-            .Road(4.5f, width: 2.4f).Swerve(-35, 3.5f, width: 1.8f).Road(2);
+            .Road(1).Jog(-45, 1.6f, width: 1.4f).Road(2.5f).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f)
+            .Gap(3.3f, rise: -0.35f, aside: 0.7f)
+            .Road(4.5f, width: 2.4f).Swerve(-22, 4, width: 2.1f).Road(2);
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
@@ -65,7 +66,7 @@ internal static class CandyCourse
 
         course.Flag("Down the dumb waiter")
             .Road(1.6f).Lift(rise: -2, speed: 2).Road(1.2f, width: 1.4f).Swerve(-45, 3, width: 1.1f)
-            .Road(1, width: 1.1f).Gap(1.7f).Road(2, width: 1.2f);
+            .Road(1, width: 1.1f).Gap(1.45f).Road(2, width: 1.2f);
 
         course.Flag("Crumbs and gaps")
             .Road(1.2f).Crumble(tiles: 3).Gap(1.4f, aside: 0.8f).Crumble(tiles: 3, width: 1.4f)
@@ -112,12 +113,12 @@ internal static class CandyCourse
         course.Flag("Hurdles at speed")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
-            .Road(1.5f).Gap(3.2f, aside: -1.6f).Road(3.4f, width: 2.6f);
+            .Road(2).HeadBar().Road(0.6f).Gap(3, aside: -1.1f).Road(3.4f, width: 1.8f);
 
         course.Flag("Sprinkles")
-            .Road(1.5f, width: 1.4f).Stone(1.1f, radius: 0.7f, aside: 0.8f)
-            .Stone(1.1f, radius: 0.7f, aside: -0.9f, rise: 0.2f)
-            .Drifter(Left, travel: 1.2f, speed: 0.9f, size: 1.7f, gap: 0.8f).Road(1.5f, width: 1.8f)
+            .Road(1.5f, width: 1.4f).Stone(1, radius: 0.8f, aside: 0.6f)
+            .Stone(1, radius: 0.8f, aside: -0.6f, rise: 0.2f)
+            .Drifter(Left, travel: 1, speed: 0.9f, size: 1.8f, gap: 0.65f).Road(1.5f, width: 1.8f)
             .Aside(Left, Attractions.CharSkin(14));
 
         course.Flag("Across on a biscuit")
