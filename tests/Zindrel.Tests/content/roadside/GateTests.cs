@@ -281,7 +281,8 @@ public sealed class GateTests
     }
 
     /// <summary>Each mini-game, ridden on from its finish down the terrace's middle and along either side.</summary>
-    public static TheoryData<string, float> MiniGamesAndLanes() => Rows.Crossed(MiniGameNames, (float[])[0, -1.5f, 1.5f]);
+    public static TheoryData<string, float> MiniGamesAndLanes() =>
+        Rows.Crossed(MiniGameNames, (float[])[0, -1.5f, 1.5f]);
 
     [Theory]
     [MemberData(nameof(MiniGamesAndLanes))]
