@@ -30,6 +30,12 @@ public sealed class Blunders
     /// <summary>The longest that a person stands at the flag before setting off.</summary>
     public const float LongestPause = 1.5f;
 
+    /// <summary>
+    /// A little longer than a turn of the slowest moving part that a stretch asks to be timed against, the slowest
+    /// turntable. A person comes to a flag at any point of the moving parts' cycles, whatever they did before.
+    /// </summary>
+    public const float SlowestCycle = 15;
+
     /// <summary>Radians a second of the sway, a little faster or slower in each try.</summary>
     private const float SwaySpeed = 3.7f, SwaySpeedSpread = 0.2f;
 
@@ -45,14 +51,21 @@ public sealed class Blunders
         PauseSeconds = draws.Between(0, LongestPause);
         phase = draws.Between(0, 2 * MathF.PI);
         swaySpeed = SwaySpeed * draws.Between(1 - SwaySpeedSpread, 1 + SwaySpeedSpread);
+        ArrivalSeconds = draws.Between(0, SlowestCycle);
     }
 
     public Clumsiness Level { get; }
 
     public float ReactionSeconds => Level.ReactionSeconds;
 
-    /// <summary>Seconds waited at the flag before the try begins, so that it meets the moving parts anywhere.</summary>
+    /// <summary>Seconds that a person stands at the flag before setting off.</summary>
     public float PauseSeconds { get; }
+
+    /// <summary>
+    /// Seconds that the moving parts run on before the person comes to the flag, so that each try meets them at any
+    /// point of their cycles, and what earlier tries took does not set where.
+    /// </summary>
+    public float ArrivalSeconds { get; }
 
     public float LookAheadSeconds => Level.LookAheadSeconds;
 

@@ -27,7 +27,7 @@ public static class HumanCommand
                 {
                     var blunders = new Blunders(Draws.ForTry(course.Name, flag, attempt, mix), level);
                     game.RespawnAt(flag);
-                    game.Wait(blunders.PauseSeconds);
+                    game.Wait(blunders.ArrivalSeconds + blunders.PauseSeconds);
                     try
                     {
                         game.Ride(flag + 1, steering: Steering.Keys, blunders: blunders);
