@@ -18,7 +18,7 @@ internal static class OnlyDownCourses
 
         course.Flag("Jump for it")
             .Road(2.2f).Gap(2.1f, rise: -1.4f, aside: 0.5f).Road(3.4f, width: 2)
-            .Gap(2.4f, rise: -1.8f, aside: -1.5f).Road(3.8f, width: 1.7f);
+            .Gap(2.1f, rise: -1.8f, aside: -1.5f).Road(3.8f, width: 1.7f);
 
         course.Flag("The slide")
             .Road(1).Swerve(35, 4, rise: -1.3f).Road(1.2f).Drop(2, gap: 0.8f).Road(3.6f);
@@ -75,7 +75,7 @@ internal static class OnlyDownCourses
         course.Flag("Under the clock")
             .Road(1.8f).Drop(1.6f, aside: 1.3f).Road(3.2f, width: 1.6f)
             .Pendulum(Left, period: 2.4f, width: 1.6f).Road(0.8f, width: 1.6f)
-            .Gap(2.4f, rise: -1.5f, aside: -1).Road(3.4f, width: 2);
+            .Gap(2.1f, rise: -1.5f, aside: -1).Road(3.4f, width: 2);
 
         course.Flag("A soft landing")
             .Road(1.8f).Drop(2.4f, gap: 0.6f).Road(3).FanBridge(fans: 3)
