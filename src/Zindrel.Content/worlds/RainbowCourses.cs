@@ -16,11 +16,11 @@ internal static class RainbowCourses
             .Road(1, Lane).SpeedPlane(3, Lane).Road(6, Lane).Gap(2).Road(3, Lane).Swerve(22, 5, Lane).Road(3, Lane);
 
         course.Flag("Two in a row")
-            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -1.8f).Road(7, width: 3.4f);
+            .SpeedPlane(2, Lane).Road(3, Lane).Gap(2.6f).Road(3.4f, Lane).Gap(2.6f, aside: -2.1f).Road(7, width: 4);
 
         course.Flag("Over the hump")
-            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.7f).Road(3, width: 3.2f)
-            .Ramp(5, rise: -0.8f, width: 3.2f).Road(3, Lane);
+            .SpeedPlane(2, Lane).Ramp(4, rise: 0.8f, Lane).Road(3, Lane).Gap(2.6f, aside: -1.9f).Road(3, width: 3.6f)
+            .Ramp(5, rise: -0.8f, width: 3.6f).Road(3, Lane);
 
         course.Flag("A long way down")
             .SpeedPlane(2, Lane).Road(3, Lane).Gap(4.2f, rise: -1.6f).Road(2, Lane).Swerve(-22, 6, Lane).Road(2, Lane);
@@ -40,8 +40,8 @@ internal static class RainbowCourses
             .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
 
         course.Flag("Jump out of the bend")
-            .SpeedPlane(2, Lane).Road(4, Lane).Curve(-30, 7, Lane).Road(3, Lane).Gap(2.4f, aside: -0.8f).Road(2, Lane)
-            .Curve(30, 7, Lane).Road(2, Lane);
+            .SpeedPlane(2, Lane).Road(4, Lane).Curve(-30, 7, Lane).Road(3, Lane)
+            .Gap(2.4f, aside: -0.5f).Road(3, width: 3.4f).Curve(30, 7, Lane).Road(2, Lane);
 
         course.Flag("Corkscrew climb")
             .SpeedPlane(2, Lane).Road(3, Lane).Swerve(30, 7, Lane, rise: 0.9f).Road(6, Lane);
