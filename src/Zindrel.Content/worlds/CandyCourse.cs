@@ -36,7 +36,7 @@ internal static class CandyCourse
 
         course.Flag("Nasty surprise")
             .Road(1.5f).Sign(Left, "Jump or wait", along: 1.5f)
-            .SpikeTrap(runIn: 3.3f).Road(1.2f).SpikeTrap(width: 1.5f).Road(0.5f).SpikeTrap(width: 1.4f, plate: 1)
+            .SpikeTrap(runIn: 3.3f).Road(1.2f).SpikeTrap(width: 1.5f).Road(0.5f).SpikeTrap(width: 1.4f, plate: 0.9f)
             .Road(1);
 
         course.Flag("Wafer bridge")
@@ -56,9 +56,10 @@ internal static class CandyCourse
             .Road(3.5f);
 
         course.Flag("Flying leap")
-            .Road(1).Jog(-45, 1.6f, width: 1.4f).Road(2.5f).SpeedPlane(length: 2).Road(2.5f).Ramp(2, rise: 0.35f)
-            .Gap(3.3f, rise: -0.35f, aside: 0.7f)
-            .Road(4.5f, width: 2.4f).Swerve(-22, 4, width: 2.1f).Road(2);
+            .Road(1).Jog(-45, 1.6f, width: 1.4f).Road(2.5f, width: 2.4f).SpeedPlane(length: 2, width: 2.4f)
+            .Road(2.5f, width: 2.4f).Ramp(2, rise: 0.35f, width: 2.4f)
+            .Gap(3.3f, rise: -0.35f, aside: 0.3f)
+            .Road(6, width: 2.4f).Swerve(-15, 4.5f, width: 2.4f).Road(3);
 
         course.Flag("Twin mixers")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
@@ -99,8 +100,8 @@ internal static class CandyCourse
 
         course.Flag("Lift, hop, lift")
             .Road(1.2f).Lift(rise: 1.5f, speed: 1.3f, size: 1.4f)
-            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.65f, aside: -0.7f)
-            .Gap(1.2f, aside: 0.5f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.6f).Road(1.4f);
+            .Road(1.8f, width: 1.4f).Stone(1.2f, radius: 0.7f, aside: -0.6f)
+            .Gap(1.2f, aside: 0.45f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.6f).Road(1.4f);
 
         course.Flag("Molten toffee")
             .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Curve(35, 2.5f, width: 1.3f).Lava(1.3f, width: 1.2f)
@@ -108,27 +109,27 @@ internal static class CandyCourse
 
         course.Flag("Layer cake")
             .Road(1.8f).Drop(1.3f, aside: 1.1f).Road(3, width: 1.4f).Drop(1.3f, aside: -1.2f)
-            .Road(2.2f, width: 1.4f).SpikeTrap(width: 1.6f);
+            .Road(2.2f, width: 1.4f).SpikeTrap(width: 1.6f, plate: 0.9f);
 
         course.Flag("Hurdles at speed")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
-            .Road(2).HeadBar().Road(0.6f).Gap(3, aside: -1.1f).Road(3.4f, width: 1.8f);
+            .Road(2).HeadBar().Road(0.6f).Gap(3, aside: -1.35f).Road(3.6f, width: 2.2f);
 
         course.Flag("Sprinkles")
-            .Road(1.5f, width: 1.4f).Stone(1, radius: 0.8f, aside: 0.6f)
-            .Stone(1, radius: 0.8f, aside: -0.6f, rise: 0.2f)
+            .Road(1.5f, width: 1.4f).Stone(1, radius: 0.85f, aside: 1)
+            .Stone(1, radius: 0.85f, aside: -1, rise: 0.2f)
             .Drifter(Left, travel: 1, speed: 0.9f, size: 1.8f, gap: 0.65f).Road(1.5f, width: 1.8f)
             .Aside(Left, Attractions.CharSkin(14));
 
         course.Flag("Across on a biscuit")
-            .Road(1.4f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.5f, gap: 0.9f).Road(1.4f, width: 1.3f)
+            .Road(1.4f).Drifter(Right, travel: 1.8f, speed: 1.6f, size: 1.6f, gap: 0.9f).Road(1.4f, width: 1.3f)
             .Spinner(speed: 95, radius: 1.5f).Crumble(tiles: 2, width: 1)
             .Swerve(-40, 2.5f, width: 1);
 
         course.Flag("The whole sweet shop")
             .SpikeTrap(width: 1.5f).Spinner(speed: -90, radius: 1.5f).Crusher(period: 2.2f).Road(0.6f, width: 1.6f)
-            .Crumble(tiles: 3, width: 1.1f).Gap(1.45f, aside: 1).Road(1.8f, width: 1.4f)
+            .Crumble(tiles: 3, width: 1.1f).Gap(1.45f, aside: 0.9f).Road(1.8f, width: 1.6f)
             .Spring(rise: 2.2f, gap: 1.8f).Road(2.4f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World3Id));
