@@ -174,11 +174,13 @@ internal static class NeonCourse
             .Road(1.5f, width: 2.6f).SpeedPlane(length: 1.5f, width: 2.6f)
             .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(2.5f, width: 2);
 
+        // Three machines to wait out one after another, and a straight run past the slider before the hop, so that
+        // the rider need not cut across the slider's path to line it up.
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
             .Crusher(period: 2, width: 1.2f).Road(0.8f, width: 1.2f).Pendulum(Left, period: 2.2f, width: 1)
             .Road(1, width: 1.4f)
-            .Slider(Right, speed: 2.4f)
+            .Slider(Right, speed: 2.4f).Road(1, width: 1.4f)
             .Gap(1, rise: 0.2f).Road(1.2f, width: 1.6f)
             .Aside(Left, Attractions.BikeSkin(14));
 
