@@ -128,8 +128,8 @@ internal static class NeonCourse
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
             .Road(1, width: 1.1f).Jog(40, 1, width: 1.1f, radius: 0.8f)
-            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.3f, size: 1.9f, gap: 0.8f)
-            .Road(2.4f, width: 1.1f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.1f, size: 1.9f, gap: 0.8f)
+            .Road(2.4f, width: 1.5f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
@@ -164,15 +164,16 @@ internal static class NeonCourse
 
         course.Flag("No time to think")
             .Crumble(tiles: 3, width: 1.1f).SpikeTrap(width: 1.1f).Crumble(tiles: 2, width: 1.1f)
-            .Turn(40, radius: 0.9f).Crumble(tiles: 2, width: 1.3f).Hurdle(width: 1.3f).Turn(-40, radius: 0.9f)
-            .Crumble(tiles: 2, width: 1.1f).Gap(1.15f, rise: 0.2f, aside: 0.3f).Crumble(tiles: 2, width: 1.3f);
+            .Turn(40, radius: 0.9f).Crumble(tiles: 2, width: 1.3f).Hurdle(width: 1.3f).Road(0.6f, width: 1.3f)
+            .Turn(-40, radius: 1.2f).Crumble(tiles: 2, width: 1.1f).Gap(1.15f, rise: 0.2f, aside: 0.15f)
+            .Crumble(tiles: 2, width: 1.5f);
 
         // Two boosts in a row behind a crusher: a gap, then a hurdle met at full speed.
         course.Flag("Overdrive")
             .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
             .Road(2.5f, width: 2.6f).Gap(3.4f)
             .Road(1.5f, width: 2.6f).SpeedPlane(length: 1.5f, width: 2.6f)
-            .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(2.5f, width: 2);
+            .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(3.5f, width: 2.1f);
 
         // Three machines to wait out one after another, and a straight run past the slider before the hop, so that
         // the rider need not cut across the slider's path to line it up.
@@ -188,7 +189,7 @@ internal static class NeonCourse
         course.Flag("Satellites")
             .Road(1.4f, width: 1.1f).Stone(1, radius: 1, aside: -0.45f)
             .Stone(1, radius: 1, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
-            .Turntable(speed: 60, radius: 1.6f)
+            .Turntable(speed: 45, radius: 1.6f)
             .Stone(0.9f, radius: 0.8f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
             .Gap(1).Road(2, width: 1.8f);
 
