@@ -37,9 +37,9 @@ internal static class NeonCourse
         // onto wide roads and under a bar, and the road bends away once it has worn off.
         course.Flag("On-ramp")
             .Road(1.6f).Slider(Right, speed: 1.6f, height: 0.7f).Road(3, width: 1.6f)
-            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 3)
-            .Gap(3, rise: -0.5f).Road(4.5f, width: 3.4f)
-            .Gap(2.8f, rise: -0.4f).Road(3, width: 3.6f).HeadBar(width: 3.6f).Road(2.6f, width: 3.6f)
+            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 4.2f)
+            .Gap(3, rise: -0.5f).Road(4.5f, width: 4.2f)
+            .Gap(2.8f, rise: -0.4f).Road(3, width: 4.2f).HeadBar(width: 4.2f).Road(2.6f, width: 3.6f)
             .Jog(40, 1.6f, width: 1.4f).Road(1.5f, width: 1.6f);
 
         course.Flag("Metronomes")
@@ -99,7 +99,7 @@ internal static class NeonCourse
             .Aside(Left, Attractions.BikeSkin(12));
 
         course.Flag("Hard drive")
-            .Turntable(speed: 70, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
+            .Turntable(speed: 55, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
             .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
             .Turn(-40, radius: 0.8f).Turntable(speed: -90, radius: 1.4f).Road(1.2f, width: 1.8f);
 
