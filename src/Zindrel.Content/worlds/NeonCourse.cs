@@ -139,7 +139,8 @@ internal static class NeonCourse
         course.Flag("Short circuit")
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Lava(1, width: 1.6f).Turn(45, radius: 1).Lava(1.25f, width: 1.5f)
-            .Turn(-90, radius: 1).SpikeTrap(width: 1.5f).Turn(45, radius: 1).Lava(1, width: 1.5f);
+            .Turn(-90, radius: 1).SpikeTrap(width: 1.5f).Turn(45, radius: 1).Road(0.6f, width: 1.5f)
+            .Lava(1, width: 1.5f);
     }
 
     private static void LaySkyline(Course course)
@@ -188,9 +189,9 @@ internal static class NeonCourse
         // Hops from stone to stone onto a turning floor, and off it again.
         course.Flag("Satellites")
             .Road(1.4f, width: 1.1f).Stone(1, radius: 1, aside: -0.45f)
-            .Stone(1, radius: 1, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
+            .Stone(0.9f, radius: 1.15f, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
             .Turntable(speed: 45, radius: 1.6f)
-            .Stone(0.9f, radius: 0.8f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
+            .Stone(0.8f, radius: 0.9f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
             .Gap(1).Road(2, width: 1.8f);
 
         course.Flag("Base jump")
