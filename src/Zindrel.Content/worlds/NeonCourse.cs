@@ -134,7 +134,7 @@ internal static class NeonCourse
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
             .Turn(50, radius: 0.9f).Lava(1.1f, width: 1.2f)
-            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.6f);
+            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.9f);
 
         course.Flag("Short circuit")
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
