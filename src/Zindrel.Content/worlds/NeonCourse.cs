@@ -37,9 +37,9 @@ internal static class NeonCourse
         // onto wide roads and under a bar, and the road bends away once it has worn off.
         course.Flag("On-ramp")
             .Road(1.6f).Slider(Right, speed: 1.6f, height: 0.7f).Road(3, width: 1.6f)
-            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 3)
-            .Gap(3, rise: -0.5f).Road(4.5f, width: 3.4f)
-            .Gap(2.8f, rise: -0.4f).Road(3, width: 3.6f).HeadBar(width: 3.6f).Road(2.6f, width: 3.6f)
+            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 4.2f)
+            .Gap(3, rise: -0.5f).Road(4.5f, width: 4.2f)
+            .Gap(2.8f, rise: -0.4f).Road(3, width: 4.2f).HeadBar(width: 4.2f).Road(2.6f, width: 3.6f)
             .Jog(40, 1.6f, width: 1.4f).Road(1.5f, width: 1.6f);
 
         course.Flag("Metronomes")
@@ -99,7 +99,7 @@ internal static class NeonCourse
             .Aside(Left, Attractions.BikeSkin(12));
 
         course.Flag("Hard drive")
-            .Turntable(speed: 70, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
+            .Turntable(speed: 55, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
             .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
             .Turn(-40, radius: 0.8f).Turntable(speed: -90, radius: 1.4f).Road(1.2f, width: 1.8f);
 
@@ -128,18 +128,19 @@ internal static class NeonCourse
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
             .Road(1, width: 1.1f).Jog(40, 1, width: 1.1f, radius: 0.8f)
-            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.3f, size: 1.9f, gap: 0.8f)
-            .Road(2.4f, width: 1.1f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.1f, size: 1.9f, gap: 0.8f)
+            .Road(2.4f, width: 1.5f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
 
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
             .Turn(50, radius: 0.9f).Lava(1.1f, width: 1.2f)
-            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.6f);
+            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.9f);
 
         course.Flag("Short circuit")
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
             .Lava(1, width: 1.6f).Turn(45, radius: 1).Lava(1.25f, width: 1.5f)
-            .Turn(-90, radius: 1).SpikeTrap(width: 1.5f).Turn(45, radius: 1).Lava(1, width: 1.5f);
+            .Turn(-90, radius: 1).SpikeTrap(width: 1.5f).Turn(45, radius: 1).Road(0.6f, width: 1.5f)
+            .Lava(1, width: 1.5f);
     }
 
     private static void LaySkyline(Course course)
@@ -164,30 +165,33 @@ internal static class NeonCourse
 
         course.Flag("No time to think")
             .Crumble(tiles: 3, width: 1.1f).SpikeTrap(width: 1.1f).Crumble(tiles: 2, width: 1.1f)
-            .Turn(40, radius: 0.9f).Crumble(tiles: 2, width: 1.3f).Hurdle(width: 1.3f).Turn(-40, radius: 0.9f)
-            .Crumble(tiles: 2, width: 1.1f).Gap(1.15f, rise: 0.2f, aside: 0.3f).Crumble(tiles: 2, width: 1.3f);
+            .Turn(40, radius: 0.9f).Crumble(tiles: 2, width: 1.3f).Hurdle(width: 1.3f).Road(0.6f, width: 1.3f)
+            .Turn(-40, radius: 1.2f).Crumble(tiles: 2, width: 1.1f).Gap(1.15f, rise: 0.2f, aside: 0.15f)
+            .Crumble(tiles: 2, width: 1.5f);
 
         // Two boosts in a row behind a crusher: a gap, then a hurdle met at full speed.
         course.Flag("Overdrive")
             .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
             .Road(2.5f, width: 2.6f).Gap(3.4f)
             .Road(1.5f, width: 2.6f).SpeedPlane(length: 1.5f, width: 2.6f)
-            .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(2.5f, width: 2);
+            .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(3.5f, width: 2.1f);
 
+        // Three machines to wait out one after another, and a straight run past the slider before the hop, so that
+        // the rider need not cut across the slider's path to line it up.
         course.Flag("Emergency stop")
             .Road(1.2f, width: 1.6f).Swerve(30, 2, width: 1.4f)
             .Crusher(period: 2, width: 1.2f).Road(0.8f, width: 1.2f).Pendulum(Left, period: 2.2f, width: 1)
             .Road(1, width: 1.4f)
-            .Slider(Right, speed: 2.4f)
+            .Slider(Right, speed: 2.4f).Road(1, width: 1.4f)
             .Gap(1, rise: 0.2f).Road(1.2f, width: 1.6f)
             .Aside(Left, Attractions.BikeSkin(14));
 
         // Hops from stone to stone onto a turning floor, and off it again.
         course.Flag("Satellites")
             .Road(1.4f, width: 1.1f).Stone(1, radius: 1, aside: -0.45f)
-            .Stone(1, radius: 1, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
-            .Turntable(speed: 60, radius: 1.6f)
-            .Stone(0.9f, radius: 0.8f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
+            .Stone(0.9f, radius: 1.15f, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
+            .Turntable(speed: 45, radius: 1.6f)
+            .Stone(0.8f, radius: 0.9f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
             .Gap(1).Road(2, width: 1.8f);
 
         course.Flag("Base jump")
