@@ -21,8 +21,8 @@ internal static class SantaCourse
 
         course.Flag("Roof to roof")
             .Road(2).Sign(Left, "Jump across").Gap(1, aside: 0.95f).Beam(3, width: 1.3f)
-            .Step(rise: 0.3f).Road(2).Gap(0.9f, rise: -0.5f, aside: -1)
-            .Beam(2.2f, width: 1.4f).Gap(0.8f, aside: 1).Road(1.6f);
+            .Step(rise: 0.3f).Road(2).Gap(0.9f, rise: -0.5f, aside: -0.9f)
+            .Beam(2.2f, width: 1.6f).Gap(0.8f, aside: 0.8f).Road(1.6f);
 
         course.Flag("Ice floes")
             .Road(3).Drifter(Left, travel: 1.3f, speed: 0.9f, size: 1.6f, gap: 0.7f).Road(1.4f)
@@ -68,7 +68,7 @@ internal static class SantaCourse
         course.Flag("The ski lift")
             .Road(1.6f).Lift(rise: 2.2f, speed: 1.2f, size: 1.8f).Road(1.5f)
             .Swerve(30, 3.5f, width: 1.4f, rise: -0.8f).Road(1, width: 1.4f)
-            .Gap(1.2f, aside: 0.8f).Road(1.5f, width: 1.4f);
+            .Gap(1.2f, aside: 0.8f).Road(1.5f, width: 1.6f);
 
         course.Flag("Along the icicle")
             .Road(1, width: 1.2f).Ramp(3, rise: -0.5f, width: 0.8f).HeadBar(width: 0.8f)
@@ -81,7 +81,7 @@ internal static class SantaCourse
 
         course.Flag("The last present")
             .Road(1).Lava(0.9f).Road(1).Drifter(Left, travel: 1.3f, speed: 1.1f, size: 1.6f).Road(1.4f).SpikeTrap(plate: 0.5f)
-            .Spring(rise: 0.6f, gap: 1.3f, width: 1.5f, aside: -1.1f).Road(3, width: 1.2f);
+            .Spring(rise: 0.6f, gap: 1, width: 1.5f, aside: -1.1f).Road(3, width: 1.2f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World0Id));
     }
