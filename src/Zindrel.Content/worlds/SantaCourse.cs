@@ -38,7 +38,7 @@ internal static class SantaCourse
             .Pendulum(Right, period: 3, width: 1.4f).Road(2);
 
         course.Flag("Thin ice")
-            .Road(1.5f).Crumble(tiles: 4, width: 1.8f).Road(1.5f).Gap(1.2f, aside: 1.1f).Road(1.2f, width: 1.1f)
+            .Road(1.5f).Crumble(tiles: 4, width: 1.8f).Road(1.5f).Gap(1.2f, aside: 1.1f).Road(1.2f, width: 1.3f)
             .Crumble(tiles: 3, width: 1);
 
         course.Flag("Toboggan run")
@@ -59,7 +59,7 @@ internal static class SantaCourse
 
         course.Flag("The toy factory")
             .Road(1).Crusher(period: 2.4f).Slider(Left, speed: 1.2f).Road(1.2f, width: 2.4f)
-            .Gap(1, rise: 0.3f, aside: 1).Road(0.8f, width: 1.2f).Crusher(period: 2.4f, delay: 1).Road(1.5f);
+            .Gap(1, rise: 0.3f, aside: 1.05f).Road(0.8f, width: 1.2f).Crusher(period: 2.4f, delay: 1).Road(1.5f);
 
         course.Flag("Skating rink")
             .Turntable(speed: -25, radius: 2.1f).Spinner(speed: 55, radius: 1.9f)
@@ -80,8 +80,8 @@ internal static class SantaCourse
             .Swerve(-40, 3.5f, width: 0.9f).Road(1.2f, width: 0.9f).Gap(1.25f, rise: 0.2f).Road(1.5f, width: 1.4f);
 
         course.Flag("The last present")
-            .Road(1).Lava(0.9f).Road(1).Drifter(Left, travel: 1.3f, speed: 1.1f, size: 1.6f).Road(1.4f).SpikeTrap(plate: 0.5f)
-            .Spring(rise: 0.6f, gap: 1, width: 1.5f, aside: -1.1f).Road(3, width: 1.2f);
+            .Road(1).Lava(0.9f).Road(1).Drifter(Left, travel: 1.3f, speed: 1.1f, size: 1.6f).Road(1.4f)
+            .SpikeTrap(plate: 0.5f).Spring(rise: 0.6f, gap: 1, width: 1.5f, aside: -1.1f).Road(3, width: 1.2f);
 
         course.Goal(Attractions.Finale(ConstWorldId.World0Id));
     }
