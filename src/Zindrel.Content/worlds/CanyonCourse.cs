@@ -41,7 +41,7 @@ internal static class CanyonCourse
             .Stone(0.8f, radius: 0.9f, aside: -1.1f, rise: 0.3f).Drop(1.2f, gap: 0.4f, aside: 0.8f).Road(3);
 
         course.Flag("The snake's back")
-            .Road(1, width: 1.2f).Curve(45, 3.5f, width: 0.9f).Curve(-90, 6.5f, width: 0.8f).Curve(80, 6, width: 0.65f)
+            .Road(1, width: 1.2f).Curve(45, 3.5f, width: 0.9f).Curve(-90, 6.5f, width: 0.8f).Curve(80, 6, width: 0.72f)
             .Curve(-35, 3, width: 0.9f);
 
         course.Flag("Over the chasm")
