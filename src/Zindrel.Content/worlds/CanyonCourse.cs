@@ -58,8 +58,8 @@ internal static class CanyonCourse
             .Road(3);
 
         course.Flag("Broken bridge")
-            .Road(1.2f).Beam(2.6f, width: 1.2f).Gap(1, rise: -0.5f, aside: 0.7f).Ramp(2.4f, rise: -0.4f, width: 1.1f)
-            .Ramp(2.4f, rise: 0.3f, width: 1.1f).Gap(1, rise: 0.35f, aside: -0.7f).Beam(2.6f, width: 1.2f);
+            .Road(1.2f).Beam(2.6f, width: 1.2f).Gap(1, rise: -0.5f, aside: 0.7f).Ramp(2.4f, rise: -0.4f, width: 1.2f)
+            .Ramp(2.4f, rise: 0.3f, width: 1.2f).Gap(1, rise: 0.35f, aside: -0.7f).Beam(2.6f, width: 1.2f);
 
         course.Flag("Down the gully")
             .Road(1.8f).Drop(1.3f).Road(3.4f).Swerve(40, 4, rise: -1).Road(2);
