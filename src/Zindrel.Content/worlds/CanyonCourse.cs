@@ -72,8 +72,9 @@ internal static class CanyonCourse
             .Pendulum(Left, period: 2.6f, kills: false, width: 0.8f).Road(1, width: 1.6f);
 
         course.Flag("Hot sand")
-            .Lava(1, width: 1.6f).Curve(40, 3, width: 1.4f).Lava(1.2f, width: 1.4f).Curve(-40, 3, width: 1.5f)
-            .Lava(1.2f, width: 1.1f)
+            .Lava(1, width: 1.6f).Road(0.8f, width: 1.5f).Curve(35, 3, width: 1.5f).Road(1, width: 1.5f)
+            .Lava(1.1f, width: 1.5f).Road(0.8f, width: 1.5f).Curve(-35, 3, width: 1.5f).Road(1, width: 1.4f)
+            .Lava(1.2f, width: 1.4f)
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("Switchback trail")
