@@ -108,8 +108,8 @@ internal static class CanyonCourse
             .Curve(-30, 2.5f, width: 2.4f);
 
         course.Flag("Rafts in the rapids")
-            .Road(1.8f).PassingRafts(Left, travel: 1.4f, speed: 0.8f, size: 2.2f, gap: 0.8f, aside: -1)
-            .Beam(0.9f, width: 1.1f).Jog(-30, 1.6f, width: 1.1f, radius: 0.5f).Road(1.2f);
+            .Road(1.8f).PassingRafts(Left, travel: 1.4f, speed: 0.75f, size: 2.2f, gap: 0.8f, aside: -1)
+            .Road(1.4f, width: 1.4f).Jog(-30, 1.6f, width: 1.2f, radius: 0.8f).Road(1.2f);
 
         course.Flag("Offset planks")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
