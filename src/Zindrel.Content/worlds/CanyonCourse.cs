@@ -125,7 +125,7 @@ internal static class CanyonCourse
         course.Flag("Spring to the rim")
             .Aside(Left, Attractions.PetSkin(4))
             .Spring(rise: 2, gap: 1.6f, width: RimLane, aside: 0.8f).Beam(3.2f, width: RimLane)
-            .Spring(rise: 1.5f, gap: 1.8f, width: RimLane, aside: -0.8f).Beam(3.2f, width: 1.1f).Hurdle(width: 1.1f);
+            .Spring(rise: 1.5f, gap: 1.8f, width: RimLane, aside: -0.8f).Beam(3.2f, width: 1.2f).Hurdle(width: 1.2f);
 
         course.Flag("The needles")
             .Road(1.6f, width: 1.4f).Stone(1, radius: 0.7f, rise: -0.4f).Stone(1, radius: 0.65f, rise: -0.4f)
