@@ -41,7 +41,7 @@ internal static class CanyonCourse
             .Stone(0.8f, radius: 0.9f, aside: -1.1f, rise: 0.3f).Drop(1.2f, gap: 0.4f, aside: 0.8f).Road(3);
 
         course.Flag("The snake's back")
-            .Road(1, width: 1.2f).Curve(45, 3.5f, width: 0.9f).Curve(-90, 6.5f, width: 0.8f).Curve(80, 6, width: 0.65f)
+            .Road(1, width: 1.2f).Curve(45, 3.5f, width: 0.9f).Curve(-90, 6.5f, width: 0.8f).Curve(80, 6, width: 0.72f)
             .Curve(-35, 3, width: 0.9f);
 
         course.Flag("Over the chasm")
@@ -58,8 +58,8 @@ internal static class CanyonCourse
             .Road(3);
 
         course.Flag("Broken bridge")
-            .Road(1.2f).Beam(2.6f, width: 1.2f).Gap(1, rise: -0.5f, aside: 0.7f).Ramp(2.4f, rise: -0.4f, width: 1.1f)
-            .Ramp(2.4f, rise: 0.3f, width: 1.1f).Gap(1, rise: 0.35f, aside: -0.7f).Beam(2.6f, width: 1.2f);
+            .Road(1.2f).Beam(2.6f, width: 1.2f).Gap(1, rise: -0.5f, aside: 0.7f).Ramp(2.4f, rise: -0.4f, width: 1.2f)
+            .Ramp(2.4f, rise: 0.3f, width: 1.2f).Gap(1, rise: 0.35f, aside: -0.7f).Beam(2.6f, width: 1.2f);
 
         course.Flag("Down the gully")
             .Road(1.8f).Drop(1.3f).Road(3.4f).Swerve(40, 4, rise: -1).Road(2);
@@ -72,8 +72,9 @@ internal static class CanyonCourse
             .Pendulum(Left, period: 2.6f, kills: false, width: 0.8f).Road(1, width: 1.6f);
 
         course.Flag("Hot sand")
-            .Lava(1, width: 1.6f).Curve(40, 3, width: 1.4f).Lava(1.2f, width: 1.4f).Curve(-40, 3, width: 1.5f)
-            .Lava(1.2f, width: 1.1f)
+            .Lava(1, width: 1.6f).Road(0.8f, width: 1.5f).Curve(35, 3, width: 1.5f).Road(1, width: 1.5f)
+            .Lava(1.1f, width: 1.5f).Road(0.8f, width: 1.5f).Curve(-35, 3, width: 1.5f).Road(1, width: 1.4f)
+            .Lava(1.2f, width: 1.4f)
             .Aside(Left, Attractions.FlyPickup());
 
         course.Flag("Switchback trail")
@@ -107,8 +108,8 @@ internal static class CanyonCourse
             .Curve(-30, 2.5f, width: 2.4f);
 
         course.Flag("Rafts in the rapids")
-            .Road(1.8f).PassingRafts(Left, travel: 1.4f, speed: 0.8f, size: 2.2f, gap: 0.8f, aside: -1)
-            .Beam(0.9f, width: 1.1f).Jog(-30, 1.6f, width: 1.1f, radius: 0.5f).Road(1.2f);
+            .Road(1.8f).PassingRafts(Left, travel: 1.4f, speed: 0.75f, size: 2.2f, gap: 0.8f, aside: -1)
+            .Road(1.4f, width: 1.4f).Jog(-30, 1.6f, width: 1.2f, radius: 0.8f).Road(1.2f);
 
         course.Flag("Offset planks")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
@@ -124,7 +125,7 @@ internal static class CanyonCourse
         course.Flag("Spring to the rim")
             .Aside(Left, Attractions.PetSkin(4))
             .Spring(rise: 2, gap: 1.6f, width: RimLane, aside: 0.8f).Beam(3.2f, width: RimLane)
-            .Spring(rise: 1.5f, gap: 1.8f, width: RimLane, aside: -0.8f).Beam(3.2f, width: 1.1f).Hurdle(width: 1.1f);
+            .Spring(rise: 1.5f, gap: 1.8f, width: RimLane, aside: -0.8f).Beam(3.2f, width: 1.2f).Hurdle(width: 1.2f);
 
         course.Flag("The needles")
             .Road(1.6f, width: 1.4f).Stone(1, radius: 0.7f, rise: -0.4f).Stone(1, radius: 0.65f, rise: -0.4f)
