@@ -9,18 +9,25 @@ public sealed partial class Course
     /// <summary>How far before an edge the line waits for a platform.</summary>
     private const float Kerb = 0.45f;
 
-    /// <summary>A platform that plies to and fro across a chasm, and docks under the road at either end.</summary>
-    public Course Ferry(float length = 5, float speed = 1.2f, float width = 1.6f) =>
-        Ferry(length, speed, width, railHeight: -0.28f);
+    /// <summary>How long a ferry's platform is, and how far below the road its top lies, to dock under it.</summary>
+    private const float FerryDeck = 2.2f, FerrySink = 0.012f;
 
-    /// <summary>A ferry whose rails run at the given height below the road.</summary>
-    private Course Ferry(float length, float speed, float width, float railHeight)
+    /// <summary>A platform that plies to and fro across a chasm, and docks under the road at either end.</summary>
+    public Course Ferry(float length = 5, float speed = 1.2f, float width = 1.6f)
     {
-        const float Deck = 2.2f, Docking = 0.55f, Lower = -0.012f;
-        var platform = AddPlatform(Ahead(Deck / 2 - Docking, up: Lower), width, Deck);
-        var shuttle = AddShuttle(platform, Ahead(length - Deck / 2 + Docking, up: Lower), speed);
+        LayRails(cursor, new(0, -0.28f, 0), new(0, -0.28f, length), new(width * 0.3f, 0, 0));
+        return Ply(length, speed, width, theme.DrawPlatform);
+    }
+
+    /// <summary>A ferry's platform, drawn as given, and the line that waits for it, rides it and gets off.</summary>
+    private Course Ply(float length, float speed, float width, Action<Meshes, Vector2> draw)
+    {
+        const float Docking = 0.55f;
+        var size = new Vector2(width, FerryDeck);
+        var platform = AddMovingFloor(
+            Ahead(FerryDeck / 2 - Docking, up: -FerrySink), width, FerryDeck, looks => draw(looks, size));
+        var shuttle = AddShuttle(platform, Ahead(length - FerryDeck / 2 + Docking, up: -FerrySink), speed);
         float docked = Docking / shuttle.Span;
-        LayRails(cursor, new(0, railHeight, 0), new(0, railHeight, length), new(width * 0.3f, 0, 0));
 
         WaitAt(Ahead(-Kerb), () => shuttle.StaysWithin(0, docked, 0.1f, 0.3f));
         Board(platform, Ahead(length / 2), () => shuttle.StaysWithin(1 - docked, 1, 0.15f, 0.45f));

@@ -4,12 +4,18 @@ namespace Zindrel.Content.Courses;
 public sealed partial class Course
 {
     /// <summary>
-    /// A ferry whose track is a dark trench between two kerbs, its rails down on the trench's floor, so that while
-    /// the platform is away nothing there reads as road.
+    /// A ferry over a trench that drops away out of sight, its platform carried at deck height by a rail along the
+    /// top of each of the trench's walls, so that while the platform is away there is only the drop to see.
     /// </summary>
     public Course Tramway(float length = 5, float speed = 1.2f, float width = 1.6f)
     {
-        Draw(cursor, () => ObstacleModels.Trench(meshes, theme, width + 0.3f, length));
-        return Ferry(length, speed, width, railHeight: 0.1f - ObstacleModels.TrenchDepth);
+        const float Clearance = 0.15f;
+        float trench = width + 2 * Clearance, gauge = trench / 2 + ObstacleModels.TrenchWall / 2;
+        Draw(cursor, () => ObstacleModels.Trench(meshes, theme, trench, length));
+        return Ply(length, speed, width, (looks, size) =>
+        {
+            theme.DrawPlatform(looks, size);
+            ObstacleModels.RailShoes(looks, theme, width, gauge, ObstacleModels.KerbRailHeight + FerrySink);
+        });
     }
 }
