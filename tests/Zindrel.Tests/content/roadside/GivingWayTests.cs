@@ -129,6 +129,8 @@ public sealed class GivingWayTests
             var (road, ahead) = RoadBelow(game.Line, box.Center);
             var spot = road + ahead * (box.Size.Z / 2 + 0.55f);
             game.PutRider(spot);
+
+            // A crusher that has dozed far away lands just after the rider is put down past it.
             RestFarFrom(box.Center, StrokePeriod(game, solid, road.Y) - 0.05f ?? 0.5f);
             PutDown(
                 spot, ahead, thing,
