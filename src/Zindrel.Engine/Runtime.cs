@@ -56,6 +56,7 @@ public static class Runtime
         Scheduler.Update();
         Tween.UpdateAll();
         Physics.CatchUp();
+        Active<VirtualCamera>.ForEach(static rig => rig.Cut());
         Lifecycle.Animate();
         Physics.NoteFrameEnd();
         Active<VirtualCamera>.ForEach(static rig => rig.Film());

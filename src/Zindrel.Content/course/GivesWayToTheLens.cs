@@ -3,7 +3,8 @@ namespace Zindrel.Content.Courses;
 /// <summary>
 /// Lets a sign or a prop give way to the camera: while the camera is within it, or passes close by it once the rider
 /// has left it behind, it fades out, all of its parts together, so that it never fills the picture or sweeps across
-/// the buttons at its edge. Ahead of the rider or beside it, it is drawn whole.
+/// the buttons at its edge. Ahead of the rider or beside it, it is drawn whole. When the camera moves at a stroke, it
+/// gives way or comes back at once.
 /// </summary>
 internal sealed class GivesWayToTheLens : WatchesTheLens
 {
@@ -44,7 +45,7 @@ internal sealed class GivesWayToTheLens : WatchesTheLens
     {
         float fromLens = sight.FromLens(reach);
         bool givesWay = fromLens < Within || (fromLens < Passing && sight.BeyondRider(reach) < -Beside);
-        float next = Maths.MoveTowards(presence, givesWay ? 0 : 1, GameTime.Delta / FadeSeconds);
+        float next = Maths.MoveTowards(presence, givesWay ? 0 : 1, sight.IsCut ? 1 : GameTime.Delta / FadeSeconds);
         if (next == presence)
             return;
 

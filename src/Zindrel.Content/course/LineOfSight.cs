@@ -8,13 +8,17 @@ namespace Zindrel.Content.Courses;
 /// </summary>
 internal readonly struct LineOfSight
 {
-    private LineOfSight(Vector3 eye, Vector3 rider)
+    private LineOfSight(Camera camera, Vector3 rider)
     {
+        var eye = camera.Transform.Position;
         var toRider = (rider - eye).Horizontal();
-        (Eye, Length, Direction) = (eye, toRider.Length(), toRider.Normalized());
+        (Eye, Length, Direction, IsCut) = (eye, toRider.Length(), toRider.Normalized(), camera.IsCut);
     }
 
     public Vector3 Eye { get; }
+
+    /// <summary>Whether the camera has just moved at a stroke: nothing should be seen to catch up with it.</summary>
+    public bool IsCut { get; }
 
     /// <summary>From the lens to the rider, on the level.</summary>
     public float Length { get; }
@@ -24,7 +28,7 @@ internal readonly struct LineOfSight
 
     /// <summary>None while there is no rider or no camera.</summary>
     public static LineOfSight? Now => Player.Exists && Camera.Main is { } camera
-        ? new LineOfSight(camera.Transform.Position, Player.Instance.Transform.Position)
+        ? new LineOfSight(camera, Player.Instance.Transform.Position)
         : null;
 
     public float FromLens(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));

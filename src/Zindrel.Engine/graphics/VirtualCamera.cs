@@ -1,7 +1,8 @@
 namespace Zindrel.Engine;
 
 /// <summary>
-/// Orbits a target at an offset, trailing it softly, and poses the real camera. Enabling it makes it snap.
+/// Orbits a target at an offset, trailing it softly, and poses the real camera. Enabling it makes it snap: a cut, which
+/// it poses before the frame's animation.
 /// </summary>
 public sealed class VirtualCamera : Component
 {
@@ -14,6 +15,9 @@ public sealed class VirtualCamera : Component
     private const float SubjectRoom = 0.5f;
 
     private Vector3? focus;
+
+    /// <summary>Whether it has snapped, or is to, since the frame's animation last looked at the camera.</summary>
+    private bool isCutting;
 
     public required Camera Output { get; init; }
 
@@ -43,11 +47,25 @@ public sealed class VirtualCamera : Component
 
     protected override void OnEnable()
     {
-        focus = null;
+        (focus, isCutting) = (null, true);
         Active<VirtualCamera>.Add(this);
     }
 
     protected override void OnDisable() => Active<VirtualCamera>.Remove(this);
+
+    /// <summary>
+    /// Before the frame's animation, poses the real camera where a snap takes it and marks the cut, so that whatever
+    /// watches the lens looks from there in the frame that shows it.
+    /// </summary>
+    internal void Cut()
+    {
+        if (!isCutting)
+            return;
+        isCutting = false;
+        if (focus is null)
+            Film();
+        Output.NoteCut();
+    }
 
     internal void Film()
     {

@@ -104,7 +104,7 @@ public abstract class Component
     /// <summary>
     /// Stops the calls of <see cref="Animate"/> until the camera comes within a distance of <see cref="DozingReach"/>,
     /// or the component is switched off. It may go on resting for up to <see cref="Dozing.LookOverSeconds"/> after the
-    /// camera is near, which the distance must allow for.
+    /// camera is near, which the distance must allow for, unless the camera came there at a stroke.
     /// </summary>
     protected void Doze(float range)
     {

@@ -3,7 +3,7 @@ namespace Zindrel.Engine;
 /// <summary>
 /// The components that rest while the camera is far from them. A share of them is looked at each frame, so that far
 /// scenery costs next to nothing, and each is noticed again within <see cref="LookOverSeconds"/> of the camera coming
-/// within its range.
+/// within its range. When the camera moves at a stroke, all of them are looked at in that frame.
 /// </summary>
 public static class Dozing
 {
@@ -35,9 +35,21 @@ public static class Dozing
         dozer.DozingIndex = -1;
     }
 
-    /// <summary>Wakes the dozers that have come within range, a share of them each frame.</summary>
+    /// <summary>Wakes the dozers that have come within range, a share of them each frame, or all at a cut.</summary>
     internal static void LookOver()
     {
+        if (Camera.Main is { IsCut: true })
+        {
+            // A dozer that wakes leaves its place to the last one, which has been looked at already.
+            for (int i = Dozers.Count - 1; i >= 0; i--)
+            {
+                if (!IsFar(Dozers[i].Dozer.DozingReach, Dozers[i].Range))
+                    Dozers[i].Dozer.Wake(GameTime.FrameTime - GameTime.Delta);
+            }
+
+            return;
+        }
+
         int looks = Math.Min(Dozers.Count, (int)MathF.Ceiling(Dozers.Count * GameTime.Delta / LookOverSeconds));
         for (int looked = 0; looked < looks && Dozers.Count > 0; looked++)
         {
