@@ -216,6 +216,46 @@ public sealed class DrivingTests
             Assert.True(now.Y < -0.3f, seen);
     }
 
+    /// <summary>
+    /// Only a face that can be ridden on is ground: not a deck's steep side, nor a deck that a probe is in. The back
+    /// probe trails the rider's body, so that it is inside any deck the rider backs against.
+    /// </summary>
+    [Theory]
+    [InlineData("falling with its back to the side of a deck")]
+    [InlineData("sliding off the high side of a banked deck")]
+    public void A_rider_with_jump_held_does_not_jump_off_a_deck_it_cannot_stand_on(string where)
+    {
+        using var game = OnAnOpenField();
+        if (where.StartsWith("falling", StringComparison.Ordinal))
+        {
+            AddFloor(new BoxCollider { Size = new(4, 2, 2), Center = new(0, 1, -1) }, Field);
+            var backToTheSide = Vector3.UnitZ * (Content.Scenes.RiderSetup.Radius + 0.001f);
+            game.Rider.ResetCharacterCameraAndRotation(Field + Vector3.UnitY * 0.8f + backToTheSide);
+        }
+        else
+        {
+            var deck = AddFloor(FloorSlab(), Field + new Vector3(0, 4, 0), new(0, 0, RampPitch));
+            var offTheSide = Vector3.Normalize(deck.Right.Horizontal()) * 0.008f;
+            game.Rider.ResetCharacterCameraAndRotation(
+                deck.ToWorld(new(2, PhysicsYard.Clearance + 0.002f, 0)) + offTheSide);
+        }
+
+        game.Frame();
+        var put = game.Position;
+        float rise = 0;
+        Input.KeyDown(Key.Space);
+        for (int frame = 0; frame < 90 && game.Position.Y > Field.Y + 0.02f; frame++, game.Frame())
+            rise = MathF.Max(rise, game.Position.Y - put.Y);
+        string seen = $"Put at {put}, rose {rise}, now at {game.Position}";
+        Assert.True(rise < 0.01f && !game.Host.Sounds.Contains("SFX_Whoosh"), seen);
+        Assert.True(game.Position.Y < Field.Y + 0.02f, seen);
+
+        // Held all the while, it jumps once it reaches the field.
+        game.Wait(0.3f);
+        Input.KeyUp(Key.Space);
+        Assert.Single(game.Host.Sounds, "SFX_Whoosh");
+    }
+
     public static TheoryData<string, float> ThingsThatAreNotGround() => Rows.Crossed(
         ["bumper", "spinner bar", "pendulum ball"], (float[])[0, 0.05f, 0.2f]);
 
