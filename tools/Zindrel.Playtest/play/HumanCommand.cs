@@ -12,7 +12,9 @@ public static class HumanCommand
     /// <summary>The normal quantile for a range that holds the true share nine times in ten.</summary>
     private const double NinetyPercent = 1.6449;
 
-    /// <summary>Reads <c>[FILTER] [N] [clumsy] [MIX]</c>, where MIX needs an N before it; null for anything else.</summary>
+    /// <summary>
+    /// Reads <c>[FILTER] [N] [clumsy] [MIX]</c>, where MIX needs an N before it; null for anything else.
+    /// </summary>
     public static (string Filter, int Tries, Clumsiness Level, int Mix)? Read(string[] words)
     {
         int tries = UsualTries, mix = 0;

@@ -10,7 +10,9 @@ using Zindrel.Engine.Services;
 
 namespace Zindrel.Tests;
 
-/// <summary>Enter taps the front popup's main button where that takes something free or goes on, and only there.</summary>
+/// <summary>
+/// Enter taps the front popup's main button where that takes something free or goes on, and only there.
+/// </summary>
 public sealed class EnterKeyTests
 {
     private const string Store = "https://example.com/zindrel";
