@@ -29,16 +29,8 @@ try
             CourseShots.Tour(folder, course, seconds),
         ["ride"] => RideCommand.Run(filter: ""),
         ["ride", var filter] => RideCommand.Run(filter),
-        ["human"] => HumanCommand.Run(filter: "", HumanCommand.UsualTries, Clumsiness.Usual),
-        ["human", var filter] => HumanCommand.Run(filter, HumanCommand.UsualTries, Clumsiness.Usual),
-        ["human", var filter, var text] when IsCount(text, out int tries) =>
-            HumanCommand.Run(filter, tries, Clumsiness.Usual),
-        ["human", var filter, var text, "clumsy"] when IsCount(text, out int tries) =>
-            HumanCommand.Run(filter, tries, Clumsiness.Clumsy),
-        ["human", var filter, var text, var mix] when IsCount(text, out int tries) && IsWhole(mix, out int other) =>
-            HumanCommand.Run(filter, tries, Clumsiness.Usual, other),
-        ["human", var filter, var text, "clumsy", var mix] when IsCount(text, out int tries) &&
-            IsWhole(mix, out int other) => HumanCommand.Run(filter, tries, Clumsiness.Clumsy, other),
+        ["human", .. var words] when HumanCommand.Read(words) is { } human =>
+            HumanCommand.Run(human.Filter, human.Tries, human.Level, human.Mix),
         ["soak"] => SoakCommand.Run(hours: 1, firstSeed: 1),
         ["soak", var text] when IsNumber(text, out float hours) => SoakCommand.Run(hours, firstSeed: 1),
         ["soak", var text, var seed] when IsNumber(text, out float hours) && IsWhole(seed, out int first) =>

@@ -23,6 +23,7 @@ internal static class Keyboard
         SDL_SCANCODE_2 or SDL_SCANCODE_KP_2 => Key.Digit2,
         SDL_SCANCODE_3 or SDL_SCANCODE_KP_3 => Key.Digit3,
         SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_BACKSPACE => Key.Backspace,
         _ => Key.None,
     };

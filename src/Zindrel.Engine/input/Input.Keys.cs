@@ -47,7 +47,8 @@ public static partial class Input
         var buttons = Active<Button>.All;
         for (int i = 0; i < buttons.Count; i++)
         {
-            if (buttons[i].Shortcut == key && (top is null || UiOrder.IsAbove(buttons[i].Object, top.Object)))
+            bool answers = buttons[i].Shortcut == key || (key == Key.Enter && buttons[i].IsDefault);
+            if (answers && (top is null || UiOrder.IsAbove(buttons[i].Object, top.Object)))
                 top = buttons[i];
         }
 

@@ -19,5 +19,6 @@ public enum Key
     Digit2,
     Digit3,
     Escape,
+    Enter,
     Backspace,
 }

@@ -19,6 +19,9 @@ public sealed class Button : PointerTarget
     /// <summary>The key that taps this button, when it is the topmost one with that key.</summary>
     public Key Shortcut { get; init; }
 
+    /// <summary>A window's default button, which Enter taps when it is the topmost such button.</summary>
+    public bool IsDefault { get; set; }
+
     /// <summary>The key holds the button down instead of tapping it.</summary>
     public bool IsHoldable { get; init; }
 

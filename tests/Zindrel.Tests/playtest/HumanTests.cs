@@ -2,6 +2,29 @@ namespace Zindrel.Tests;
 
 public sealed class HumanTests
 {
+    /// <summary>The command line <c>human [FILTER] [N] [clumsy] [MIX]</c>, and what it is read as.</summary>
+    [Theory]
+    [InlineData("", " 5 usual 0")]
+    [InlineData("candy", "candy 5 usual 0")]
+    [InlineData("candy 8", "candy 8 usual 0")]
+    [InlineData("candy 8 clumsy", "candy 8 clumsy 0")]
+    [InlineData("candy 8 3", "candy 8 usual 3")]
+    [InlineData("candy 8 -3", "candy 8 usual -3")]
+    [InlineData("candy 8 clumsy 3", "candy 8 clumsy 3")]
+    [InlineData("candy 0", null)]
+    [InlineData("candy clumsy", null)]
+    [InlineData("candy 8 gentle", null)]
+    [InlineData("candy 8 clumsy x", null)]
+    [InlineData("candy 8 3 4", null)]
+    [InlineData("candy 8 clumsy 3 4", null)]
+    public void The_human_command_reads_its_optional_words_in_order(string line, string? read)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(read, HumanCommand.Read(words) is { } human
+            ? $"{human.Filter} {human.Tries} {human.Level.Name} {human.Mix}"
+            : null);
+    }
+
     /// <summary>
     /// Neighbouring seeds of a plain seeded random draw along a line, which lets forty tries see one thin slice of
     /// what forty people would do. The first draws of neighbouring tries, and of the same try at neighbouring flags,

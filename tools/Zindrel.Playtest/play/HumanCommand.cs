@@ -12,6 +12,25 @@ public static class HumanCommand
     /// <summary>The normal quantile for a range that holds the true share nine times in ten.</summary>
     private const double NinetyPercent = 1.6449;
 
+    /// <summary>
+    /// Reads <c>[FILTER] [N] [clumsy] [MIX]</c>, where MIX needs an N before it; null for anything else.
+    /// </summary>
+    public static (string Filter, int Tries, Clumsiness Level, int Mix)? Read(string[] words)
+    {
+        int tries = UsualTries, mix = 0;
+        if (words.Length > 4 || (words.Length > 1 && !Arguments.IsCount(words[1], out tries)))
+            return null;
+
+        var level = words.Length > 2 && words[2] == "clumsy" ? Clumsiness.Clumsy : Clumsiness.Usual;
+        var rest = words.Skip(level == Clumsiness.Clumsy ? 3 : 2).ToArray();
+        return rest switch
+        {
+            [] => (words.FirstOrDefault(""), tries, level, mix),
+            [var text] when Arguments.IsWhole(text, out mix) => (words[0], tries, level, mix),
+            _ => null,
+        };
+    }
+
     /// <param name="mix">Picks other errors for every try; figures that hold up agree across mixes.</param>
     public static int Run(string filter, int tries, Clumsiness level, int mix = 0)
     {

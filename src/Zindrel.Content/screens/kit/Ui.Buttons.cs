@@ -39,6 +39,19 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>
+    /// Makes this the window's default button, which Enter taps too, with the key on its corner while it can be used.
+    /// Only a button that takes something free or goes on is one: never one that spends coins or starts an
+    /// advertisement.
+    /// </summary>
+    public static Button Default(this Button button)
+    {
+        button.IsDefault = true;
+        var key = button.Object.KeyCap("ENTER", Place.TopRight(-40, -2, 80, 28));
+        button.Object.Add(new Animator { Controller = _ => key.SetActive(button.Interactable) });
+        return button;
+    }
+
     /// <summary>A button that is nothing but a sprite.</summary>
     public static Button SkinButton(
         this SceneObject parent, string name, Sprite skin, Place place, Key shortcut = Key.None) =>

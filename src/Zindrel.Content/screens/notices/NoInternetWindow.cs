@@ -15,7 +15,8 @@ internal static class NoInternetWindow
         holder.Add(new InternetConnectionPopup
         {
             container = frame.Root,
-            reloadBtn = frame.Body.TextButton("Try again", Palette.Green, Place.Bottom(0, 82, 260, 70), Icons.Reset),
+            reloadBtn = frame.Body.TextButton("Try again", Palette.Green, Place.Bottom(0, 82, 260, 70), Icons.Reset)
+                .Default(),
         });
     }
 }

@@ -22,7 +22,7 @@ internal static class RateUsWindow
             container = frame.Root,
             notNowBtn = frame.Body.TextButton(
                 "Not now", Palette.Grey, Place.Bottom(-130, 82, 220, 70), shortcut: Key.Escape),
-            rateBtn = frame.Body.TextButton("Rate", Palette.Green, Place.Bottom(130, 82, 220, 70)),
+            rateBtn = frame.Body.TextButton("Rate", Palette.Green, Place.Bottom(130, 82, 220, 70)).Default(),
             starListBtn = stars,
             starListImg = [.. stars.Select(star => star.Get<Image>())],
             starActiveSpt = Icons.StarOn,

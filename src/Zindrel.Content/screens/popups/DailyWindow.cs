@@ -46,6 +46,7 @@ internal static class DailyWindow
                 caption.Text = claim.Interactable ? "Claim" : "Claimed";
             },
         });
+        claim.Default();
 
         var popup = frame.Root.Add(new DailyRewardPopup
         {

@@ -47,7 +47,7 @@ internal static class GiftWindow
             claimItemImg = picture,
             claimItemTxt = frame.Body.Lettering("", 58, Place.Center(0, -44, 300, 72), Palette.Yellow),
             closeClaimPopup = frame.Body.TextButton(
-                "Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape),
+                "Collect", Palette.Green, Place.Bottom(0, 80, 260, 76), shortcut: Key.Escape).Default(),
             fireworkParticleImage = frame.Body.Particles("Confetti", Flourishes.Confetti, Place.Center(0, 70, 0)),
         });
     }

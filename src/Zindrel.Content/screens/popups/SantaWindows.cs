@@ -67,7 +67,7 @@ internal static class SantaWindows
             spriteYellow = Skins.Card(Palette.Yellow, 19),
             spriteGreen = Skins.Card(Palette.Green, 19),
             watchAdsToClaimBtn = frame.Body.AdButton("Get it now", action),
-            claimBtn = frame.Body.TextButton("Claim", Palette.Orange, action),
+            claimBtn = frame.Body.TextButton("Claim", Palette.Orange, action).Default(),
             closeBtn = frame.AddCloseButton(),
             goToSantaWorldPopup = way.goToSantaWorldPopup,
             goToSantaWorldButton = way,
@@ -96,7 +96,7 @@ internal static class SantaWindows
         return frame.Root.Add(new GoToSantaWorldPopup
         {
             introAnimation = frame.Intro,
-            playBtn = frame.Body.TextButton("Play", Palette.Green, Place.Bottom(0, 84, 260, 80), Icons.Play),
+            playBtn = frame.Body.TextButton("Play", Palette.Green, Place.Bottom(0, 84, 260, 80), Icons.Play).Default(),
             closeBtn = frame.AddCloseButton(),
         });
     }

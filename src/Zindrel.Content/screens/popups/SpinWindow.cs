@@ -18,7 +18,7 @@ internal static class SpinWindow
         side.Paragraph("Every spin wins!\nOne is free each day.", 23, Place.Top(0, -200, 300, 70));
 
         var action = Place.Bottom(0, 66, 280, 88);
-        var spin = side.TextButton("SPIN!", Palette.Orange, action).GreyWhenOff();
+        var spin = side.TextButton("SPIN!", Palette.Orange, action).GreyWhenOff().Default();
         var close = frame.AddCloseButton();
         frame.Body.Add(new Animator { Controller = _ => spin.Interactable = close.Interactable = !wheel.IsSpinning });
 

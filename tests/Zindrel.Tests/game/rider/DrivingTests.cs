@@ -140,44 +140,74 @@ public sealed class DrivingTests
     /// <summary>The slope of a climbing deck such as the ski jump's.</summary>
     private const float RampPitch = 16;
 
+    /// <summary>How a rider that stands by a floor's side may have moved in the moment before it jumps.</summary>
+    private enum Standing
+    {
+        Still,
+
+        /// <summary>Leaning on an upper edge, it rolls back, down and onto the face.</summary>
+        RollsBack,
+
+        /// <summary>Carried round by the floor.</summary>
+        Carried,
+    }
+
     /// <summary>
-    /// Floors with a side to be stopped by, and spots so far past that side: within a rider's radius short of a sloped
-    /// floor's upper edge, the rider leans on the edge itself.
+    /// Floors with a side to be stopped by, and what a rider stopped there does. Each side runs along local z at x = 2,
+    /// and each sloped floor rises toward it. Past a sloped floor's upper edge its face still holds a rider for a
+    /// millimetre, and within a rider's radius short of it the rider leans on the edge itself. A rider at a ramp's top
+    /// faces up the slope, as one that climbs to it does, or down it, as one that lands there after a gap, and may
+    /// still have a wheel over the face when it leaves: it may jump from the lip.
     /// </summary>
-    public static TheoryData<string, float> RimsAndOffsets() => Rows.Crossed(
-        ["pad", "turned slab", "disc", "turning disc", "shuttle", "ramp's top", "falling ramp's top", "tilted across"],
-        (float[])[-0.03f, -0.025f, -0.012f, 1e-5f, 2e-5f, 5e-5f, 1e-4f, 1.3e-4f, 2e-4f, 5e-4f, 0.002f, 0.005f, 0.02f,
-            0.05f]);
+    private static readonly Rim[] Rims =
+    [
+        new("pad", top => AddFloor(FloorSlab(), top)),
+        new("turned slab", top => AddFloor(FloorSlab(), top, new(0, 30, 0))),
+        new("disc", top => AddFloor(Disc(), top)),
+        new("turning disc", top => Moving(AddFloor(Disc(), top), (disc, time) =>
+            disc.EulerAngles = new(0, 40 * time, 0)), Stands: Standing.Carried),
+        new("shuttle", top => Moving(AddFloor(FloorSlab(), top), (shuttle, time) =>
+            shuttle.Position = top + Vector3.UnitZ * MathF.Sin(time))),
+        new("ramp's top", top => AddFloor(FloorSlab(), top, new(0, 0, RampPitch)), Heading: 90, StandsUpTo: 1.5e-3f,
+            Stands: Standing.RollsBack, MayJumpFromTheLip: true),
+        new("falling ramp's top", top => AddFloor(FloorSlab(), top, new(0, 0, RampPitch)), Heading: -90,
+            StandsUpTo: 1.5e-3f, Stands: Standing.RollsBack, MayJumpFromTheLip: true),
+        new("tilted across", top => AddFloor(FloorSlab(), top, new(0, 0, RampPitch)), StandsUpTo: 1.5e-3f,
+            Stands: Standing.RollsBack),
+    ];
+
+    /// <summary>
+    /// Each floor with spots so far past its side, and what a rider put there does: stands and jumps, leaves, or,
+    /// a hair past the side, either.
+    /// </summary>
+    public static TheoryData<string, float, string> RimsAndOffsets()
+    {
+        float[] pastTheEdge =
+            [-0.03f, -0.025f, -0.012f, 1e-5f, 2e-5f, 5e-5f, 1e-4f, 1.3e-4f, 2e-4f, 5e-4f, 0.002f, 0.005f, 0.02f, 0.05f];
+        var rows = new TheoryData<string, float, string>();
+        foreach (var rim in Rims)
+        {
+            foreach (float past in pastTheEdge)
+                rows.Add(rim.Name, past, past < 0 ? "stands" : past > rim.StandsUpTo ? "leaves" : "either");
+        }
+
+        return rows;
+    }
 
     [Theory]
     [MemberData(nameof(RimsAndOffsets))]
     public void A_rider_stopped_by_the_side_of_a_floor_stands_and_jumps_or_slides_off_within_a_second(
-        string floor, float pastTheEdge)
+        string floor, float pastTheEdge, string outcome)
     {
         using var game = OnAnOpenField();
-        var top = Field + new Vector3(0, 4, 0);
-
-        // Each side runs along local z at x = 2, and each sloped floor rises toward it. A rider at a ramp's top faces
-        // up the slope, as one that climbs to it does, or down it, as one that lands there after a gap.
-        var side = floor switch
-        {
-            "disc" or "turning disc" => AddFloor(
-                new CylinderCollider { Radius = 2, Height = 0.3f, Center = new(0, -0.15f, 0) }, top),
-            "turned slab" => AddFloor(FloorSlab(), top, new(0, 30, 0)),
-            "ramp's top" or "falling ramp's top" or "tilted across" => AddFloor(FloorSlab(), top, new(0, 0, RampPitch)),
-            _ => AddFloor(FloorSlab(), top),
-        };
-        float heading = side.EulerAngles.Y + floor switch { "ramp's top" => 90, "falling ramp's top" => -90, _ => 0 };
-        if (floor == "shuttle")
-            PhysicsYard.Move(side.Object, (shuttle, time) => shuttle.Position = top + Vector3.UnitZ * MathF.Sin(time));
-        if (floor == "turning disc")
-            PhysicsYard.Move(side.Object, (disc, time) => disc.EulerAngles = new(0, 40 * time, 0));
+        var rim = Rims.Single(rim => rim.Name == floor);
+        var side = rim.Build(Field + new Vector3(0, 4, 0));
 
         // So far past the edge, level, and just clear of it; keys off for a moment, then jump pressed and held.
         var outward = Vector3.Normalize(side.Right.Horizontal());
         game.Rider.ResetCharacterCameraAndRotation(
             side.ToWorld(new(2, 0, 0)) + outward * pastTheEdge + Vector3.UnitY * (PhysicsYard.Clearance + 0.002f),
-            heading);
+            side.EulerAngles.Y + rim.Heading);
         game.Frame(2);
         var put = side.ToLocal(game.Position);
         game.Wait(0.3f);
@@ -191,29 +221,64 @@ public sealed class DrivingTests
         var now = side.ToLocal(game.Position);
         string seen = $"{pastTheEdge} past the side of the {floor}: put at {put}, at {beforeTheJump} before the " +
             $"jump, which rose {rise}; now at {now}";
-        // Past a sloped floor's upper edge its face still holds a rider for a millimetre.
-        bool jumped = rise > 0.3f, stands = jumped && beforeTheJump.Y > 0, isSloped = side.Up.Y < 0.99f;
-        if (pastTheEdge < 0)
-            Assert.True(stands, seen);
-        else if (pastTheEdge > (isSloped ? 1.5e-3f : 2.5e-4f))
-            Assert.False(stands, seen);
-
-        // One who stands has not moved, unless it leaned on an upper edge and rolled back, down and onto the face.
-        if (stands && floor is "ramp's top" or "falling ramp's top" or "tilted across")
-            Assert.InRange(beforeTheJump.X - put.X, -0.2f, 0.0005f);
-        else if (stands && floor != "turning disc")
-            Assert.InRange(Vector3.Distance(put, beforeTheJump), 0, 0.0005f);
+        bool jumped = rise > 0.3f, stands = jumped && beforeTheJump.Y > 0;
+        if (outcome != "either")
+            Assert.True(stands == (outcome == "stands"), seen);
 
         // Nor does a rider going over a lip with jump held jump twice.
         Assert.True(rise < 0.7f, seen);
 
-        // One that does not stand could not jump from the rim, and has left within the second. Only a rider facing up
-        // or down a ramp may still have had a wheel over its face, and jumped from the lip.
-        bool facesAlongTheSlope = floor is "ramp's top" or "falling ramp's top";
-        if (!stands && !facesAlongTheSlope)
+        // One who stands has moved no more than its floor lets it.
+        if (stands && rim.Stands == Standing.Still)
+            Assert.InRange(Vector3.Distance(put, beforeTheJump), 0, 0.0005f);
+        if (stands && rim.Stands == Standing.RollsBack)
+            Assert.InRange(beforeTheJump.X - put.X, -0.2f, 0.0005f);
+
+        // One that does not stand could not jump from the rim, and has left within the second.
+        if (!stands && !rim.MayJumpFromTheLip)
             Assert.False(jumped, seen);
-        if (!stands && !(facesAlongTheSlope && jumped))
+        if (!stands && !(rim.MayJumpFromTheLip && jumped))
             Assert.True(now.Y < -0.3f, seen);
+    }
+
+    /// <summary>
+    /// Only a face that can be ridden on is ground: not a deck's steep side, nor a deck that a probe is in. The back
+    /// probe trails the rider's body, so that it is inside any deck the rider backs against.
+    /// </summary>
+    [Theory]
+    [InlineData("falling with its back to the side of a deck")]
+    [InlineData("sliding off the high side of a banked deck")]
+    public void A_rider_with_jump_held_does_not_jump_off_a_deck_it_cannot_stand_on(string where)
+    {
+        using var game = OnAnOpenField();
+        if (where.StartsWith("falling", StringComparison.Ordinal))
+        {
+            AddFloor(new BoxCollider { Size = new(4, 2, 2), Center = new(0, 1, -1) }, Field);
+            var backToTheSide = Vector3.UnitZ * (Content.Scenes.RiderSetup.Radius + 0.001f);
+            game.Rider.ResetCharacterCameraAndRotation(Field + Vector3.UnitY * 0.8f + backToTheSide);
+        }
+        else
+        {
+            var deck = AddFloor(FloorSlab(), Field + new Vector3(0, 4, 0), new(0, 0, RampPitch));
+            var offTheSide = Vector3.Normalize(deck.Right.Horizontal()) * 0.008f;
+            game.Rider.ResetCharacterCameraAndRotation(
+                deck.ToWorld(new(2, PhysicsYard.Clearance + 0.002f, 0)) + offTheSide);
+        }
+
+        game.Frame();
+        var put = game.Position;
+        float rise = 0;
+        Input.KeyDown(Key.Space);
+        for (int frame = 0; frame < 90 && game.Position.Y > Field.Y + 0.02f; frame++, game.Frame())
+            rise = MathF.Max(rise, game.Position.Y - put.Y);
+        string seen = $"Put at {put}, rose {rise}, now at {game.Position}";
+        Assert.True(rise < 0.01f && !game.Host.Sounds.Contains("SFX_Whoosh"), seen);
+        Assert.True(game.Position.Y < Field.Y + 0.02f, seen);
+
+        // Held all the while, it jumps once it reaches the field.
+        game.Wait(0.3f);
+        Input.KeyUp(Key.Space);
+        Assert.Single(game.Host.Sounds, "SFX_Whoosh");
     }
 
     public static TheoryData<string, float> ThingsThatAreNotGround() => Rows.Crossed(
@@ -249,6 +314,14 @@ public sealed class DrivingTests
     }
 
     private static BoxCollider FloorSlab() => new() { Size = new(4, 0.3f, 8), Center = new(0, -0.15f, 0) };
+
+    private static CylinderCollider Disc() => new() { Radius = 2, Height = 0.3f, Center = new(0, -0.15f, 0) };
+
+    private static Transform Moving(Transform floor, Action<Transform, float> motion)
+    {
+        PhysicsYard.Move(floor.Object, motion);
+        return floor;
+    }
 
     private static Transform AddFloor(Collider collider, Vector3 top, Vector3 angles = default)
     {
@@ -385,4 +458,14 @@ public sealed class DrivingTests
         thing.Add(element);
         return Scenes.Wake(thing);
     }
+
+    /// <param name="Heading">Which way the rider faces, from along the side.</param>
+    /// <param name="StandsUpTo">How far past the side a rider may still stand.</param>
+    private sealed record Rim(
+        string Name,
+        Func<Vector3, Transform> Build,
+        float Heading = 0,
+        float StandsUpTo = 2.5e-4f,
+        Standing Stands = Standing.Still,
+        bool MayJumpFromTheLip = false);
 }
