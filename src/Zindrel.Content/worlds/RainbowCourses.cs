@@ -36,22 +36,25 @@ internal static class RainbowCourses
     public static void Ribbon(Course course)
     {
         course.Flag("Easy curves")
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(28, 5, Lane)
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
+            .Road(1.5f, Lane).Curve(-30, 5, Lane).Curve(30, 5, Lane)
+            .SpeedPlane(2, Lane).Road(3, Lane).Curve(30, 8, Lane).Curve(-30, 8, Lane).Road(1, Lane);
 
         course.Flag("Jump out of the bend")
             .SpeedPlane(2, Lane).Road(4, Lane).Curve(-30, 7, Lane).Road(3, Lane)
             .Gap(2.4f, aside: -0.5f).Road(3, width: 3.4f).Curve(30, 7, Lane).Road(2, Lane);
 
         course.Flag("Corkscrew climb")
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(30, 7, Lane, rise: 0.9f).Road(6, Lane);
+            .Road(1.5f, Lane).Curve(80, 7, Lane, rise: 0.5f).Curve(-160, 12, Lane, rise: 1)
+            .Curve(80, 7, Lane, rise: 0.5f).SpeedPlane(2, Lane).Road(4, Lane);
 
         course.Flag("The ribbon narrows")
-            .SpeedPlane(2, Lane).Road(4, Lane).Swerve(15, 6, width: 2.3f).Swerve(-15, 6, width: 2)
-            .Road(2, width: 2);
+            .Road(2.5f, Lane).Road(2, width: 2.2f).SpeedPlane(2, width: 1.9f).Road(3, width: 1.9f)
+            .Curve(-20, 5, width: 1.7f).Curve(40, 7, width: 1.5f).Curve(-20, 5, width: 1.4f).Road(2, width: 1.3f);
 
         course.Flag("Downhill slalom")
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-25, 6, Lane, rise: -0.6f).Swerve(25, 6, Lane, rise: -0.6f);
+            .Road(1.5f, Lane).Ramp(2.5f, rise: -0.5f, Lane).Slalom([Left], spacing: 2.4f, width: Lane)
+            .Ramp(2.5f, rise: -0.5f, Lane).Slalom([Right], spacing: 2.4f, width: Lane)
+            .Ramp(2.5f, rise: -0.5f, Lane).Slalom([Left], spacing: 2.4f, width: Lane).Ramp(2, rise: -0.4f, Lane);
 
         course.Flag("Home straight")
             .Road(2, Lane).Slalom([Right, Left], spacing: 3, width: Lane)
