@@ -12,8 +12,9 @@ internal static class CandyCourse
     {
         course.Flag("Gumdrop hops")
             .Road(2).Stone(0.8f, radius: 0.9f, aside: 0.5f, rise: 0.2f).Gap(0.8f, aside: -0.3f)
-            .Road(0.6f, width: 1.5f).HeadBar(width: 1.5f).Road(0.4f, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
-            .Stone(0.85f, radius: 0.9f, aside: -0.5f).Gap(0.85f, aside: 0.4f).Road(2, width: 1.4f);
+            .Road(1, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
+            .Stone(0.85f, radius: 0.9f, aside: -0.5f).Gap(0.85f, aside: 0.4f).Road(1.8f, width: 1.4f)
+            .HeadBar(width: 1.4f).Road(0.6f, width: 1.4f);
 
         course.Flag("Merry-go-round")
             .Road(1).Turntable(speed: 40, radius: 2).Road(0.6f, width: 1.6f).Swerve(30, 3, width: 1.6f)
@@ -115,7 +116,7 @@ internal static class CandyCourse
         course.Flag("Hurdles at speed")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
-            .Road(2).Gap(3, aside: -1.35f).Road(2.4f, width: 2.2f).HeadBar(width: 2.2f).Road(1.2f, width: 2.2f);
+            .Road(2).Gap(3, aside: -1.35f).Road(4, width: 2.2f).HeadBar(width: 2.2f).Road(1, width: 2.2f);
 
         course.Flag("Sprinkles")
             .Road(1.5f, width: 1.4f).Stone(1, radius: 0.85f, aside: 1)
