@@ -116,7 +116,7 @@ internal static class CandyCourse
         course.Flag("Hurdles at speed")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
-            .Road(2).Gap(3, aside: -1.35f).Road(4, width: 2.2f).HeadBar(width: 2.2f).Road(1, width: 2.2f);
+            .Road(4.5f).Gap(3, aside: -1.35f).Road(3, width: 2.4f).HeadBar(width: 2.4f).Road(0.6f, width: 2.4f);
 
         course.Flag("Sprinkles")
             .Road(1.5f, width: 1.4f).Stone(1, radius: 0.85f, aside: 1)
