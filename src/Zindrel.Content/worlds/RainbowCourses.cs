@@ -45,7 +45,7 @@ internal static class RainbowCourses
 
         course.Flag("Corkscrew climb")
             .Road(1.5f, Lane).Curve(80, 7, Lane, rise: 0.5f).Curve(-160, 12, Lane, rise: 1)
-            .Curve(80, 7, Lane, rise: 0.5f).SpeedPlane(2, Lane).Road(4, Lane);
+            .Curve(80, 7, Lane, rise: 0.5f).Road(1.5f, Lane).SpeedPlane(2, Lane).Road(3, Lane);
 
         course.Flag("The ribbon narrows")
             .Road(2.5f, Lane).Road(2, width: 2.2f).Road(2, width: 1.9f)
