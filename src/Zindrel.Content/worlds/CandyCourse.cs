@@ -5,15 +5,16 @@ using static Zindrel.Content.Courses.Side;
 
 namespace Zindrel.Content.Worlds;
 
-/// <summary>In the third world everything moves: spinners, speed planes, traps and lifts.</summary>
+/// <summary>The third world sets the road moving and springing: spinners, speed planes, traps and lifts.</summary>
 internal static class CandyCourse
 {
     public static void Lay(Course course)
     {
         course.Flag("Gumdrop hops")
             .Road(2).Stone(0.8f, radius: 0.9f, aside: 0.5f, rise: 0.2f).Gap(0.8f, aside: -0.3f)
-            .Road(0.6f, width: 1.5f).HeadBar(width: 1.5f).Road(0.4f, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
-            .Stone(0.85f, radius: 0.9f, aside: -0.5f).Gap(0.85f, aside: 0.4f).Road(2, width: 1.4f);
+            .Road(1, width: 1.5f).Turntable(speed: 35, radius: 1.6f)
+            .Stone(0.85f, radius: 0.9f, aside: -0.5f).Gap(0.85f, aside: 0.4f).Road(1.8f, width: 1.4f)
+            .HeadBar(width: 1.4f).Road(0.6f, width: 1.4f);
 
         course.Flag("Merry-go-round")
             .Road(1).Turntable(speed: 40, radius: 2).Road(0.6f, width: 1.6f).Swerve(30, 3, width: 1.6f)
@@ -40,8 +41,9 @@ internal static class CandyCourse
             .Road(1);
 
         course.Flag("Wafer bridge")
-            .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 2, width: 1.6f).Curve(35, 2.5f, width: 1.3f)
-            .Crumble(tiles: 3, width: 1.2f).Curve(-35, 2.5f, width: 1.3f).Crumble(tiles: 2, width: 1.2f)
+            .Road(2).Sign(Right, "Don't stop!").Crumble(tiles: 3, width: 1.6f)
+            .Curve(-45, 3.5f, width: 1.2f, rise: 0.4f).Crumble(tiles: 3, width: 1.2f)
+            .Curve(45, 3.5f, width: 1.2f, rise: -0.4f).Crumble(tiles: 2, width: 1.1f)
             .Aside(Left, Attractions.ShopZone());
 
         course.Flag("Helter-skelter")
@@ -104,8 +106,8 @@ internal static class CandyCourse
             .Gap(1.2f, aside: 0.45f).Road(2, width: 1.4f).Lift(rise: 1.5f, speed: 1.5f, size: 1.6f).Road(1.4f);
 
         course.Flag("Molten toffee")
-            .Lava(1.2f, width: 1.4f).Crumble(tiles: 2).Curve(35, 2.5f, width: 1.3f).Lava(1.3f, width: 1.2f)
-            .Curve(-35, 2.5f, width: 1.3f).Crumble(tiles: 2, width: 1.2f);
+            .Road(1.2f, width: 1.4f).Lava(1.3f, width: 1.4f).Turn(-40).Lava(0.9f, width: 1.3f)
+            .Lava(1.2f, width: 1.2f).Turn(40).Road(1.2f, width: 1.4f);
 
         course.Flag("Layer cake")
             .Road(1.8f).Drop(1.3f, aside: 1.1f).Road(3, width: 1.4f).Drop(1.3f, aside: -1.2f)
@@ -114,7 +116,7 @@ internal static class CandyCourse
         course.Flag("Hurdles at speed")
             .Aside(Right, Attractions.MiniGameGate(ConstWorldId.MiniGameOnlyDownId))
             .Road(2).SpeedPlane(length: 2).Road(1.5f).Hurdle(length: 6).Hurdle(length: 6)
-            .Road(2).HeadBar().Road(0.6f).Gap(3, aside: -1.35f).Road(3.6f, width: 2.2f);
+            .Road(4.5f).Gap(3, aside: -1.35f).Road(3, width: 2.4f).HeadBar(width: 2.4f).Road(0.6f, width: 2.4f);
 
         course.Flag("Sprinkles")
             .Road(1.5f, width: 1.4f).Stone(1, radius: 0.85f, aside: 1)

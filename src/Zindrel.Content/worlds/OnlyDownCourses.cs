@@ -7,7 +7,7 @@ namespace Zindrel.Content.Worlds;
 /// <summary>The descents: drops from ledge to ledge, with a bike to win.</summary>
 internal static class OnlyDownCourses
 {
-    /// <summary>Broad shelves, one under the other.</summary>
+    /// <summary>Shelves, one under the other, broad at first and narrower later.</summary>
     public static void Shelves(Course course)
     {
         course.Flag("Off the edge")
@@ -29,7 +29,7 @@ internal static class OnlyDownCourses
         Finish(course);
     }
 
-    /// <summary>Round landings that must be aimed for.</summary>
+    /// <summary>Landings that must be aimed for: round ones first, then a lift and narrow planks.</summary>
     public static void Targets(Course course)
     {
         course.Flag("Big targets")
@@ -57,7 +57,7 @@ internal static class OnlyDownCourses
         Finish(course);
     }
 
-    /// <summary>Narrow ledges, with something waiting on each.</summary>
+    /// <summary>Ledges, and something waiting on most of them: a block, loose tiles, a bell, fans and spikes.</summary>
     public static void Ambush(Course course)
     {
         course.Flag("Ledges")

@@ -9,7 +9,7 @@ internal static class RainbowCourses
 {
     private const float Lane = 2.6f;
 
-    /// <summary>Straight and wide, with ever longer gaps, and landings that are not always straight ahead.</summary>
+    /// <summary>Wide lanes, gentle swerves and gaps that grow, and landings not always straight ahead.</summary>
     public static void Runway(Course course)
     {
         course.Flag("Lift-off")
@@ -32,26 +32,29 @@ internal static class RainbowCourses
         Finish(course);
     }
 
-    /// <summary>Sweeping bends, taken flat out.</summary>
+    /// <summary>Bends of every kind: sweeping, climbing, narrowing and downhill through gates.</summary>
     public static void Ribbon(Course course)
     {
         course.Flag("Easy curves")
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(28, 5, Lane)
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
+            .Road(1.5f, Lane).Curve(-30, 5, Lane).Curve(30, 5, Lane).Road(2, Lane)
+            .SpeedPlane(2, Lane).Road(3, Lane).Curve(22, 8, Lane).Curve(-22, 8, Lane).Road(1, Lane);
 
         course.Flag("Jump out of the bend")
             .SpeedPlane(2, Lane).Road(4, Lane).Curve(-30, 7, Lane).Road(3, Lane)
             .Gap(2.4f, aside: -0.5f).Road(3, width: 3.4f).Curve(30, 7, Lane).Road(2, Lane);
 
         course.Flag("Corkscrew climb")
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(30, 7, Lane, rise: 0.9f).Road(6, Lane);
+            .Road(1.5f, Lane).Curve(80, 7, Lane, rise: 0.5f).Curve(-160, 12, Lane, rise: 1)
+            .Curve(80, 7, Lane, rise: 0.5f).Road(1.5f, Lane).SpeedPlane(2, Lane).Road(3, Lane);
 
         course.Flag("The ribbon narrows")
-            .SpeedPlane(2, Lane).Road(4, Lane).Swerve(15, 6, width: 2.3f).Swerve(-15, 6, width: 2)
-            .Road(2, width: 2);
+            .Road(2.5f, Lane).Road(2, width: 2.2f).Road(2, width: 1.9f)
+            .Curve(-20, 5, width: 1.7f).Curve(40, 7, width: 1.5f).Curve(-20, 5, width: 1.4f).Road(2, width: 1.3f);
 
         course.Flag("Downhill slalom")
-            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-25, 6, Lane, rise: -0.6f).Swerve(25, 6, Lane, rise: -0.6f);
+            .Road(1.5f, Lane).Ramp(2.5f, rise: -0.5f, Lane).Slalom([Left], spacing: 2.4f, width: Lane)
+            .Ramp(2.5f, rise: -0.5f, Lane).Slalom([Right], spacing: 2.4f, width: Lane)
+            .Ramp(2.5f, rise: -0.5f, Lane).Slalom([Left], spacing: 2.4f, width: Lane).Ramp(2, rise: -0.4f, Lane);
 
         course.Flag("Home straight")
             .Road(2, Lane).Slalom([Right, Left], spacing: 3, width: Lane)
