@@ -36,6 +36,7 @@ public sealed partial class Course
         RideTo(center, needsGround: true);
         Draw(center, () => theme.DrawDisc(meshes, radius));
         AddDiscFloor(Place("Stone", Layers.Ground, center), radius);
+        line.Measures.AddRoad(2 * radius, 2 * radius);
         MoveTo(center + Forward * radius);
         stoneUnderCursor = (center, radius);
         return this;

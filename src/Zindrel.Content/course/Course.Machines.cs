@@ -29,6 +29,7 @@ public sealed partial class Course
         var pendulum = Place(ObstacleModels.PendulumBob(Arm, Radius, kills), pivot);
         var swing = pendulum.Add(new Penduling { delta = 0.45f, speed = MathF.Tau / period, direction = (int)first });
         pendulum.Add(new SmoothMotion());
+        line.Measures.AddPendulum(period);
         var bob = pendulum.AddChild("Bob", new Vector3(0, -Arm, 0));
         bob.Layer = Layers.Hazard;
         bob.Add(new SphereCollider { IsTrigger = kills, Radius = Radius - Forgiveness / 2 });
@@ -96,6 +97,7 @@ public sealed partial class Course
             },
         });
         block.Add(new DelayActive { animator = animator, delayTime = delay });
+        line.Measures.AddCrusher(period);
 
         return Cross(Length, width, (place, seconds) =>
             MathF.Abs(place.Z - Length / 2) < size.Z / 2 + RiderSetup.Radius &&
@@ -122,6 +124,7 @@ public sealed partial class Course
         });
         bar.Add(new WNDRotator { rotationSpeed = new Vector3(0, speed * GameTime.StepLength, 0) });
         bar.Add(new SmoothMotion());
+        line.Measures.AddSpinner(speed);
         if (kills)
             bar.Add(new KillPlayer());
 

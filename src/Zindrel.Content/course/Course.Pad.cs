@@ -18,6 +18,7 @@ public sealed partial class Course
         var center = last + Facing.Rotate(new Vector3(aside, DiscLift, MathF.Sqrt(reach * reach - aside * aside)));
         Draw(center, () => theme.DrawDisc(meshes, radius));
         AddDiscFloor(Place("Pad", Layers.Ground, center), radius);
+        line.Measures.AddRoad(2 * radius, 2 * radius);
         terrain.AddWay(last, center, 2 * MathF.Min(radius, lastRadius));
         RideTo(center, needsGround: true);
         MoveTo(center + Forward * radius);

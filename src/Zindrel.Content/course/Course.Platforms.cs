@@ -74,6 +74,7 @@ public sealed partial class Course
         const float Porch = 0.6f;
         var floor = Place("Turntable", Layers.Ground, Ahead(Porch + radius));
         floor.Add(new ElementRotate { rotateAmount = new Vector3(0, speed, 0) });
+        line.Measures.AddTurntable(speed);
         return PaveRound(radius, Porch, floor);
     }
 

@@ -30,6 +30,9 @@ public sealed partial class Course
         Draw(Ahead(0, up: DiscLift), () => theme.DrawDisc(meshes, radius));
         Join(RoundEnd(cursor, 0, radius, turn: 180), RoundEnd(cursor, 0, radius, degrees));
         AddDiscFloor(Place("Corner", Layers.Ground, cursor), radius);
+
+        // The roads on either side run in to its middle, so it lays no length of its own.
+        line.Measures.AddRoad(2 * radius, 0);
         RetractLineTo(cursor);
         RideTo(cursor, needsGround: true);
         heading += degrees;
@@ -125,7 +128,7 @@ public sealed partial class Course
         deck.Transform.LocalRotation = Rotations.Look(to - from);
         AddBoxFloor(deck, width, Vector3.Distance(from, to) + overlap);
         terrain.AddWay(from, to, width);
-        line.NarrowestRoad = MathF.Min(line.NarrowestRoad, width);
+        line.Measures.AddRoad(width, Vector3.Distance(from, to));
     }
 
     private static void AddBoxFloor(SceneObject floor, float width, float length) => floor.Add(new BoxCollider

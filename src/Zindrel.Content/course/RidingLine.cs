@@ -36,8 +36,11 @@ public sealed class RidingLine : Component
     /// <summary>The widest gap, as a share of what a jump there can reach.</summary>
     public float HardestJump { get; set; }
 
-    /// <summary>The width of the narrowest road laid, beams and bends included.</summary>
-    public float NarrowestRoad { get; set; } = float.PositiveInfinity;
+    /// <summary>How wide its roads are and how fast its machines move.</summary>
+    public CourseMeasures Measures { get; } = new();
+
+    /// <summary>The width of the narrowest road laid, as <see cref="CourseMeasures"/> counts roads.</summary>
+    public float NarrowestRoad => Measures.NarrowestRoad ?? float.PositiveInfinity;
 
     /// <summary>How far the line falls and climbs within a reach, from where it passes a position.</summary>
     public (float Below, float Above) ReliefAhead(Vector3 position, float reach)

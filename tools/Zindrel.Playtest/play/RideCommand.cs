@@ -1,3 +1,6 @@
+using System.Globalization;
+using Zindrel.Content.Courses;
+
 namespace Zindrel.Playtest;
 
 /// <summary>
@@ -16,6 +19,7 @@ public static class RideCommand
             Console.WriteLine(
                 $"{course.Name}: {line.Stretches.Count} stretches, hardest jump {line.HardestJump:P0} of the reach, " +
                 $"narrowest road {line.NarrowestRoad:F2}");
+            Console.WriteLine(Describe(line.Measures));
             var thoughtlessWays = HeldKeys.Passing(game);
             for (int flag = 0; flag < line.Stretches.Count; flag++)
             {
@@ -41,6 +45,23 @@ public static class RideCommand
 
         Console.WriteLine($"Held keys or a steady beat of jumps pass {thoughtless} of {stretches} stretches.");
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// "  roads 0.65 to 4.20, median 1.40; fastest turntable 90°/s, spinner 110°/s; shortest pendulum 1.8 s,
+    /// crusher 2.0 s", with a dash for a kind of piece that the course has none of.
+    /// </summary>
+    private static string Describe(CourseMeasures measures)
+    {
+        static string Figure(float? value, string format, string unit = "") =>
+            value is { } figure ? figure.ToString(format, CultureInfo.InvariantCulture) + unit : "-";
+
+        return $"  roads {Figure(measures.NarrowestRoad, "F2")} to {Figure(measures.WidestRoad, "F2")}, " +
+            $"median {Figure(measures.MedianRoad, "F2")}; " +
+            $"fastest turntable {Figure(measures.FastestTurntable, "F0", "°/s")}, " +
+            $"spinner {Figure(measures.FastestSpinner, "F0", "°/s")}; " +
+            $"shortest pendulum {Figure(measures.ShortestPendulum, "F1", " s")}, " +
+            $"crusher {Figure(measures.ShortestCrusher, "F1", " s")}";
     }
 
     /// <summary>"  held W passes  beat every 20, 30 frames passes", or nothing when no way passes.</summary>

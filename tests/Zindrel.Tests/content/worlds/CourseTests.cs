@@ -2,6 +2,7 @@ using CommonParam;
 using Gameplay.Elements;
 using Gameplay.Elements.Gate;
 using Zindrel.Content.Courses;
+using Zindrel.Content.Worlds;
 
 namespace Zindrel.Tests;
 
@@ -19,6 +20,40 @@ public sealed class CourseTests
         Assert.Equal(game.Line.Stretches.Count, game.Session.CacheCheckPointId);
         Assert.Equal(20 * game.Line.Stretches.Count, game.Profile.CoinArchived);
         Assert.InRange(game.Line.HardestJump, 0, name == "meadow" ? 0.6f : 0.85f);
+    }
+
+    /// <summary>
+    /// Widths narrow and movers quicken world by world: no main world lays a road wider than the widest of the world
+    /// before it, and the last world turns its floors and its bars at least as fast as any world before it.
+    /// </summary>
+    [Fact]
+    public void Roads_narrow_world_by_world_and_the_last_world_turns_fastest()
+    {
+        using var host = new RecordingHost().Start();
+        var worlds = WorldPlans.Main
+            .Select(plan => (plan.Name, Measures: plan.Build().FindAll<RidingLine>().Single().Measures)).ToList();
+        var faults = new List<string>();
+        foreach (var (before, world) in worlds.Zip(worlds.Skip(1)))
+        {
+            float widest = before.Measures.WidestRoad!.Value;
+            var wider = world.Measures.Roads.Where(road => road.Width > widest + 0.001f)
+                .GroupBy(road => road.Width, road => road.Length).OrderByDescending(width => width.Key)
+                .Select(width => $"{width.Key:F2} wide over {width.Sum():F1}");
+            if (wider.Any())
+                faults.Add($"beyond {before.Name}'s widest, {widest:F2}, {world.Name} lays {string.Join(", ", wider)}");
+        }
+
+        var (last, earlier) = (worlds[^1], worlds[..^1]);
+        foreach (var (kind, fastest) in (ReadOnlySpan<(string, Func<CourseMeasures, float?>)>)
+            [("turntable", measures => measures.FastestTurntable), ("spinner", measures => measures.FastestSpinner)])
+        {
+            var rival = earlier.MaxBy(world => fastest(world.Measures) ?? 0);
+            if ((fastest(last.Measures) ?? 0) < (fastest(rival.Measures) ?? 0))
+                faults.Add($"{last.Name}'s fastest {kind} turns {fastest(last.Measures) ?? 0}°/s, {rival.Name}'s " +
+                    $"{fastest(rival.Measures)}°/s");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
 
     /// <summary>
