@@ -38,8 +38,8 @@ internal static class NeonCourse
         course.Flag("On-ramp")
             .Road(1.6f).Slider(Right, speed: 1.6f, height: 0.7f).Road(3, width: 1.6f)
             .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 2.4f)
-            .Gap(3, rise: -0.5f).Road(4.5f, width: 2.2f)
-            .Gap(2.8f, rise: -0.4f).Road(3, width: 2).HeadBar(width: 2).Road(2.6f, width: 1.8f)
+            .Gap(3, rise: -0.5f).Road(4.5f, width: 2.4f)
+            .Gap(2.8f, rise: -0.4f).Road(3, width: 2.2f).HeadBar(width: 2.2f).Road(2.6f, width: 1.8f)
             .Jog(40, 1.6f, width: 1.4f).Road(1.5f, width: 1.6f);
 
         course.Flag("Metronomes")
@@ -108,15 +108,15 @@ internal static class NeonCourse
         // A bend held at full boost, and a gap where it straightens.
         course.Flag("Ring road")
             .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 2.4f).Curve(-30, 7, width: 2.4f).Road(5, width: 2.4f)
-            .Gap(3).Road(3.5f, width: 2.4f).Curve(30, 6, width: 2.2f).Road(2.5f, width: 2.2f);
+            .Gap(3).Road(4.5f, width: 2.4f).Curve(30, 7, width: 2.4f).Road(2.5f, width: 2);
 
         // One hop to a side onto a trail of little pads that zigzags away to the right, to be steered along without
         // a jump, and one hop off to a road that lies well to the right of the one before.
         course.Flag("Pixels")
-            .Road(2, width: 1.2f).Stone(1.1f, radius: 0.6f, aside: 0.6f)
-            .Pad(aside: 0.4f, radius: 0.55f, overlap: 0.35f).Pad(aside: 0.4f, radius: 0.55f, overlap: 0.35f)
-            .Pad(aside: -0.4f, radius: 0.55f, overlap: 0.35f).Pad(aside: 0.4f, radius: 0.55f, overlap: 0.35f)
-            .Pad(aside: 0.4f, radius: 0.55f, overlap: 0.35f)
+            .Road(2, width: 1.2f).Stone(1.1f, radius: 0.7f, aside: 0.6f)
+            .Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f).Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f)
+            .Pad(aside: -0.4f, radius: 0.55f, overlap: 0.4f).Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f)
+            .Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f)
             .Gap(1, aside: 0.4f).Road(1.2f, width: 1.4f)
             .Aside(Right, Attractions.ShopZone());
 
@@ -155,8 +155,8 @@ internal static class NeonCourse
             .Road(1.4f, width: 1.2f)
             .Gap(1, rise: 0.25f, aside: 0.3f).Beam(1.5f, width: 1.5f)
             .Gap(0.95f, rise: 0.3f, aside: -0.4f).Beam(2.2f, width: 1.5f)
-            .Gap(1, rise: 0.3f, aside: 0.4f).Beam(1.2f, width: 1.4f)
-            .Gap(1.05f, rise: 0.3f, aside: -0.4f).Beam(2, width: 1.3f);
+            .Gap(0.9f, rise: 0.3f, aside: 0.3f).Beam(1.2f, width: 1.5f)
+            .Gap(1.05f, rise: 0.3f, aside: -0.4f).Beam(2, width: 1.4f);
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
@@ -216,7 +216,7 @@ internal static class NeonCourse
         // crumbling tiles and a hop, a pendulum on a beam, a crusher, a fan up the wall, and at full boost a hurdle
         // and a jump to a side onto a narrow road.
         course.Flag("The last lap")
-            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.55f, rise: 0.2f)
+            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.6f, rise: 0.25f)
             .Beam(1.6f, width: 0.8f).Pendulum(Left, period: 1.7f, width: 0.7f)
             .Beam(0.6f, width: 1).Crusher(period: 1.6f, width: 1.2f)
             .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
