@@ -108,7 +108,7 @@ internal static class NeonCourse
         // A bend held at full boost, and a gap where it straightens.
         course.Flag("Ring road")
             .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 2.4f).Curve(-30, 7, width: 2.4f).Road(5, width: 2.4f)
-            .Gap(3).Road(4.5f, width: 2.4f).Curve(30, 7, width: 2.4f).Road(2.5f, width: 2);
+            .Gap(3).Road(5.5f, width: 2.4f).Curve(30, 7, width: 2.4f).Road(2.5f, width: 2);
 
         // One hop to a side onto a trail of little pads that zigzags away to the right, to be steered along without
         // a jump, and one hop off to a road that lies well to the right of the one before.
@@ -135,10 +135,12 @@ internal static class NeonCourse
             .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.1f, size: 1.9f, gap: 0.8f)
             .Road(2.4f, width: 1.5f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
 
+        // A slalom, then a sharp bend with a straight after it, so that the lava beyond lies ahead and in view by the
+        // time it is reached, and a slalom again.
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
-            .Turn(50, radius: 0.9f).Lava(1.1f, width: 1.2f)
-            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.9f);
+            .Turn(40, radius: 0.9f).Road(1.8f, width: 1.4f).Lava(1.1f, width: 1.3f)
+            .Turn(-40, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.9f);
 
         course.Flag("Short circuit")
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
