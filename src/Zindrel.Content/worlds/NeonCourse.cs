@@ -33,8 +33,8 @@ internal static class NeonCourse
             .Turn(-80, radius: 0.9f).Beam(3, width: 0.9f)
             .Gap(1).Beam(2.6f, width: 1.1f).Turn(40, radius: 0.9f).Beam(2.4f, width: 0.9f);
 
-        // The first boost, seen from the flag past a slow slider too tall to jump: it carries two jumps straight down
-        // onto roads that each come narrower, then under a bar, and the road bends away once it has worn off.
+        // The first boost, seen from the flag past a slow slider too tall to jump: it carries two jumps straight down,
+        // then under a bar on a narrower road, and the road bends away once it has worn off.
         course.Flag("On-ramp")
             .Road(1.6f).Slider(Right, speed: 1.6f, height: 0.7f).Road(3, width: 1.6f)
             .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 2.4f)
@@ -55,8 +55,8 @@ internal static class NeonCourse
             .Road(0.6f, width: 1.2f).Fan(rise: 3).Road(1.6f, width: 1.8f)
             .Sign(Left, "Jump or wait", width: 1.8f, along: 1.5f).SpikeTrap(width: 1.5f);
 
-        // Tiles that give way under the wheels, all on the level: short hops to either side, and a bend taken on
-        // the tiles themselves, with nowhere to stop and think.
+        // Tiles that give way under the wheels, all on the level: short hops to either side, and bends between the
+        // tiles, with nowhere to stop and think.
         course.Flag("Glitching floor")
             .Road(1.2f, width: 1.2f).Crumble(tiles: 3, width: 1.3f).Gap(1.1f, aside: 0.6f)
             .Crumble(tiles: 2, width: 1.2f).Turn(-40, radius: 1).Crumble(tiles: 2, width: 1.2f)
