@@ -33,13 +33,13 @@ internal static class NeonCourse
             .Turn(-80, radius: 0.9f).Beam(3, width: 0.9f)
             .Gap(1).Beam(2.6f, width: 1.1f).Turn(40, radius: 0.9f).Beam(2.4f, width: 0.9f);
 
-        // The first boost, seen from the flag past a slow slider too tall to jump: it carries two jumps straight down
-        // onto wide roads and under a bar, and the road bends away once it has worn off.
+        // The first boost, seen from the flag past a slow slider too tall to jump: it carries two jumps straight down,
+        // then under a bar on a narrower road, and the road bends away once it has worn off.
         course.Flag("On-ramp")
             .Road(1.6f).Slider(Right, speed: 1.6f, height: 0.7f).Road(3, width: 1.6f)
-            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 4.2f)
-            .Gap(3, rise: -0.5f).Road(4.5f, width: 4.2f)
-            .Gap(2.8f, rise: -0.4f).Road(3, width: 4.2f).HeadBar(width: 4.2f).Road(2.6f, width: 3.6f)
+            .SpeedPlane(length: 2, width: 1.6f).Road(4.5f, width: 2.4f)
+            .Gap(3, rise: -0.5f).Road(4.5f, width: 2.4f)
+            .Gap(2.8f, rise: -0.4f).Road(3, width: 2.2f).HeadBar(width: 2.2f).Road(2.6f, width: 1.8f)
             .Jog(40, 1.6f, width: 1.4f).Road(1.5f, width: 1.6f);
 
         course.Flag("Metronomes")
@@ -55,11 +55,13 @@ internal static class NeonCourse
             .Road(0.6f, width: 1.2f).Fan(rise: 3).Road(1.6f, width: 1.8f)
             .Sign(Left, "Jump or wait", width: 1.8f, along: 1.5f).SpikeTrap(width: 1.5f);
 
+        // Tiles that give way under the wheels, all on the level: short hops to either side, and bends between the
+        // tiles, with nowhere to stop and think.
         course.Flag("Glitching floor")
-            .Road(0.6f, width: 1.2f).HeadBar(width: 1.2f).Crumble(tiles: 2, width: 1.2f).Gap(1.3f)
-            .Crumble(tiles: 3, width: 1.1f)
-            .Gap(1.2f, aside: 0.5f).Crumble(tiles: 3, width: 1.4f)
-            .Gap(1.2f, rise: 0.2f).Crumble(tiles: 2, width: 1.2f);
+            .Road(1.2f, width: 1.2f).Crumble(tiles: 3, width: 1.3f).Gap(1.1f, aside: 0.6f)
+            .Crumble(tiles: 2, width: 1.2f).Turn(-40, radius: 1).Crumble(tiles: 2, width: 1.2f)
+            .Gap(1.2f, aside: -0.5f).Crumble(tiles: 2, width: 1.2f).Turn(40, radius: 1)
+            .Crumble(tiles: 2, width: 1.3f);
 
         course.Flag("Arcade")
             .Bumpers([Left, Right, Left, Right], spacing: 1.5f, width: 1.8f)
@@ -79,7 +81,7 @@ internal static class NeonCourse
         course.Flag("Pistons")
             .Crusher(period: 2, width: 1.3f).Crusher(period: 2, delay: 0.7f, width: 1.3f)
             .Crusher(period: 2, delay: 1.4f, width: 1.3f)
-            .Road(1, width: 1.1f).Gap(1.45f, aside: 0.6f).Road(1.6f, width: 1.4f);
+            .Road(1.3f, width: 1.1f).Gap(1.45f, aside: 0.6f).Road(1.6f, width: 1.4f);
 
         course.Flag("Radar")
             .Spinner(speed: 110, radius: 1.5f).Gap(1.1f, rise: 0.2f, aside: 0.5f).Beam(1.4f, width: 1)
@@ -101,19 +103,21 @@ internal static class NeonCourse
         course.Flag("Hard drive")
             .Turntable(speed: 55, radius: 1.5f).Road(1.6f, width: 1.8f).Crusher(period: 2.6f, width: 1.4f)
             .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
-            .Turn(-40, radius: 0.8f).Turntable(speed: -90, radius: 1.4f).Road(1.2f, width: 1.8f);
+            .Turn(-40, radius: 0.8f).Turntable(speed: -100, radius: 1.4f).Road(1.2f, width: 1.8f);
 
         // A bend held at full boost, and a gap where it straightens.
         course.Flag("Ring road")
-            .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 3).Curve(-30, 6, width: 3).Road(4, width: 3)
-            .Gap(3).Road(3.5f, width: 3).Curve(30, 6, width: 2.6f).Road(2.5f);
+            .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 2.4f).Curve(-30, 7, width: 2.4f).Road(5, width: 2.4f)
+            .Gap(3).Road(5.5f, width: 2.4f).Curve(30, 7, width: 2.4f).Road(2.5f, width: 2);
 
-        // Under a bar, one hop onto a trail of small pads that wanders, to be steered along, and one hop off.
+        // One hop to a side onto a trail of little pads that zigzags away to the right, to be steered along without
+        // a jump, and one hop off to a road that lies well to the right of the one before.
         course.Flag("Pixels")
-            .Road(0.8f, width: 1.2f).HeadBar(width: 1.2f).Road(1.2f, width: 1.2f).Stone(1.1f, radius: 0.6f, aside: 1)
-            .Pad(aside: -0.7f, radius: 0.55f, overlap: 0.3f).Pad(aside: -0.65f, radius: 0.55f, overlap: 0.3f)
-            .Pad(aside: 0.5f, radius: 0.55f, overlap: 0.3f).Pad(aside: 0.45f, radius: 0.55f, overlap: 0.3f)
-            .Gap(1, aside: -0.3f).Road(1.2f, width: 1.4f)
+            .Road(2, width: 1.2f).Stone(1.1f, radius: 0.7f, aside: 0.6f)
+            .Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f).Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f)
+            .Pad(aside: -0.4f, radius: 0.55f, overlap: 0.4f).Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f)
+            .Pad(aside: 0.4f, radius: 0.55f, overlap: 0.4f)
+            .Gap(1, aside: 0.4f).Road(1.2f, width: 1.4f)
             .Aside(Right, Attractions.ShopZone());
 
         course.Flag("Elevator music")
@@ -131,10 +135,12 @@ internal static class NeonCourse
             .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.1f, size: 1.9f, gap: 0.8f)
             .Road(2.4f, width: 1.5f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
 
+        // A slalom, then a sharp bend with a straight after it, so that the lava beyond lies ahead and in view by the
+        // time it is reached, and a slalom again.
         course.Flag("Data maze")
             .Slalom([Right, Left, Right], spacing: 1.5f, width: 1.7f)
-            .Turn(50, radius: 0.9f).Lava(1.1f, width: 1.2f)
-            .Turn(-50, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.9f);
+            .Turn(40, radius: 0.9f).Road(1.8f, width: 1.4f).Lava(1.1f, width: 1.3f)
+            .Turn(-40, radius: 0.9f).Road(1.4f, width: 1.3f).Slalom([Left, Right], spacing: 1.4f, width: 1.9f);
 
         course.Flag("Short circuit")
             .Aside(Left, Attractions.MiniGameGate(ConstWorldId.MiniGameRainbowId))
@@ -145,12 +151,14 @@ internal static class NeonCourse
 
     private static void LaySkyline(Course course)
     {
+        // A climb of solid steps, each one higher than the last and of uneven lengths, so that every take-off is
+        // timed on its own.
         course.Flag("Stairway of light")
-            .Road(0.4f, width: 1.2f).HeadBar(width: 1.2f).Road(0.6f, width: 1.2f)
-            .Gap(1, rise: 0.25f, aside: 0.4f).Beam(2, width: 1.5f)
-            .Gap(1, rise: 0.25f, aside: -0.4f).Beam(1.5f, width: 1.5f)
-            .Gap(1.05f, rise: 0.3f, aside: 0.4f).Beam(2.4f, width: 1.5f)
-            .Gap(1.1f, rise: 0.25f, aside: -0.4f).Beam(2, width: 1.5f);
+            .Road(1.4f, width: 1.2f)
+            .Gap(1, rise: 0.25f, aside: 0.3f).Beam(1.5f, width: 1.5f)
+            .Gap(0.95f, rise: 0.3f, aside: -0.4f).Beam(2.2f, width: 1.5f)
+            .Gap(0.9f, rise: 0.3f, aside: 0.3f).Beam(1.2f, width: 1.5f)
+            .Gap(1.05f, rise: 0.3f, aside: -0.4f).Beam(2, width: 1.4f);
 
         course.Flag("Blown off course")
             .Road(1.4f, width: 1.2f).FanBridge(fans: 3).Road(1.4f, width: 1.2f).Spinner(speed: 100, radius: 1.5f)
@@ -172,9 +180,9 @@ internal static class NeonCourse
         // Two boosts in a row behind a crusher: a gap, then a hurdle met at full speed.
         course.Flag("Overdrive")
             .Road(1, width: 1.4f).Crusher(period: 2, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
-            .Road(2.5f, width: 2.6f).Gap(3.4f)
-            .Road(1.5f, width: 2.6f).SpeedPlane(length: 1.5f, width: 2.6f)
-            .Hurdle(width: 2.6f, length: 4.5f).Road(3, width: 2.6f).Gap(3.2f, aside: 1.2f).Road(3.5f, width: 2.1f);
+            .Road(2.5f, width: 2.4f).Gap(3.4f)
+            .Road(1.5f, width: 2.4f).SpeedPlane(length: 1.5f, width: 2.3f)
+            .Hurdle(width: 2.3f, length: 4.5f).Road(3, width: 2.3f).Gap(3.2f, aside: 1.2f).Road(3.5f, width: 2.1f);
 
         // Three machines to wait out one after another, and a straight run past the slider before the hop, so that
         // the rider need not cut across the slider's path to line it up.
@@ -186,13 +194,13 @@ internal static class NeonCourse
             .Gap(1, rise: 0.2f).Road(1.2f, width: 1.6f)
             .Aside(Left, Attractions.BikeSkin(14));
 
-        // Hops from stone to stone onto a turning floor, and off it again.
+        // Two stones apart in the dark to either side of the line, a jump across from one to the other, round a
+        // quick turning floor: hop on, ride it, and hop off to a stone that lies to a side.
         course.Flag("Satellites")
-            .Road(1.4f, width: 1.1f).Stone(1, radius: 1, aside: -0.45f)
-            .Stone(0.9f, radius: 1.15f, aside: 0.45f, rise: 0.2f).Gap(0.9f).Road(1.2f, width: 2)
-            .Turntable(speed: 45, radius: 1.6f)
-            .Stone(0.8f, radius: 0.9f, aside: 0.45f).Stone(0.9f, radius: 0.8f, aside: -0.45f, rise: -0.3f)
-            .Gap(1).Road(2, width: 1.8f);
+            .Road(1.4f, width: 1.1f).Stone(1, radius: 0.85f, aside: -0.75f)
+            .Stone(0.6f, radius: 0.85f, aside: 1.5f, rise: 0.2f).Gap(0.9f, aside: -0.3f).Road(1.2f, width: 2)
+            .Turntable(speed: -75, radius: 1.5f)
+            .Stone(0.7f, radius: 1.1f, aside: 0.6f).Gap(0.9f, aside: -0.3f, rise: -0.3f).Road(2, width: 1.8f);
 
         course.Flag("Base jump")
             .Road(1.4f, width: 1.2f).Spring(rise: -2, gap: 2.8f, width: 1)
@@ -206,10 +214,15 @@ internal static class NeonCourse
             .Crusher(period: 2.2f, width: 1.2f).Beam(1.5f, width: 1)
             .Gap(0.9f, rise: 0.2f, aside: 0.3f).Beam(1.2f, width: 1.3f);
 
+        // The finale asks for what the world has taught, one after another with no rest between: a spike trap onto
+        // crumbling tiles and a hop, a pendulum on a beam, a crusher, a fan up the wall, and at full boost a hurdle
+        // and a jump to a side onto a narrow road.
         course.Flag("The last lap")
-            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.55f, rise: 0.2f)
-            .Beam(2, width: 0.8f).Pendulum(Left, period: 2, width: 0.7f)
+            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.6f, rise: 0.25f)
+            .Beam(1.6f, width: 0.8f).Pendulum(Left, period: 1.7f, width: 0.7f)
+            .Beam(0.6f, width: 1).Crusher(period: 1.6f, width: 1.2f)
             .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
-            .Road(2.5f, width: 1.4f).Gap(3.2f, rise: 0.4f).Road(3.4f);
+            .Road(1.5f, width: 1.4f).Hurdle(width: 1.4f, length: 4.5f).Road(1.5f, width: 1.4f)
+            .Gap(3.2f, rise: 0.4f, aside: 0.7f).Road(3.4f, width: 1.4f);
     }
 }
