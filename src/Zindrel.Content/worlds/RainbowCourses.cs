@@ -36,8 +36,8 @@ internal static class RainbowCourses
     public static void Ribbon(Course course)
     {
         course.Flag("Easy curves")
-            .Road(1.5f, Lane).Curve(-30, 5, Lane).Curve(30, 5, Lane).Road(2, Lane)
-            .SpeedPlane(2, Lane).Road(3, Lane).Curve(22, 8, Lane).Curve(-22, 8, Lane).Road(1, Lane);
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(28, 5, Lane)
+            .SpeedPlane(2, Lane).Road(3, Lane).Swerve(-28, 5, Lane).Road(1, Lane);
 
         course.Flag("Jump out of the bend")
             .SpeedPlane(2, Lane).Road(4, Lane).Curve(-30, 7, Lane).Road(3, Lane)
