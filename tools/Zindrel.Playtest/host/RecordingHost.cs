@@ -79,7 +79,7 @@ public sealed class RecordingHost : IDisposable
         for (; !condition(); frames++)
         {
             if (frames >= FramesIn(limit))
-                throw new TimeoutException($"The condition did not come true in {limit} s.");
+                throw new TimeoutException($"The condition did not come true in {limit} s." + Failures());
             Frame();
         }
 
@@ -92,6 +92,10 @@ public sealed class RecordingHost : IDisposable
         if (Log.TakeFailures() is [_, ..] failures)
             throw new InvalidOperationException($"Errors reached the log:\n{string.Join('\n', failures.Distinct())}");
     }
+
+    /// <summary>The errors that have reached the log, which often say why a wait was in vain.</summary>
+    private string Failures() =>
+        Log.TakeFailures() is [_, ..] failures ? $" Errors reached the log:\n{string.Join('\n', failures.Distinct())}" : "";
 
     private int FramesIn(float seconds) => (int)MathF.Ceiling(seconds * FrameRate - 0.001f);
 
