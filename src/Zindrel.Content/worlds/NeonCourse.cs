@@ -105,10 +105,11 @@ internal static class NeonCourse
             .Turn(40, radius: 0.8f).Beam(1.6f, width: 1).Gap(1.2f, aside: -0.6f).Beam(1.2f, width: 1)
             .Turn(-40, radius: 0.8f).Turntable(speed: -100, radius: 1.4f).Road(1.2f, width: 1.8f);
 
-        // A bend held at full boost, and a gap where it straightens.
+        // A bend and back held at full boost, a gap where it straightens, and a gentler bend once the boost is spent.
         course.Flag("Ring road")
-            .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 2.4f).Curve(-30, 7, width: 2.4f).Road(5, width: 2.4f)
-            .Gap(3).Road(5.5f, width: 2.4f).Curve(30, 7, width: 2.4f).Road(2.5f, width: 2);
+            .Road(1.2f).SpeedPlane(length: 2).Road(2.5f, width: 2.4f).Curve(-30, 7, width: 2.4f)
+            .Curve(30, 7, width: 2.4f).Road(2, width: 2.4f).Gap(3).Road(4, width: 2.4f)
+            .Curve(25, 6, width: 2.2f).Curve(-25, 6, width: 2).Road(1.5f, width: 2);
 
         // One hop to a side onto a trail of little pads that zigzags away to the right, to be steered along without
         // a jump, and one hop off to a road that lies well to the right of the one before.
@@ -132,7 +133,7 @@ internal static class NeonCourse
         course.Flag("Scanner")
             .Road(1.4f, width: 1.2f).Drifter(Left, travel: 1.8f, speed: 1.5f, size: 1.7f, gap: 0.9f)
             .Road(1, width: 1.1f).Jog(40, 1, width: 1.1f, radius: 0.8f)
-            .Road(1, width: 1.1f).Drifter(Right, travel: 1.5f, speed: 1.1f, size: 1.9f, gap: 0.8f)
+            .Road(1, width: 1.1f).Drifter(Right, travel: 1.3f, speed: 1.1f, size: 1.9f, gap: 0.8f)
             .Road(2.4f, width: 1.5f).HeadBar(width: 1.1f).Road(1.4f, width: 1.1f).HeadBar(width: 1.1f);
 
         // A slalom, then a sharp bend with a straight after it, so that the lava beyond lies ahead and in view by the
@@ -218,7 +219,7 @@ internal static class NeonCourse
         // crumbling tiles and a hop, a pendulum on a beam, a crusher, a fan up the wall, and at full boost a hurdle
         // and a jump to a side onto a narrow road.
         course.Flag("The last lap")
-            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.6f, rise: 0.25f)
+            .SpikeTrap(width: 1).Crumble(tiles: 2, width: 0.9f).Gap(1.55f, rise: 0.25f)
             .Beam(1.6f, width: 0.8f).Pendulum(Left, period: 1.7f, width: 0.7f)
             .Beam(0.6f, width: 1).Crusher(period: 1.6f, width: 1.2f)
             .Fan(rise: 2.2f).Road(1.2f, width: 1.4f).SpeedPlane(length: 2, width: 1.4f)
