@@ -94,8 +94,9 @@ public sealed class RecordingHost : IDisposable
     }
 
     /// <summary>The errors that have reached the log, which often say why a wait was in vain.</summary>
-    private string Failures() =>
-        Log.TakeFailures() is [_, ..] failures ? $" Errors reached the log:\n{string.Join('\n', failures.Distinct())}" : "";
+    private string Failures() => Log.TakeFailures() is [_, ..] failures
+        ? $" Errors reached the log:\n{string.Join('\n', failures.Distinct())}"
+        : "";
 
     private int FramesIn(float seconds) => (int)MathF.Ceiling(seconds * FrameRate - 0.001f);
 
